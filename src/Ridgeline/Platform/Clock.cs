@@ -1,0 +1,30 @@
+namespace Ridgeline.Platform;
+
+/// <summary>
+/// Game time. Time scale 0 freezes game time and with it every timed continuation;
+/// unscaled time keeps running for the host (fades of notices, the busy spinner).
+/// </summary>
+public sealed class Clock
+{
+    // Long first frames (loading) must not make the world jump.
+    public const float MaxFrameSeconds = 0.1f;
+
+    public float time { get; private set; }
+    public float deltaTime { get; private set; }
+    public float unscaledTime { get; private set; }
+    public float unscaledDeltaTime { get; private set; }
+    public int frameCount { get; private set; }
+    public float timeScale { get; set; } = 1f;
+    public int targetFrameRate { get; set; } = 60;
+
+    internal void Advance(float realSeconds)
+    {
+        var dt = Math.Clamp(realSeconds, 0f, MaxFrameSeconds);
+        unscaledDeltaTime = dt;
+        unscaledTime += dt;
+        var scale = Math.Max(0f, timeScale);
+        deltaTime = dt * scale;
+        time += deltaTime;
+        frameCount++;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ridgeline.Platform;
+
+public enum BusyStyle { Large, Small }
+
+/// <summary>What the device offers: links, quitting, the diagnostic log, notices and the busy indicator.</summary>
+public sealed class DeviceServices
+{
+    private readonly Action<Uri> _openLink;
+
+    public DeviceServices(DiagnosticLog log, Notices notices, Action<Uri>? openLink = null)
+    {
+        Log = log;
+        Notices = notices;
+        _openLink = openLink ?? (_ => { });
+    }
+
+    public DiagnosticLog Log { get; }
+    public Notices Notices { get; }
+    public bool quitRequested { get; private set; }
+    /// <summary>The busy indicator on show until the next scene is loaded, if any.</summary>
+    public BusyStyle? busy { get; private set; }
+    public List<Uri> openedLinks { get; } = new();
+
+    public void Quit() => quitRequested = true;
+
+    public void ShowBusy(BusyStyle style) => busy = style;
+
+    internal void SceneLoaded() => busy = null;
+
+    /// <summary>
+    /// Opens an http or https address with the system's opener. Anything else (files, other schemes,
+    /// text that is not an absolute address) is refused and logged, never handed to the system.
+    /// </summary>
+    public bool OpenLink(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Line($"refused to open link: {address}");
+            return false;
+        }
+        openedLinks.Add(uri);
+        _openLink(uri);
+        return true;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ridgeline.Platform;
+
+public enum GuiCommandKind { Label, Texture, Button }
+
+/// <summary>One thing a GUI pass drew: where on the canvas and on screen, with which style or picture.</summary>
+public sealed record GuiCommand(
+    GuiCommandKind kind,
+    Rect rect,
+    Rect screenRect,
+    string? text,
+    GuiStyle? style,
+    Picture? picture,
+    Color color,
+    bool hovered,
+    bool held);
+
+public enum GuiPassKind { Layout, PointerDown, PointerUp, Repaint }
+
+/// <summary>What one pass of the GUI saw and drew.</summary>
+public sealed class GuiPass(GuiPassKind kind)
+{
+    public GuiPassKind kind { get; } = kind;
+    public List<GuiCommand> commands { get; } = new();
+}

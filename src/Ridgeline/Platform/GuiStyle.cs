@@ -1,0 +1,19 @@
+namespace Ridgeline.Platform;
+
+/// <summary>
+/// How a label or button looks: its art in the normal, hover and pressed states, and the font of its text.
+/// Font sizes are in canvas units and scale with the GUI matrix.
+/// </summary>
+public sealed class GuiStyle(string name)
+{
+    public string name { get; } = name;
+    public Picture? normal { get; init; }
+    public Picture? hover { get; init; }
+    public Picture? active { get; init; }
+    public float fontSize { get; init; } = 22f;
+    public Color textColor { get; init; } = Color.white;
+    public TextAlign alignment { get; init; } = TextAlign.UpperLeft;
+    public bool bold { get; init; }
+    public bool shadow { get; init; }
+    public override string ToString() => name;
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace Ridgeline.Platform.Headless;
+
+/// <summary>
+/// The engine with no window: a fixed frame time, the recording GUI, injected touches and keys,
+/// an in-memory store (or one in a folder of the caller's), silent audio. Creating one puts every
+/// process-wide static back to its program-start value, as a new process would.
+/// </summary>
+public sealed class HeadlessHost
+{
+    private readonly PointerTouch _pointer = new(0);
+    private readonly HashSet<Key> _keys = new();
+    private readonly Queue<(bool down, Vector2 at)> _pointerPlan = new();
+    private bool _pointerDown;
+    private Vector2 _pointerAt;
+
+    public HeadlessHost(ProgressStore? store = null, float frameSeconds = 1f / 60f, Action<World>? registerScenes = null)
+    {
+        ProcessStatics.ResetAll();
+        FrameSeconds = frameSeconds;
+        Log = new DiagnosticLog();
+        Notices = new Notices();
+        World = new World(store ?? ProgressStore.InMemory(), new DeviceServices(Log, Notices));
+        registerScenes?.Invoke(World);
+    }
+
+    public float FrameSeconds { get; }
+    public World World { get; }
+    public DiagnosticLog Log { get; }
+    public Notices Notices { get; }
+    public Gui Gui => World.Gui;
+    public ProgressStore Store => World.Store;
+
+    /// <summary>Loads a scene and runs the frame that builds it.</summary>
+    public void Load(string sceneName)
+    {
+        World.Scenes.LoadScene(sceneName);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) RunFrame();
+    }
+
+    /// <summary>Runs frames until at least this much real time has passed (game time follows the time scale).</summary>
+    public void StepSeconds(float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f);
+        Step(Math.Max(1, frames));
+    }
+
+    public void HoldKey(Key key) => _keys.Add(key);
+    public void ReleaseKey(Key key) => _keys.Remove(key);
+
+    /// <summary>Presses a key for one frame and releases it the next.</summary>
+    public void TapKey(Key key)
+    {
+        HoldKey(key);
+        Step();
+        ReleaseKey(key);
+        Step();
+    }
+
+    /// <summary>Converts a point on a reference canvas into screen pixels.</summary>
+    public Vector2 CanvasToScreen(Vector2 canvasPoint, float canvasWidth = 1024, float canvasHeight = 768) =>
+        new(canvasPoint.X * World.Screen.width / canvasWidth, canvasPoint.Y * World.Screen.height / canvasHeight);
+
+    /// <summary>Touches a screen point: down in one frame, up in the next.</summary>
+    public void TouchScreen(Vector2 screenPoint)
+    {
+        _pointerPlan.Enqueue((true, screenPoint));
+        _pointerPlan.Enqueue((false, screenPoint));
+        Step(2);
+    }
+
+    public void TouchCanvas(Vector2 canvasPoint, float canvasWidth = 1024, float canvasHeight = 768) =>
+        TouchScreen(CanvasToScreen(canvasPoint, canvasWidth, canvasHeight));
+
+    /// <summary>Puts a finger down (or moves it) and keeps it there until <see cref="Lift"/>.</summary>
+    public void Hold(Vector2 screenPoint) => _pointerPlan.Enqueue((true, screenPoint));
+
+    public void Lift() => _pointerPlan.Enqueue((false, _pointerAt));
+
+    /// <summary>
+    /// Presses the button drawn with this style in the last repaint pass, through the real input path.
+    /// Returns false when no such button was drawn.
+    /// </summary>
+    public bool PressButton(string styleName)
+    {
+        var cmd = FindDrawn(styleName, GuiCommandKind.Button);
+        if (cmd == null) return false;
+        TouchScreen(cmd.screenRect.center);
+        return true;
+    }
+
+    /// <summary>The last thing drawn with this style (or picture name) in the last repaint pass.</summary>
+    public GuiCommand? FindDrawn(string name, GuiCommandKind? kind = null) =>
+        Gui.drawList.LastOrDefault(c => (kind == null || c.kind == kind) && (c.style?.name == name || c.picture?.name == name));
+
+    public IEnumerable<string> DrawnTexts() => Gui.drawList.Where(c => c.text != null).Select(c => c.text!);
+
+    private void RunFrame()
+    {
+        if (_pointerPlan.TryDequeue(out var step)) (_pointerDown, _pointerAt) = step;
+        var touch = _pointer.Next(_pointerDown, _pointerAt);
+        World.Input.SetFrame(touch is { } t ? new[] { t } : Array.Empty<Touch>(), _keys, _pointerAt, 0f);
+        World.Frame(FrameSeconds);
+    }
+}

@@ -1,0 +1,220 @@
+using System.Numerics;
+
+namespace Ridgeline.Platform;
+
+/// <summary>
+/// The running game: its objects and the engine services they reach through their object.
+/// A host calls <see cref="Frame"/> once per displayed frame, in this order: read input (done by
+/// the host before the call); start components added since the last frame; per-frame hooks; physics;
+/// due timed continuations; after-frame hooks; GUI passes; render; destroys and a requested scene load;
+/// flush the store if anything was written. Objects added or removed during a step take part from the
+/// next frame on; a destroyed object is skipped at once and removed at the end of the frame.
+/// </summary>
+public sealed class World
+{
+    private readonly List<GameObject> _objects = new();
+    private readonly List<Component> _pending = new();
+    private readonly List<Component> _updaters = new();
+    private readonly List<Component> _lateUpdaters = new();
+    private readonly List<Component> _guiUsers = new();
+    private readonly List<(GameObject target, float due)> _timedDestroys = new();
+    private readonly List<GameObject> _destroyed = new();
+    private readonly Action _drawGui;
+
+    public World(ProgressStore store, DeviceServices device, AudioSystem? audio = null)
+    {
+        Store = store;
+        Device = device;
+        Audio = audio ?? new AudioSystem();
+        Scenes = new SceneManager(this);
+        _drawGui = DrawGui;
+    }
+
+    public Clock Time { get; } = new();
+    public Scheduler Scheduler { get; } = new();
+    public SceneManager Scenes { get; }
+    public Gui Gui { get; } = new();
+    public InputState Input { get; } = new();
+    public ProgressStore Store { get; }
+    public PhysicsWorld Physics { get; } = new();
+    public AudioSystem Audio { get; }
+    public RenderSettings Render { get; } = new();
+    public DeviceServices Device { get; }
+    public ScreenInfo Screen { get; } = new();
+
+    /// <summary>Every live object, parents before their children.</summary>
+    public IReadOnlyList<GameObject> objects => _objects;
+
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var go = new GameObject(this, name);
+        _objects.Add(go);
+        if (parent != null) go.transform.SetParent(parent.transform, keepWorld: false);
+        return go;
+    }
+
+    public void Frame(float realDeltaSeconds, Action? render = null)
+    {
+        Time.Advance(realDeltaSeconds);
+        StartPending();
+        Each(_updaters, c => c.Update());
+        Physics.Step(Time.deltaTime);
+        Scheduler.RunDue(Time.time);
+        Each(_lateUpdaters, c => c.LateUpdate());
+        Gui.RunPasses(Input.touches, Input.mousePosition, _drawGui);
+        render?.Invoke();
+        ApplyDestroys();
+        if (Scenes.loadPending)
+        {
+            Scenes.ApplyRequested();
+            Device.SceneLoaded();
+        }
+        if (Store.IsDirty) Store.Flush();
+    }
+
+    private void DrawGui() => Each(_guiUsers, c => c.OnGUI());
+
+    // Only the entries present when the step began are visited; later ones join next frame.
+    private static void Each(List<Component> list, Action<Component> hook)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c.enabled && !c.gameObject.destroyed && c.gameObject.activeInHierarchy) hook(c);
+        }
+    }
+
+    internal void Register(Component c) => _pending.Add(c);
+
+    private void StartPending()
+    {
+        if (_pending.Count == 0) return;
+        // Everything that is ready wakes before anything starts, as scene objects expect.
+        var ready = new List<Component>();
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            var c = _pending[i];
+            if (c.gameObject.destroyed) { _pending.RemoveAt(i--); continue; }
+            if (!c.gameObject.activeInHierarchy) continue;
+            ready.Add(c);
+            _pending.RemoveAt(i--);
+        }
+        foreach (var c in ready)
+        {
+            if (c.gameObject.destroyed || c.awoken) continue;
+            c.awoken = true;
+            c.Awake();
+        }
+        foreach (var c in ready)
+        {
+            if (c.gameObject.destroyed || c.started) continue;
+            c.started = true;
+            if (c.enabled) c.Start();
+            var hooks = ComponentHookCache.For(c.GetType());
+            if (hooks.HasFlag(ComponentHooks.Update)) _updaters.Add(c);
+            if (hooks.HasFlag(ComponentHooks.LateUpdate)) _lateUpdaters.Add(c);
+            if (hooks.HasFlag(ComponentHooks.OnGUI)) _guiUsers.Add(c);
+        }
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var go in _objects)
+            if (!go.destroyed && go.activeInHierarchy && go.name == name) return go;
+        return null;
+    }
+
+    /// <summary>Finds an object by name whether it is shown or hidden.</summary>
+    public GameObject? FindIncludingHidden(string name)
+    {
+        foreach (var go in _objects)
+            if (!go.destroyed && go.name == name) return go;
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var go in _objects)
+            if (!go.destroyed && go.activeInHierarchy && go.tag == tag) return go;
+        return null;
+    }
+
+    public List<GameObject> FindObjectsWithTag(string tag) =>
+        _objects.Where(go => !go.destroyed && go.activeInHierarchy && go.tag == tag).ToList();
+
+    public T? FindObjectOfType<T>() where T : class
+    {
+        foreach (var go in _objects)
+            if (!go.destroyed && go.activeInHierarchy && go.GetComponent<T>() is { } t) return t;
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>() where T : class =>
+        _objects.Where(go => !go.destroyed && go.activeInHierarchy).SelectMany(go => go.GetComponents<T>()).ToList();
+
+    public GameObject Instantiate(GameObject template, Vector3 position, Quaternion rotation) =>
+        ObjectCopier.Copy(this, template, position, rotation);
+
+    /// <summary>Destroys the object and everything below it, now or after a delay in game seconds.</summary>
+    public void Destroy(GameObject target, float delay = 0f)
+    {
+        if (delay > 0f)
+        {
+            _timedDestroys.Add((target, Time.time + delay));
+            return;
+        }
+        MarkDestroyed(target);
+    }
+
+    private void MarkDestroyed(GameObject go)
+    {
+        if (go.destroyed) return;
+        go.destroyed = true;
+        _destroyed.Add(go);
+        foreach (var child in go.transform.children) MarkDestroyed(child.gameObject);
+    }
+
+    /// <summary>Keeps a top-level object (and what is below it) through scene loads.</summary>
+    public void DontDestroyOnLoad(GameObject go)
+    {
+        if (go.transform.parent != null) throw new InvalidOperationException($"{go.name}: only a top-level object can be kept alive");
+        go.keepAlive = true;
+    }
+
+    private void ApplyDestroys()
+    {
+        for (var i = _timedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (_timedDestroys[i].due > Time.time) continue;
+            MarkDestroyed(_timedDestroys[i].target);
+            _timedDestroys.RemoveAt(i);
+        }
+        if (_destroyed.Count == 0) return;
+        foreach (var go in _destroyed)
+            foreach (var c in go.components)
+                if (c.awoken) c.OnDestroy();
+        foreach (var go in _destroyed)
+            if (go.transform.parent is { } p && !p.gameObject.destroyed) go.transform.SetParent(null, keepWorld: true);
+        _destroyed.Clear();
+        _objects.RemoveAll(go => go.destroyed);
+        Prune(_updaters);
+        Prune(_lateUpdaters);
+        Prune(_guiUsers);
+        _pending.RemoveAll(c => c.gameObject.destroyed);
+    }
+
+    private static void Prune(List<Component> list) => list.RemoveAll(c => c.gameObject.destroyed);
+
+    /// <summary>Ends the scene: every object not kept alive goes, with its continuations.</summary>
+    internal void ClearScene()
+    {
+        foreach (var go in _objects)
+            if (go.transform.parent == null && !go.keepAlive) MarkDestroyed(go);
+        _timedDestroys.RemoveAll(d => d.target.destroyed);
+        ApplyDestroys();
+        Scheduler.DropDead();
+        Physics.Clear();
+        Render.Reset();
+    }
+}
