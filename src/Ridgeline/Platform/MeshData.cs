@@ -1,0 +1,20 @@
+using System.Numerics;
+
+namespace Ridgeline.Platform;
+
+/// <summary>
+/// A triangle mesh with one colour per vertex: the low-poly art of a model, merged into one mesh
+/// so it draws in a single call. At most 65,535 vertices (hosts use 16-bit indices).
+/// </summary>
+public sealed class MeshData(string name, Vector3[] positions, Vector3[] normals, Color[] colors, ushort[] indices)
+{
+    public string name { get; } = name;
+    public Vector3[] positions { get; } = positions;
+    public Vector3[] normals { get; } = normals;
+    public Color[] colors { get; } = colors;
+    public ushort[] indices { get; } = indices;
+    public int triangleCount => indices.Length / 3;
+    /// <summary>Whether any vertex is see-through (water, glass): such meshes draw after the solid ones.</summary>
+    public bool translucent { get; } = colors.Any(c => c.a < 0.999f);
+    public override string ToString() => name;
+}
