@@ -1,0 +1,53 @@
+namespace Ridgeline.Platform;
+
+/// <summary>
+/// Keeps a second running copy of the game from saving over the first one's progress.
+/// The lock file stays open without sharing for the life of the store; on Linux and macOS
+/// .NET backs that with an advisory lock, which the system drops when the process dies,
+/// even by SIGKILL, so a crash never leaves a stale lock behind.
+/// </summary>
+internal sealed class ProgressLock : IDisposable
+{
+    public const string FileName = "progress.lock";
+
+    private FileStream? _stream;
+
+    private ProgressLock(FileStream stream) => _stream = stream;
+
+    public enum Outcome { Taken, HeldElsewhere, Unavailable }
+
+    /// <summary>Tries to take the lock; <paramref name="problem"/> says why when it fails.</summary>
+    public static ProgressLock? TryTake(string folder, out Outcome outcome, out string? problem)
+    {
+        string path = Path.Join(folder, FileName);
+        try
+        {
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            outcome = Outcome.Taken;
+            problem = null;
+            return new ProgressLock(stream);
+        }
+        catch (IOException e) when (IsHeldElsewhere(e))
+        {
+            outcome = Outcome.HeldElsewhere;
+            problem = e.Message;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            outcome = Outcome.Unavailable;
+            problem = e.Message;
+        }
+        return null;
+    }
+
+    // ERROR_SHARING_VIOLATION and ERROR_LOCK_VIOLATION; .NET reports a taken advisory lock as the former.
+    private static bool IsHeldElsewhere(IOException e) =>
+        e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException)
+        && (e.HResult & 0xFFFF) is 32 or 33;
+
+    public void Dispose()
+    {
+        _stream?.Dispose();
+        _stream = null;
+    }
+}

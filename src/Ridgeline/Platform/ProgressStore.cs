@@ -1,0 +1,210 @@
+using System.Collections.ObjectModel;
+
+namespace Ridgeline.Platform;
+
+/// <summary>
+/// The game's saved progress: string keys to 32-bit integers, read and written on the main
+/// thread. Reads and writes only touch memory; <see cref="Flush"/> (called by the engine after
+/// a frame that wrote) puts the values on disk. Nothing here ever stops the game: when saving
+/// is impossible the player is told once and play goes on in memory.
+/// </summary>
+public sealed class ProgressStore
+{
+    private const string Tag = "progress: ";
+
+    private readonly Dictionary<string, int> _values;
+    private readonly string? _folder;
+    private readonly DiagnosticLog? _log;
+    private readonly Notices? _notices;
+    private ProgressLock? _lock;
+
+    // A failed save is retried only after a new write, not on every frame.
+    private bool _attemptDue;
+    private bool _failureReported;
+
+    private ProgressStore(Dictionary<string, int> values, string? folder, ProgressLock? heldLock,
+        DiagnosticLog? log, Notices? notices)
+    {
+        _values = values;
+        _folder = folder;
+        _lock = heldLock;
+        _log = log;
+        _notices = notices;
+    }
+
+    /// <summary>A store that lives only in memory and never saves (tests, tools).</summary>
+    public static ProgressStore InMemory() =>
+        new(new Dictionary<string, int>(StringComparer.Ordinal), null, null, null, null);
+
+    /// <summary>
+    /// Opens the progress saved in <paramref name="folder"/>. Never throws for disk trouble:
+    /// a damaged save is set aside and play starts fresh; a folder that cannot be written or a
+    /// second running copy of the game give a store that plays in memory only.
+    /// </summary>
+    public static ProgressStore Open(string folder, DiagnosticLog log, Notices notices)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Line($"{Tag}cannot create the save folder: {e.Message}");
+            notices.Post(PlayerText.CannotSave);
+            return new ProgressStore(new Dictionary<string, int>(StringComparer.Ordinal), folder, null, log, notices);
+        }
+
+        var heldLock = ProgressLock.TryTake(folder, out var lockOutcome, out string? lockProblem);
+        if (heldLock is not null)
+            ProgressFile.RemoveLeftoverTemps(folder); // only the lock holder ever writes them
+
+        var loaded = ProgressFile.Load(folder);
+        var values = loaded.Values;
+        switch (loaded.State)
+        {
+            case ProgressFile.State.Loaded:
+                log.Line($"{Tag}loaded {values.Count} values");
+                break;
+            case ProgressFile.State.Missing:
+                log.Line($"{Tag}no saved progress yet, starting fresh");
+                break;
+            case ProgressFile.State.Unreadable:
+                // Saving now would overwrite progress we simply could not read: leave it alone.
+                log.Line($"{Tag}cannot read the save file, not saving this session: {loaded.Problem}");
+                notices.Post(PlayerText.Unreadable);
+                heldLock?.Dispose();
+                return new ProgressStore(values, folder, null, log, notices);
+            case ProgressFile.State.Damaged:
+                log.Line($"{Tag}the save file is damaged: {loaded.Problem}");
+                if (heldLock is null)
+                {
+                    // Another copy owns the folder and deals with the file; we just start fresh.
+                    notices.Post(PlayerText.Damaged(null));
+                    break;
+                }
+                try
+                {
+                    string aside = ProgressFile.SetAside(folder, DateTime.UtcNow);
+                    log.Line($"{Tag}damaged save kept as {aside}, starting fresh");
+                    notices.Post(PlayerText.Damaged(aside));
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // Saving would destroy the damaged bytes, which may still be rescued by hand.
+                    log.Line($"{Tag}cannot set the damaged save aside, not saving this session: {e.Message}");
+                    notices.Post(PlayerText.Damaged(null));
+                    notices.Post(PlayerText.CannotSave);
+                    heldLock.Dispose();
+                    return new ProgressStore(values, folder, null, log, notices);
+                }
+                break;
+        }
+
+        switch (lockOutcome)
+        {
+            case ProgressLock.Outcome.HeldElsewhere:
+                log.Line($"{Tag}another copy of the game holds the save folder; this copy will not save ({lockProblem})");
+                notices.Post(PlayerText.SecondCopy);
+                break;
+            case ProgressLock.Outcome.Unavailable:
+                log.Line($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
+                notices.Post(PlayerText.CannotSave);
+                break;
+        }
+        return new ProgressStore(values, folder, heldLock, log, notices);
+    }
+
+    /// <summary>The stored value, or <paramref name="defaultValue"/> when the key was never written.</summary>
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out int value) ? value : defaultValue;
+
+    /// <summary>Stores the value at once; it reaches the disk at the next <see cref="Flush"/>.</summary>
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _values[key] = value;
+        MarkDirty();
+    }
+
+    /// <summary>Removes every key; afterwards every key reads as never written.</summary>
+    public void DeleteAll()
+    {
+        _values.Clear();
+        MarkDirty();
+    }
+
+    /// <summary>Whether memory holds writes that are not on disk yet.</summary>
+    public bool IsDirty { get; private set; }
+
+    /// <summary>Whether writes reach the disk at all (false in memory, for a second copy, or without a writable folder).</summary>
+    public bool IsSaving => _lock is not null;
+
+    /// <summary>Saves when there are new writes. Cheap when there is nothing to do.</summary>
+    public void Flush()
+    {
+        if (IsDirty && _attemptDue && _lock is not null)
+            TrySave();
+    }
+
+    /// <summary>Final save and release of the save folder at game exit. Safe to call more than once.</summary>
+    public void Close()
+    {
+        if (_lock is null) return;
+        if (IsDirty) TrySave(); // last chance, even right after a failure
+        _lock.Dispose();
+        _lock = null;
+        _log?.Line($"{Tag}closed");
+    }
+
+    /// <summary>A copy of every key and value, sorted by key.</summary>
+    public IReadOnlyDictionary<string, int> Snapshot() =>
+        new ReadOnlyDictionary<string, int>(new SortedDictionary<string, int>(_values, StringComparer.Ordinal));
+
+    private void MarkDirty()
+    {
+        IsDirty = true;
+        _attemptDue = true;
+    }
+
+    private void TrySave()
+    {
+        _attemptDue = false;
+        try
+        {
+            ProgressFile.Save(_folder!, _values);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_failureReported)
+            {
+                _failureReported = true;
+                _log?.Line($"{Tag}saving failed, playing on in memory: {e.Message}");
+                _notices?.Post(PlayerText.CannotSave);
+            }
+            return;
+        }
+        IsDirty = false;
+        if (_failureReported)
+        {
+            _failureReported = false;
+            _log?.Line($"{Tag}saving works again");
+        }
+    }
+
+    /// <summary>What the player is told, in the game's own words.</summary>
+    internal static class PlayerText
+    {
+        public const string CannotSave =
+            "Your progress cannot be saved right now (the save folder is not writable or the disk is full). You can keep playing.";
+
+        public const string SecondCopy =
+            "Ridgeline is already running in another window, so this copy will not save your progress.";
+
+        public const string Unreadable =
+            "Your saved progress could not be read, so this session starts fresh and will not be saved.";
+
+        public static string Damaged(string? keptAs) => keptAs is null
+            ? "Your saved progress was damaged and could not be loaded, so the game starts fresh."
+            : $"Your saved progress was damaged and could not be loaded, so the game starts fresh. The damaged file was kept as {keptAs}.";
+    }
+}
