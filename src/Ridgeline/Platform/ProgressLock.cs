@@ -40,10 +40,14 @@ internal sealed class ProgressLock : IDisposable
         return null;
     }
 
-    // ERROR_SHARING_VIOLATION and ERROR_LOCK_VIOLATION; .NET reports a taken advisory lock as the former.
-    private static bool IsHeldElsewhere(IOException e) =>
-        e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException)
-        && (e.HResult & 0xFFFF) is 32 or 33;
+    // Windows reports a sharing or lock violation. On Unix .NET puts the errno of the failed
+    // non-blocking lock call in HResult: EWOULDBLOCK, 11 on Linux and 35 on macOS and the BSDs.
+    private static bool IsHeldElsewhere(IOException e)
+    {
+        if (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException) return false;
+        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
+        return e.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
+    }
 
     public void Dispose()
     {
