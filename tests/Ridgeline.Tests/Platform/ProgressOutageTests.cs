@@ -15,12 +15,17 @@ public sealed class ProgressOutageTests(ITestOutputHelper output)
     private static string? ProbeNamespaces()
     {
         if (!OperatingSystem.IsLinux()) return "not Linux";
+        // Everything the tests rely on, tried once in a scratch folder.
+        const string check =
+            "mount -t tmpfs -o size=64k tmpfs \"$1\" && mount --bind \"$1\" \"$1\" && mount -o remount,ro,bind \"$1\" \"$1\"";
+        using var scratch = new StoreFolder();
         try
         {
-            using var p = Process.Start(StoreProbe.StartInfo("unshare", ["--user", "--map-root-user", "--mount", "true"]))!;
+            using var p = Process.Start(StoreProbe.StartInfo("unshare",
+                ["--user", "--map-root-user", "--mount", "sh", "-c", check, "sh", scratch.Path]))!;
             string error = p.StandardError.ReadToEnd();
             p.WaitForExit();
-            return p.ExitCode == 0 ? null : $"unshare failed: {error.Trim()}";
+            return p.ExitCode == 0 ? null : $"namespaces or mounts not permitted: {error.Trim()}";
         }
         catch (System.ComponentModel.Win32Exception e)
         {
