@@ -21,22 +21,29 @@ public sealed class FrameOrderTests
         {
             seen.Add("continuation");
             Store.SetInt("written", 1);
-            Destroy(gameObject);
         }
         protected internal override void LateUpdate() => seen.Add("late");
-        protected internal override void OnGUI() => seen.Add($"gui:{GUI.passKind}");
+        protected internal override void OnGUI()
+        {
+            seen.Add($"gui:{GUI.passKind}");
+            // Destroyed during the last pass: it goes after the render, before the store is flushed.
+            if (GUI.passKind == GuiPassKind.Repaint) Destroy(gameObject);
+        }
         protected internal override void OnDestroy() => seen.Add($"destroy:dirty={Store.IsDirty}");
     }
 
     [Fact]
     public void A_frame_runs_its_steps_in_order_and_flushes_the_store_last()
     {
-        var host = new HeadlessHost();
+        var folder = Directory.CreateTempSubdirectory("ridgeline-frame-").FullName;
+        var host = new HeadlessHost(ProgressStore.Open(folder, new DiagnosticLog(), new Notices()));
         var s = host.World.CreateObject("s").AddComponent(new Stepper());
         host.World.Frame(1f / 60, () => s.seen.Add("render"));
 
         Assert.Equal(new[] { "update", "continuation", "late", "gui:Layout", "gui:Repaint", "render", "destroy:dirty=True" }, s.seen);
         Assert.False(host.Store.IsDirty);
-        Assert.Equal(1, host.Store.GetInt("written"));
+        Assert.Contains("\"written\": 1", File.ReadAllText(Path.Combine(folder, "progress.json")));
+        host.Store.Close();
+        Directory.Delete(folder, recursive: true);
     }
 }
