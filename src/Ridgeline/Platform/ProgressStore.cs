@@ -50,7 +50,7 @@ public sealed class ProgressStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Line($"{Tag}cannot create the save folder: {e.Message}");
-            notices.Post(PlayerText.CannotSave);
+            notices.Post(ProgressMessages.CannotSave);
             return new ProgressStore(new Dictionary<string, int>(StringComparer.Ordinal), folder, null, log, notices);
         }
 
@@ -71,7 +71,7 @@ public sealed class ProgressStore
             case ProgressFile.State.Unreadable:
                 // Saving now would overwrite progress we simply could not read: leave it alone.
                 log.Line($"{Tag}cannot read the save file, not saving this session: {loaded.Problem}");
-                notices.Post(PlayerText.Unreadable);
+                notices.Post(ProgressMessages.Unreadable);
                 heldLock?.Dispose();
                 return new ProgressStore(values, folder, null, log, notices);
             case ProgressFile.State.Damaged:
@@ -79,21 +79,21 @@ public sealed class ProgressStore
                 if (heldLock is null)
                 {
                     // Another copy owns the folder and deals with the file; we just start fresh.
-                    notices.Post(PlayerText.Damaged(null));
+                    notices.Post(ProgressMessages.Damaged(null));
                     break;
                 }
                 try
                 {
                     string aside = ProgressFile.SetAside(folder, DateTime.UtcNow);
                     log.Line($"{Tag}damaged save kept as {aside}, starting fresh");
-                    notices.Post(PlayerText.Damaged(aside));
+                    notices.Post(ProgressMessages.Damaged(aside));
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     // Saving would destroy the damaged bytes, which may still be rescued by hand.
                     log.Line($"{Tag}cannot set the damaged save aside, not saving this session: {e.Message}");
-                    notices.Post(PlayerText.Damaged(null));
-                    notices.Post(PlayerText.CannotSave);
+                    notices.Post(ProgressMessages.Damaged(null));
+                    notices.Post(ProgressMessages.CannotSave);
                     heldLock.Dispose();
                     return new ProgressStore(values, folder, null, log, notices);
                 }
@@ -104,11 +104,11 @@ public sealed class ProgressStore
         {
             case ProgressLock.Outcome.HeldElsewhere:
                 log.Line($"{Tag}another copy of the game holds the save folder; this copy will not save ({lockProblem})");
-                notices.Post(PlayerText.SecondCopy);
+                notices.Post(ProgressMessages.SecondCopy);
                 break;
             case ProgressLock.Outcome.Unavailable:
                 log.Line($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
-                notices.Post(PlayerText.CannotSave);
+                notices.Post(ProgressMessages.CannotSave);
                 break;
         }
         return new ProgressStore(values, folder, heldLock, log, notices);
@@ -179,7 +179,7 @@ public sealed class ProgressStore
             {
                 _failureReported = true;
                 _log?.Line($"{Tag}saving failed, playing on in memory: {e.Message}");
-                _notices?.Post(PlayerText.CannotSave);
+                _notices?.Post(ProgressMessages.CannotSave);
             }
             return;
         }
@@ -189,22 +189,5 @@ public sealed class ProgressStore
             _failureReported = false;
             _log?.Line($"{Tag}saving works again");
         }
-    }
-
-    /// <summary>What the player is told, in the game's own words.</summary>
-    internal static class PlayerText
-    {
-        public const string CannotSave =
-            "Your progress cannot be saved right now (the save folder is not writable or the disk is full). You can keep playing.";
-
-        public const string SecondCopy =
-            "Ridgeline is already running in another window, so this copy will not save your progress.";
-
-        public const string Unreadable =
-            "Your saved progress could not be read, so this session starts fresh and will not be saved.";
-
-        public static string Damaged(string? keptAs) => keptAs is null
-            ? "Your saved progress was damaged and could not be loaded, so the game starts fresh."
-            : $"Your saved progress was damaged and could not be loaded, so the game starts fresh. The damaged file was kept as {keptAs}.";
     }
 }
