@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Ridgeline.Desktop.Tests;
+
+/// <summary>Finds the built desktop program and runs it as a child process.</summary>
+public static class DesktopProgram
+{
+    // Software rendering under Xvfb on a busy machine can be slow to open a window; a hang is
+    // still caught long before the test run's own limit.
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+
+    private static readonly Lazy<string> DllPath = new(Locate);
+
+    /// <summary>True when this process can open a window (an X display; raylib here speaks X11).</summary>
+    public static bool DisplayAvailable => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public const string NoDisplayReason = "no display: the real-window tests run under Xvfb from test.sh";
+
+    /// <summary>
+    /// Runs the program with these arguments in <paramref name="workDir"/> (so a stray file lands
+    /// there, not in the repository). <paramref name="withoutDisplay"/> removes the display variables.
+    /// </summary>
+    public static DesktopRun Run(IEnumerable<string> args, string workDir, bool withoutDisplay = false)
+    {
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            WorkingDirectory = workDir,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add("exec");
+        start.ArgumentList.Add(DllPath.Value);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        if (withoutDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the desktop program");
+        process.StandardInput.Close();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"the desktop program did not exit within {Timeout.TotalSeconds} s: {string.Join(' ', args)}\n"
+                                       + $"--- stdout ---\n{output.Result}\n--- stderr ---\n{errors.Result}");
+        }
+        process.WaitForExit(); // lets the output readers reach the end
+        return new DesktopRun(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>The scene names the program lists, in its order.</summary>
+    public static IReadOnlyList<string> ListScenes()
+    {
+        var run = Run(["--list-scenes"], Path.GetTempPath(), withoutDisplay: true);
+        if (run.ExitCode != 0) throw new InvalidOperationException($"--list-scenes failed: {run}");
+        return run.Output.Split('\n').Select(l => l.Trim()).Where(l => l.Length > 0).ToList();
+    }
+
+    private static string DotnetHost() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+
+    /// <summary>
+    /// The desktop program built in the same configuration as these tests, found from the
+    /// repository root above this assembly (bin/CONFIG/TFM/ in both projects).
+    /// </summary>
+    private static string Locate()
+    {
+        var baseDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string framework = baseDir.Name;
+        string configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration
+                               ?? baseDir.Parent?.Name ?? "Release";
+
+        var root = baseDir;
+        while (root != null && !File.Exists(Path.Join(root.FullName, "Ridgeline.slnx"))) root = root.Parent;
+        if (root == null) throw new FileNotFoundException($"no Ridgeline.slnx above {AppContext.BaseDirectory}");
+
+        var outputs = Path.Join(root.FullName, "src", "Ridgeline.Desktop", "bin");
+        var wanted = Path.Join(outputs, configuration, framework, "Ridgeline.Desktop.dll");
+        if (File.Exists(wanted)) return wanted;
+
+        // Built in another configuration only: use the newest build there is.
+        var any = Directory.Exists(outputs)
+            ? Directory.GetFiles(outputs, "Ridgeline.Desktop.dll", SearchOption.AllDirectories)
+                .Where(p => Path.GetFileName(Path.GetDirectoryName(p)) == framework)
+                .OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
+            : null;
+        return any ?? throw new FileNotFoundException($"the desktop program is not built: {wanted} is missing (run dotnet build -c {configuration})");
+    }
+}
