@@ -1,16 +1,112 @@
 using System.Numerics;
+using Ridgeline.Art;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Scenes;
 
-/// <summary>A small hunting ground that shows the engine end to end, until the hunting scenes arrive.</summary>
+/// <summary>
+/// A small hunting ground that shows the engine end to end: a stand on a rise looking north over a lake toward
+/// wooded hills, under a warm afternoon sun, with the counter panel in the corner.
+/// </summary>
 public static class SandboxScene
 {
+    public static readonly Vector2 LakeCenter = new(10f, 28f);
+    public const float LakeRadius = 52f;
+    public static readonly Vector2 StandSpot = new(-6f, -66f);
+
+    public static readonly TerrainRecipe Recipe = new(
+        seed: 7,
+        cells: 128,
+        cellSize: 2f,
+        baseHeight: 5f,
+        heightScale: 12f,
+        waterLevel: 4f,
+        features: new[]
+        {
+            new TerrainFeature(LakeCenter, LakeRadius, 0.5f),
+            new TerrainFeature(StandSpot, 34f, 13f, 0.2f),
+            new TerrainFeature(new Vector2(62f, 92f), 40f, 22f),
+        });
+
+    private static readonly Lazy<BuiltTerrain> Ground = new(() => TerrainBuilder.Build(Recipe));
+
     public static void Build(World world)
     {
+        var ground = Ground.Value;
+        Light(world.Render);
+
+        var terrain = world.CreateObject("Terrain");
+        terrain.AddComponent(new Terrain { field = ground.field, colors = ground.colors });
+
+        Planting.Place(world, "Lake", WaterSurface.Disc(LakeRadius + 30f), new Vector3(LakeCenter.X, ground.waterLevel, LakeCenter.Y));
+
+        var stand = ground.Ground(StandSpot.X, StandSpot.Y);
+        var look = new Vector3(LakeCenter.X + 6f, ground.waterLevel + 2f, LakeCenter.Y + 40f);
+        var yaw = MathX.Deg(MathF.Atan2(look.X - stand.X, look.Z - stand.Z));
+        Planting.Place(world, "Hunting Stand", HuntingStand.Model(), stand - Vector3.UnitY * 0.2f, yaw);
+
         var cam = world.CreateObject("Main Camera");
-        cam.AddComponent(new Camera());
-        cam.transform.position = new Vector3(0, 12, -30);
-        cam.transform.LookAt(new Vector3(0, 4, 40));
+        cam.AddComponent(new Camera { fieldOfView = 55f, farClip = 600f });
+        var facing = MathX.FromEuler(new Vector3(0, yaw, 0));
+        cam.transform.position = stand + Vector3.Transform(new Vector3(0, HuntingStand.FloorHeight + 1.6f, 0.7f), facing);
+        cam.transform.LookAt(look);
+
+        // Keep the stand and the near slope below it clear so the view opens onto the water.
+        var view = new[] { (StandSpot, 12f), (StandSpot + new Vector2(4f, 22f), 14f) };
+        Woods(world, ground, view);
+        Dressing(world, ground, view, cam.transform.position);
+
+        world.CreateObject("Sandbox Panel").AddComponent(new SandboxPanel());
+    }
+
+    private static void Light(RenderSettings render)
+    {
+        render.skyTop = Palette.SkyTop;
+        render.skyHorizon = Palette.SkyHorizon;
+        render.fog = true;
+        render.fogColor = Palette.Fog;
+        render.fogStart = 45f;
+        render.fogEnd = 250f;
+        render.ambient = Palette.AmbientWarm;
+        render.sunColor = Palette.SunWarm;
+        // Low from the south-west, behind the hunter's left shoulder: long shading on every facet.
+        render.sunDirection = Vector3.Normalize(new Vector3(0.6f, -0.5f, 0.45f));
+    }
+
+    private static void Woods(World world, BuiltTerrain ground, (Vector2, float)[] view)
+    {
+        var rule = new ScatterRule(minAboveWater: 1.2f, thinNearWater: 5f, maxSlope: 0.3f, spacing: 3.6f, edgeMargin: 8f, keepOut: view);
+        var woods = world.CreateObject("Woods");
+        var random = new Random(11);
+        var spots = Scatter.InClusters(ground, rule, seed: 21, count: 95, clusters: 10, clusterRadius: 24f);
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var p = spots[i];
+            // Pines take the higher ground, broadleaves the lower slopes near the water.
+            var pine = random.NextDouble() < Math.Clamp((p.Y - ground.waterLevel - 2f) / 10f, 0.15f, 0.9f);
+            var mesh = pine ? Trees.Pine(random.Next(Trees.PineVariants)) : Trees.Broadleaf(random.Next(Trees.BroadleafVariants));
+            var scale = 0.85f + 0.4f * (float)random.NextDouble();
+            Planting.Place(world, $"{(pine ? "Pine" : "Broadleaf")} {i}", mesh, p - Vector3.UnitY * 0.15f, random.Next(360), scale, woods);
+        }
+    }
+
+    private static void Dressing(World world, BuiltTerrain ground, (Vector2, float)[] view, Vector3 eye)
+    {
+        var rocks = world.CreateObject("Rocks");
+        var random = new Random(31);
+        var rockRule = new ScatterRule(minAboveWater: -0.3f, thinNearWater: 0f, maxSlope: 0.6f, spacing: 6f, keepOut: view[..1]);
+        foreach (var p in Scatter.Evenly(ground, rockRule, seed: 32, count: 24))
+            Planting.Place(world, "Rock", Rocks.Boulder(random.Next(Rocks.Variants)), p - Vector3.UnitY * 0.3f, random.Next(360), 0.6f + 1.2f * (float)random.NextDouble(), rocks);
+
+        var bushRule = new ScatterRule(minAboveWater: 0.6f, thinNearWater: 2f, maxSlope: 0.35f, spacing: 4f, keepOut: view[..1]);
+        var bushes = world.CreateObject("Bushes");
+        foreach (var p in Scatter.InClusters(ground, bushRule, seed: 41, count: 30, clusters: 12, clusterRadius: 18f))
+            Planting.Place(world, "Bush", Plants.Bush(random.Next(Plants.BushVariants)), p - Vector3.UnitY * 0.1f, random.Next(360), 0.8f + 0.6f * (float)random.NextDouble(), bushes);
+
+        // Grass tufts only show up close by, so they gather within reach of the stand.
+        var tuftRule = new ScatterRule(minAboveWater: 0.4f, thinNearWater: 1f, maxSlope: 0.4f, spacing: 1.5f);
+        var near = Scatter.Evenly(ground, tuftRule, seed: 51, count: 1400)
+            .Where(p => Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(eye.X, eye.Z)) < 70f).Take(260).ToList();
+        Planting.Patch(world, "Grass Tufts", near, Plants.GrassTuft, Plants.TuftVariants, seed: 52, minScale: 0.8f, maxScale: 1.5f);
     }
 }

@@ -1,0 +1,213 @@
+using System.Numerics;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Art;
+
+/// <summary>
+/// Builds one low-poly model from primitives and emits it as a single <see cref="MeshData"/>.
+/// Every triangle gets its own three vertices and its face normal, so facets read crisply under the sun.
+/// Jitter moves the shared corners of a primitive before the facets are cut, so jittered shapes stay closed.
+/// The same seed always gives the same model.
+/// </summary>
+public sealed class MeshBuilder(int seed = 1)
+{
+    public const int MaxVertices = 65535;
+
+    private readonly List<Vector3> _positions = new();
+    private readonly List<Vector3> _normals = new();
+    private readonly List<Color> _colors = new();
+
+    /// <summary>The builder's random stream; model recipes draw their variation from it too.</summary>
+    public Random random { get; } = new(seed);
+
+    public int vertexCount => _positions.Count;
+    public int triangleCount => _positions.Count / 3;
+
+    /// <summary>A box spanning -0.5 … 0.5 on each axis before the part's scale.</summary>
+    public MeshBuilder Box(MeshPart part, float jitter = 0f)
+    {
+        var pts = new List<Vector3>(8);
+        for (var i = 0; i < 8; i++) pts.Add(new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f));
+        int[] faces =
+        {
+            0, 1, 3, 0, 3, 2, 4, 6, 7, 4, 7, 5, // -z, +z
+            0, 4, 5, 0, 5, 1, 2, 3, 7, 2, 7, 6, // -y, +y
+            0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3, // -x, +x
+        };
+        var moved = pts.Select(p => p + Spread(jitter)).ToList();
+        return AddShape(pts, moved, faces, part, -0.5f, 0.5f);
+    }
+
+    /// <summary>
+    /// An upright cylinder or frustum from y = 0 to <paramref name="height"/>, cut into <paramref name="rings"/> bands.
+    /// A top radius of zero makes a cone. Caps close both ends.
+    /// </summary>
+    public MeshBuilder Cylinder(MeshPart part, int sides, float bottomRadius, float topRadius, float height, int rings = 1, float jitter = 0f)
+    {
+        if (sides < 3 || rings < 1) throw new ArgumentException("a cylinder needs at least three sides and one band");
+        var pts = new List<Vector3>();
+        var moved = new List<Vector3>();
+        var ringStart = new int[rings + 1];
+        for (var r = 0; r <= rings; r++)
+        {
+            var t = (float)r / rings;
+            var radius = bottomRadius + (topRadius - bottomRadius) * t;
+            var y = height * t;
+            ringStart[r] = pts.Count;
+            if (radius <= 1e-6f)
+            {
+                pts.Add(new Vector3(0, y, 0));
+                moved.Add(new Vector3(Range(jitter) * bottomRadius * 0.3f, y + Range(jitter) * height / rings * 0.3f, Range(jitter) * bottomRadius * 0.3f));
+                continue;
+            }
+            for (var s = 0; s < sides; s++)
+            {
+                var a = MathF.Tau * s / sides;
+                pts.Add(new Vector3(MathF.Cos(a) * radius, y, MathF.Sin(a) * radius));
+                var ja = a + Range(jitter) * MathF.PI / sides;
+                var jr = radius * (1f + Range(jitter));
+                var jy = r == 0 ? y : y + Range(jitter) * height / rings * 0.4f;
+                moved.Add(new Vector3(MathF.Cos(ja) * jr, jy, MathF.Sin(ja) * jr));
+            }
+        }
+        var tris = new List<int>();
+        for (var r = 0; r < rings; r++)
+        {
+            bool lowPoint = RingIsPoint(r), highPoint = RingIsPoint(r + 1);
+            for (var s = 0; s < sides; s++)
+            {
+                var n = (s + 1) % sides;
+                int a = At(r, s), b = At(r, n), c = At(r + 1, s), d = At(r + 1, n);
+                if (!lowPoint) tris.AddRange(new[] { a, c, b });
+                if (!highPoint) tris.AddRange(new[] { b, c, d });
+            }
+        }
+        if (!RingIsPoint(0)) Fan(0);
+        if (!RingIsPoint(rings)) Fan(rings);
+        return AddShape(pts, moved, tris, part, 0f, height);
+
+        bool RingIsPoint(int r) => (r == rings ? pts.Count : ringStart[r + 1]) - ringStart[r] == 1;
+        int At(int r, int s) => RingIsPoint(r) ? ringStart[r] : ringStart[r] + s;
+        void Fan(int r)
+        {
+            for (var s = 1; s < sides - 1; s++) tris.AddRange(new[] { At(r, 0), At(r, s), At(r, s + 1) });
+        }
+    }
+
+    public MeshBuilder Cone(MeshPart part, int sides, float radius, float height, int rings = 1, float jitter = 0f) =>
+        Cylinder(part, sides, radius, 0f, height, rings, jitter);
+
+    /// <summary>An icosphere of 20 × 4^<paramref name="subdivisions"/> facets; jitter scales each corner's radius by 1 ± jitter.</summary>
+    public MeshBuilder Sphere(MeshPart part, int subdivisions, float radius, float jitter = 0f)
+    {
+        var (pts, tris) = Icosphere.Make(subdivisions);
+        var basePts = pts.Select(p => p * radius).ToList();
+        var moved = pts.Select(p => p * radius * (1f + Range(jitter))).ToList();
+        return AddShape(basePts, moved, tris, part, -radius, radius);
+    }
+
+    /// <summary>A flat disc facing up, in <paramref name="rings"/> rings of <paramref name="sides"/> segments; jitter moves inner corners in the plane.</summary>
+    public MeshBuilder Disc(MeshPart part, int sides, int rings, float radius, float jitter = 0f)
+    {
+        var pts = new List<Vector3> { Vector3.Zero };
+        var moved = new List<Vector3> { Vector3.Zero };
+        for (var r = 1; r <= rings; r++)
+        {
+            var rr = radius * r / rings;
+            for (var s = 0; s < sides; s++)
+            {
+                var a = MathF.Tau * (s + (r % 2) * 0.5f) / sides;
+                var p = new Vector3(MathF.Cos(a) * rr, 0, MathF.Sin(a) * rr);
+                pts.Add(p);
+                var j = r == rings ? 0f : jitter * radius / rings;
+                moved.Add(p + new Vector3(Range(j), 0, Range(j)));
+            }
+        }
+        var tris = new List<int>();
+        for (var s = 0; s < sides; s++) tris.AddRange(new[] { 0, 1 + s, 1 + (s + 1) % sides });
+        for (var r = 1; r < rings; r++)
+        {
+            int inner = 1 + (r - 1) * sides, outer = 1 + r * sides;
+            for (var s = 0; s < sides; s++)
+            {
+                var n = (s + 1) % sides;
+                tris.AddRange(new[] { inner + s, outer + s, outer + n });
+                tris.AddRange(new[] { inner + s, outer + n, inner + n });
+            }
+        }
+        return AddShape(pts, moved, tris, part, 0f, 0f, Vector3.UnitY);
+    }
+
+    /// <summary>One facet in model space, wound so it faces <paramref name="outward"/>.</summary>
+    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color, Vector3 outward)
+    {
+        var n = Vector3.Cross(b - a, c - a);
+        if (Vector3.Dot(n, outward) < 0) (b, c) = (c, b);
+        Emit(a, b, c, color, color, color);
+        return this;
+    }
+
+    /// <summary>Copies a finished model in at a placement: how scattered dressing (grass, pebbles) becomes one mesh.</summary>
+    public MeshBuilder Append(MeshData mesh, Matrix4x4 placement)
+    {
+        for (var i = 0; i + 2 < mesh.indices.Length; i += 3)
+        {
+            int a = mesh.indices[i], b = mesh.indices[i + 1], c = mesh.indices[i + 2];
+            Emit(Vector3.Transform(mesh.positions[a], placement), Vector3.Transform(mesh.positions[b], placement),
+                Vector3.Transform(mesh.positions[c], placement), mesh.colors[a], mesh.colors[b], mesh.colors[c]);
+        }
+        return this;
+    }
+
+    public MeshData Build(string name)
+    {
+        if (_positions.Count > MaxVertices) throw new InvalidOperationException($"{name}: {_positions.Count} vertices is over the {MaxVertices} a mesh can hold");
+        var indices = new ushort[_positions.Count];
+        for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)i;
+        return new MeshData(name, _positions.ToArray(), _normals.ToArray(), _colors.ToArray(), indices);
+    }
+
+    // Facets face away from the primitive's centre (or along a given direction), judged on the unjittered
+    // shape so a jittered corner cannot turn a facet inside out.
+    private MeshBuilder AddShape(IReadOnlyList<Vector3> basePts, IReadOnlyList<Vector3> moved, IReadOnlyList<int> tris, MeshPart part, float yMin, float yMax, Vector3? outward = null)
+    {
+        var centre = Vector3.Zero;
+        foreach (var p in basePts) centre += p;
+        centre /= basePts.Count;
+        var m = part.Matrix;
+        for (var i = 0; i < tris.Count; i += 3)
+        {
+            int ia = tris[i], ib = tris[i + 1], ic = tris[i + 2];
+            Vector3 a = basePts[ia], b = basePts[ib], c = basePts[ic];
+            var facing = outward ?? (a + b + c) / 3f - centre;
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), facing) < 0) (ib, ic) = (ic, ib);
+            var shade = 1f + Range(part.facetShade);
+            Emit(Vector3.Transform(moved[ia], m), Vector3.Transform(moved[ib], m), Vector3.Transform(moved[ic], m),
+                Tint(part, shade, moved[ia].Y, yMin, yMax), Tint(part, shade, moved[ib].Y, yMin, yMax), Tint(part, shade, moved[ic].Y, yMin, yMax));
+        }
+        return this;
+    }
+
+    private void Emit(Vector3 a, Vector3 b, Vector3 c, Color ca, Color cb, Color cc)
+    {
+        var n = Vector3.Cross(b - a, c - a);
+        var len = n.Length();
+        if (len < 1e-9f) return; // a collapsed facet shows nothing and has no normal
+        n /= len;
+        _positions.Add(a); _positions.Add(b); _positions.Add(c);
+        _normals.Add(n); _normals.Add(n); _normals.Add(n);
+        _colors.Add(ca); _colors.Add(cb); _colors.Add(cc);
+    }
+
+    private static Color Tint(MeshPart part, float shade, float y, float yMin, float yMax)
+    {
+        var t = yMax > yMin ? Math.Clamp((y - yMin) / (yMax - yMin), 0f, 1f) : 1f;
+        var k = shade * (1f - part.darkenBelow * (1f - t));
+        var c = part.color;
+        return new Color(Math.Clamp(c.r * k, 0f, 1f), Math.Clamp(c.g * k, 0f, 1f), Math.Clamp(c.b * k, 0f, 1f), c.a);
+    }
+
+    private float Range(float amount) => amount == 0f ? 0f : (float)(random.NextDouble() * 2 - 1) * amount;
+
+    private Vector3 Spread(float amount) => new(Range(amount), Range(amount), Range(amount));
+}

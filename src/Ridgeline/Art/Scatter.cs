@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Ridgeline.Art;
+
+/// <summary>
+/// Seeded placement of trees, rocks and plants on a terrain: in clusters (woods and copses) or spread evenly.
+/// Every point is on the ground and obeys the rule; the same seed gives the same layout.
+/// </summary>
+public static class Scatter
+{
+    /// <summary>Up to <paramref name="count"/> points gathered around <paramref name="clusters"/> random centres.</summary>
+    public static List<Vector3> InClusters(BuiltTerrain terrain, ScatterRule rule, int seed, int count, int clusters, float clusterRadius)
+    {
+        var random = new Random(seed);
+        var centres = new List<Vector2>();
+        for (var tries = 0; centres.Count < clusters && tries < clusters * 60; tries++)
+        {
+            var c = RandomPoint(terrain, random, rule.edgeMargin + clusterRadius * 0.3f);
+            if (Allowed(terrain, rule, c, random)) centres.Add(c);
+        }
+        var points = new List<Vector3>();
+        if (centres.Count == 0) return points;
+        for (var tries = 0; points.Count < count && tries < count * 40; tries++)
+        {
+            var centre = centres[random.Next(centres.Count)];
+            // Denser toward a cluster's middle, as a copse thins at its edges.
+            var dist = clusterRadius * MathF.Sqrt((float)random.NextDouble()) * (float)random.NextDouble();
+            var angle = (float)random.NextDouble() * MathF.Tau;
+            var p = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (dist + clusterRadius * 0.15f * (float)random.NextDouble());
+            TryAdd(terrain, rule, random, points, p);
+        }
+        return points;
+    }
+
+    /// <summary>Up to <paramref name="count"/> points spread over the whole terrain.</summary>
+    public static List<Vector3> Evenly(BuiltTerrain terrain, ScatterRule rule, int seed, int count)
+    {
+        var random = new Random(seed);
+        var points = new List<Vector3>();
+        for (var tries = 0; points.Count < count && tries < count * 40; tries++)
+            TryAdd(terrain, rule, random, points, RandomPoint(terrain, random, rule.edgeMargin));
+        return points;
+    }
+
+    private static void TryAdd(BuiltTerrain terrain, ScatterRule rule, Random random, List<Vector3> points, Vector2 p)
+    {
+        if (!Allowed(terrain, rule, p, random)) return;
+        var minSq = rule.spacing * rule.spacing;
+        foreach (var q in points)
+            if (Vector2.DistanceSquared(p, new Vector2(q.X, q.Z)) < minSq) return;
+        points.Add(terrain.Ground(p.X, p.Y));
+    }
+
+    private static bool Allowed(BuiltTerrain terrain, ScatterRule rule, Vector2 p, Random random)
+    {
+        if (terrain.EdgeDistance(p.X, p.Y) < rule.edgeMargin) return false;
+        var above = terrain.HeightAt(p.X, p.Y) - terrain.waterLevel;
+        if (above < rule.minAboveWater) return false;
+        if (rule.thinNearWater > 0 && random.NextDouble() > (above - rule.minAboveWater) / rule.thinNearWater) return false;
+        if (terrain.SlopeAt(p.X, p.Y) > rule.maxSlope) return false;
+        if (rule.keepOut != null)
+            foreach (var (c, r) in rule.keepOut)
+                if (Vector2.DistanceSquared(p, c) < r * r) return false;
+        return true;
+    }
+
+    private static Vector2 RandomPoint(BuiltTerrain terrain, Random random, float margin)
+    {
+        var o = terrain.field.origin;
+        var w = terrain.field.sizeX - 2 * margin;
+        var d = terrain.field.sizeZ - 2 * margin;
+        return new Vector2(o.X + margin + (float)random.NextDouble() * w, o.Z + margin + (float)random.NextDouble() * d);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Ridgeline.Art;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Tests.Art;
+
+public sealed class ModelTests
+{
+    // Every model the art library makes, with the most triangles it may cost.
+    private static readonly (string name, Func<MeshData> build, int minTriangles, int maxTriangles)[] Models =
+        Enumerable.Range(0, Trees.PineVariants).Select(v => ($"pine{v}", (Func<MeshData>)(() => Trees.Pine(v)), 150, 400))
+            .Concat(Enumerable.Range(0, Trees.BroadleafVariants).Select(v => ($"broadleaf{v}", (Func<MeshData>)(() => Trees.Broadleaf(v)), 150, 400)))
+            .Concat(Enumerable.Range(0, Rocks.Variants).Select(v => ($"rock{v}", (Func<MeshData>)(() => Rocks.Boulder(v)), 40, 200)))
+            .Concat(Enumerable.Range(0, Plants.BushVariants).Select(v => ($"bush{v}", (Func<MeshData>)(() => Plants.Bush(v)), 40, 300)))
+            .Concat(Enumerable.Range(0, Plants.TuftVariants).Select(v => ($"tuft{v}", (Func<MeshData>)(() => Plants.GrassTuft(v)), 10, 40)))
+            .Append(("water", () => WaterSurface.Disc(40f), 100, 1000))
+            .Append(("stand", HuntingStand.Model, 100, 600))
+            .ToArray();
+
+    public static TheoryData<string> ModelNames => new(Models.Select(m => m.name));
+
+    [Theory]
+    [MemberData(nameof(ModelNames))]
+    public void Model_is_a_well_formed_mesh_within_its_budget(string name)
+    {
+        var (_, build, min, max) = Models.Single(m => m.name == name);
+        var mesh = build();
+
+        Assert.InRange(mesh.positions.Length, 3, MeshBuilder.MaxVertices);
+        Assert.Equal(mesh.positions.Length, mesh.normals.Length);
+        Assert.Equal(mesh.positions.Length, mesh.colors.Length);
+        Assert.Equal(0, mesh.indices.Length % 3);
+        Assert.All(mesh.indices, i => Assert.InRange(i, 0, mesh.positions.Length - 1));
+        Assert.InRange(mesh.triangleCount, min, max);
+        for (var t = 0; t < mesh.indices.Length; t += 3)
+        {
+            Vector3 a = mesh.positions[mesh.indices[t]], b = mesh.positions[mesh.indices[t + 1]], c = mesh.positions[mesh.indices[t + 2]];
+            var n = mesh.normals[mesh.indices[t]];
+            Assert.InRange(n.Length(), 0.999f, 1.001f);
+            // Flat shading: the stored normal is the facet's own, which also means the winding faces it.
+            Assert.True(Vector3.Dot(Vector3.Normalize(Vector3.Cross(b - a, c - a)), n) > 0.999f, $"{name}: facet {t / 3} is wound against its normal");
+        }
+        Assert.All(mesh.colors, c => Assert.True(c.r is >= 0 and <= 1 && c.g is >= 0 and <= 1 && c.b is >= 0 and <= 1, $"{name}: colour out of range"));
+    }
+
+    [Fact]
+    public void Models_are_built_once_and_the_same_seed_gives_the_same_shape()
+    {
+        Assert.Same(Trees.Pine(1), Trees.Pine(1));
+        var fresh = Build(seed: 5);
+        Assert.Equal(fresh.positions, Build(seed: 5).positions);
+        Assert.NotEqual(fresh.positions, Build(seed: 6).positions);
+
+        static MeshData Build(int seed) => new MeshBuilder(seed).Sphere(MeshPart.At(0, 0, 0, Palette.Rock), 1, 1f, 0.2f).Build("lump");
+    }
+
+    public static TheoryData<string, Func<MeshBuilder, MeshBuilder>> ClosedPrimitives => new()
+    {
+        { "box", b => b.Box(MeshPart.At(1, 2, 3, Palette.Wood).Scaled(2, 0.5f, 1).Turned(10, 30), 0.1f) },
+        { "frustum", b => b.Cylinder(MeshPart.At(0, 0, 0, Palette.Bark), 7, 1f, 0.4f, 3f, 3, 0.15f) },
+        { "cone", b => b.Cone(MeshPart.At(0, 0, 0, Palette.PineDark).Turned(40, 0), 9, 2f, 3f, 3, 0.12f) },
+        { "squashed sphere", b => b.Sphere(MeshPart.At(0, 1, 0, Palette.Rock).Scaled(1.5f, 0.6f, 1f), 2, 1f, 0.2f) },
+    };
+
+    // A closed shape wound outward everywhere encloses a positive volume and has no open edges;
+    // one facet turned inside out or one missing shows up in either sum.
+    [Theory]
+    [MemberData(nameof(ClosedPrimitives))]
+    public void Jittered_primitives_stay_closed_and_face_outward(string name, Func<MeshBuilder, MeshBuilder> add)
+    {
+        var mesh = add(new MeshBuilder(3)).Build(name);
+        var volume = 0f;
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        for (var t = 0; t < mesh.indices.Length; t += 3)
+        {
+            Vector3 a = mesh.positions[t], b = mesh.positions[t + 1], c = mesh.positions[t + 2];
+            volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6f;
+            foreach (var (p, q) in new[] { (a, b), (b, c), (c, a) })
+            {
+                edges[(p, q)] = edges.GetValueOrDefault((p, q)) + 1;
+                edges[(q, p)] = edges.GetValueOrDefault((q, p)) - 1;
+            }
+        }
+        Assert.True(volume > 0.1f, $"{name}: encloses {volume}");
+        Assert.All(edges.Values, v => Assert.Equal(0, v));
+    }
+
+    [Fact]
+    public void A_mesh_over_the_vertex_limit_is_refused_by_name()
+    {
+        var b = new MeshBuilder();
+        while (b.vertexCount <= MeshBuilder.MaxVertices) b.Sphere(MeshPart.At(0, 0, 0, Palette.Rock), 3, 1f);
+        var e = Assert.Throws<InvalidOperationException>(() => b.Build("too big"));
+        Assert.Contains("too big", e.Message);
+    }
+}
