@@ -1,6 +1,74 @@
 namespace Ridgeline.Platform;
 
-/// <summary>The world's sound output.</summary>
+/// <summary>
+/// The world's sound output and which source started each voice. With no device, or a device that
+/// fails, play goes on silently: the first fault is logged and no exception reaches the game.
+/// </summary>
 public sealed class AudioSystem
 {
+    private readonly List<(AudioSource owner, int voice)> _voices = new();
+    private World? _world;
+    private bool _faultLogged;
+
+    /// <param name="output">The sound device; by default silence that keeps time with the world's real clock.</param>
+    public AudioSystem(IAudioOutput? output = null) =>
+        this.output = output ?? new SilentAudioOutput(() => _world?.Time.unscaledTime ?? 0f);
+
+    public IAudioOutput output { get; }
+
+    public bool available => Guard(() => output.available, false);
+
+    internal void Attach(World world) => _world = world;
+
+    internal int Play(AudioSource owner, AudioClip clip, float volume, bool loop)
+    {
+        var voice = Guard(() => output.Play(clip, Math.Clamp(volume, 0f, 1f), loop), 0);
+        if (voice == 0) return 0;
+        if (_voices.Count > 32) _voices.RemoveAll(v => !IsPlaying(v.voice));
+        _voices.Add((owner, voice));
+        return voice;
+    }
+
+    internal bool IsPlaying(int voice) => voice != 0 && Guard(() => output.IsPlaying(voice), false);
+
+    internal bool IsPlaying(AudioSource owner)
+    {
+        foreach (var (o, voice) in _voices)
+            if (o == owner && IsPlaying(voice)) return true;
+        return false;
+    }
+
+    internal void SetVolume(int voice, float volume) => Guard(() => { output.SetVolume(voice, Math.Clamp(volume, 0f, 1f)); return 0; }, 0);
+
+    internal void Stop(int voice)
+    {
+        _voices.RemoveAll(v => v.voice == voice);
+        Guard(() => { output.Stop(voice); return 0; }, 0);
+    }
+
+    internal void Stop(AudioSource owner)
+    {
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (_voices[i].owner != owner) continue;
+            var voice = _voices[i].voice;
+            _voices.RemoveAt(i);
+            Guard(() => { output.Stop(voice); return 0; }, 0);
+        }
+    }
+
+    private T Guard<T>(Func<T> call, T fallback)
+    {
+        try
+        {
+            return call();
+        }
+        catch (Exception e)
+        {
+            // Sound is never worth stopping the game for.
+            if (!_faultLogged) _world?.Device.Log.Line($"audio output failed, going on silently: {e.GetType().Name}: {e.Message}");
+            _faultLogged = true;
+            return fallback;
+        }
+    }
 }

@@ -26,6 +26,8 @@ public sealed class World
         Store = store;
         Device = device;
         Audio = audio ?? new AudioSystem();
+        Audio.Attach(this);
+        Physics = new PhysicsWorld(this);
         Scenes = new SceneManager(this);
         _drawGui = DrawGui;
     }
@@ -36,7 +38,7 @@ public sealed class World
     public Gui Gui { get; } = new();
     public InputState Input { get; } = new();
     public ProgressStore Store { get; }
-    public PhysicsWorld Physics { get; } = new();
+    public PhysicsWorld Physics { get; }
     public AudioSystem Audio { get; }
     public RenderSettings Render { get; } = new();
     public DeviceServices Device { get; }
