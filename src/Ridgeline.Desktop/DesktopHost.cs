@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Ridgeline.Platform;
+using Ridgeline.Scenes;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>The window and the frame loop: input in, one world frame, the picture out.</summary>
+public static class DesktopHost
+{
+    private const float NominalFrame = 1f / 60f;
+
+    public static int Run(HostOptions options, string scene)
+    {
+        var log = new DiagnosticLog { EchoToStderr = false };
+        var notices = new Notices();
+        var folder = DataFolder.Resolve(options.dataDir);
+        log.AttachFile(Path.Join(folder, "ridgeline.log"));
+        log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
+        var store = ProgressStore.Open(folder, log, notices);
+        var windowOpen = false;
+        try
+        {
+            RaylibLog.Attach(log);
+            var flags = ConfigFlags.ResizableWindow;
+            if (options.hidden) flags |= ConfigFlags.HiddenWindow;
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(1024, 768, "Ridgeline");
+            if (!Raylib.IsWindowReady())
+            {
+                Console.Error.WriteLine("Ridgeline could not open a window: the display refused it (details in ridgeline.log in the data folder)");
+                log.Line("window: InitWindow failed");
+                return 1;
+            }
+            windowOpen = true;
+            return Loop(options, scene, log, notices, store);
+        }
+        catch (Exception e)
+        {
+            log.Line($"stopped by an error: {e}");
+            Console.Error.WriteLine($"Ridgeline stopped because of an error: {e.GetType().Name}: {e.Message} (details in ridgeline.log in the data folder)");
+            return 1;
+        }
+        finally
+        {
+            store.Close();
+            if (windowOpen) Raylib.CloseWindow();
+            log.Line("Ridgeline closed");
+            log.Close();
+        }
+    }
+
+    private static int Loop(HostOptions options, string scene, DiagnosticLog log, Notices notices, ProgressStore store)
+    {
+        // Escape is the game's back key; only closing the window ends the program.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        // Benchmarks measure what a frame costs, so they do not wait for the display's pace.
+        var targetFps = options.bench ? 0 : 60;
+        Raylib.SetTargetFPS(targetFps);
+        // GUI art and polygons come in either winding; the renderer turns culling on for meshes only.
+        Rlgl.DisableBackfaceCulling();
+
+        var audio = DesktopAudio.Create(log);
+        var device = new DeviceServices(log, notices, uri => SystemLinks.Open(uri, log));
+        var world = new World(store, device, audio.system);
+        SceneCatalogue.RegisterAll(world.Scenes);
+        if (HostCheckScene.Matches(scene)) HostCheckScene.Register(world.Scenes);
+        world.Scenes.LoadScene(scene);
+
+        var fonts = new Fonts(log);
+        var text = new TextPainter(fonts);
+        var pictures = new PictureRenderer(text);
+        var gui = new GuiRenderer(pictures, text);
+        var banner = new NoticeBanner(pictures, text);
+        var renderer = new Renderer();
+        if (!renderer.ready) log.Line("renderer: the scene shader did not compile, drawing with raylib's default");
+        var input = new DesktopInput();
+        var bench = options.bench ? new FrameBench() : null;
+        var clock = new Stopwatch();
+        int width = 0, height = 0;
+
+        void Render()
+        {
+            renderer.Draw(world, width, height);
+            gui.Draw(world.Gui.drawList);
+            var now = world.Time.unscaledTime;
+            if (world.Device.busy is { } busy) BusyIndicator.Draw(busy, now, width, height);
+            banner.Draw(notices, now, width, height);
+        }
+
+        var exitCode = 0;
+        try
+        {
+            for (var frame = 0; ; frame++)
+            {
+                if (Raylib.WindowShouldClose() || world.Device.quitRequested) break;
+                clock.Restart();
+                width = Math.Max(1, Raylib.GetRenderWidth());
+                height = Math.Max(1, Raylib.GetRenderHeight());
+                world.Screen.Resize(width, height);
+                if (!options.bench && world.Time.targetFrameRate > 0 && world.Time.targetFrameRate != targetFps)
+                    Raylib.SetTargetFPS(targetFps = world.Time.targetFrameRate);
+
+                input.Read(world.Input);
+                Raylib.BeginDrawing();
+                world.Frame(FrameSeconds(options, frame), Render);
+                Raylib.EndDrawing();
+                bench?.Record(clock.Elapsed);
+
+                if (options.frames is int n && frame + 1 >= n)
+                {
+                    if (options.screenshot != null && !SaveScreenshot(options.screenshot, log)) exitCode = 1;
+                    break;
+                }
+                if (bench is { done: true })
+                {
+                    log.Line($"bench: {bench.frames} frames, {renderer.trianglesDrawn} triangles and {renderer.drawCalls} draw calls in the last");
+                    Console.WriteLine(bench.Report());
+                    break;
+                }
+            }
+        }
+        finally
+        {
+            renderer.Unload();
+            fonts.Unload();
+            audio.Dispose();
+        }
+        return exitCode;
+    }
+
+    /// <summary>
+    /// Automated runs step the world by a fixed time so their pictures repeat exactly; play uses the
+    /// real frame time, which is 0 before the first frame and holds all loading right after it.
+    /// </summary>
+    private static float FrameSeconds(HostOptions options, int frame)
+    {
+        if (options.fixedStep || frame == 0) return NominalFrame;
+        var dt = Raylib.GetFrameTime();
+        return dt <= 0f ? NominalFrame : Math.Min(dt, Clock.MaxFrameSeconds);
+    }
+
+    private static bool SaveScreenshot(string path, DiagnosticLog log)
+    {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Ridgeline could not write the screenshot {full}: {e.Message}");
+            return false;
+        }
+        // Read back after EndDrawing: before it the buffer holds only the clear colour.
+        var image = Raylib.LoadImageFromScreen();
+        var ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (!ok) Console.Error.WriteLine($"Ridgeline could not write the screenshot {full}");
+        else log.Line($"screenshot written to {full}");
+        return ok;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+using Raylib_cs;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// Sends raylib's own messages to the diagnostic log instead of standard output, which automated
+/// runs read (the benchmark prints exactly one line there).
+/// </summary>
+public static unsafe class RaylibLog
+{
+    private static DiagnosticLog? _log;
+
+    public static void Attach(DiagnosticLog log)
+    {
+        _log = log;
+        if (OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture == Architecture.X64)
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+            Raylib.SetTraceLogCallback(&OnMessage);
+        }
+        else
+        {
+            // Formatting raylib's variable arguments is only wired up for one ABI; elsewhere keep it quiet.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* format, sbyte* args)
+    {
+        try
+        {
+            const int size = 1024;
+            var buffer = stackalloc byte[size];
+            var n = vsnprintf(buffer, size, format, args);
+            if (n < 0) return;
+            var text = Encoding.UTF8.GetString(buffer, Math.Min(n, size - 1));
+            _log?.Line($"raylib {(TraceLogLevel)level}: {text}");
+        }
+        catch
+        {
+            // Nothing may escape into native code.
+        }
+    }
+
+    [DllImport("libc", CallingConvention = CallingConvention.Cdecl)]
+    private static extern int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Raylib_cs;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// Draws the world's 3D view: sky, terrain chunks in view, solid meshes, then see-through meshes
+/// far to near, and the night-vision pass when the scene asks for it.
+/// </summary>
+public sealed class Renderer
+{
+    private const float TerrainFacet = 0.65f;
+
+    private readonly SceneShader _scene = new();
+    private readonly SkyRenderer _sky = new();
+    private readonly NightVisionPass _nightVision = new();
+    private readonly MeshCache _meshes = new();
+    private readonly TerrainMeshes _terrain = new();
+    private readonly List<(float distance, GpuMesh mesh, Matrix4x4 world, Platform.Color tint, bool lit)> _translucent = new();
+    private int _frame;
+
+    /// <summary>What the last frame drew, for the log and the benchmark.</summary>
+    public int trianglesDrawn { get; private set; }
+    public int drawCalls { get; private set; }
+
+    public bool ready => _scene.valid;
+
+    public void Draw(World world, int width, int height)
+    {
+        _frame++;
+        trianglesDrawn = drawCalls = 0;
+        var rs = world.Render;
+        var view = ViewCamera.From(world, width / (float)Math.Max(1, height));
+        var nightVision = rs.effects.Contains("night vision");
+        if (nightVision) _nightVision.Begin(width, height);
+
+        Raylib.ClearBackground(rs.fogColor.ToRaylib());
+        _sky.Draw(view, rs, width, height);
+
+        Raylib.BeginMode3D(new Camera3D(view.eye, view.eye + view.forward, view.up, 60f, CameraProjection.Perspective));
+        // Our own view and projection replace the ones raylib set up: the game's axes are left-handed.
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
+        _scene.BeginFrame(rs, view.eye);
+        Rlgl.EnableBackfaceCulling();
+
+        DrawTerrain(world, view);
+        DrawMeshes(world, view);
+
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.EndMode3D();
+
+        if (nightVision) _nightVision.EndAndDraw();
+        _meshes.Sweep(_frame);
+    }
+
+    private void DrawTerrain(World world, in ViewCamera view)
+    {
+        var chunks = _terrain.For(world.FindObjectOfType<Terrain>());
+        var identity = Matrix4x4.Identity;
+        foreach (var chunk in chunks)
+        {
+            if (!view.SphereVisible(chunk.boundsCenter, chunk.boundsRadius)) continue;
+            Submit(chunk, identity, Platform.Color.white, true, TerrainFacet, mirrored: false);
+        }
+    }
+
+    private void DrawMeshes(World world, in ViewCamera view)
+    {
+        _translucent.Clear();
+        foreach (var go in world.objects)
+        {
+            if (go.destroyed || !go.activeInHierarchy) continue;
+            foreach (var c in go.components)
+            {
+                if (c is not MeshRenderer { enabled: true, mesh: { } data } mr) continue;
+                var gpu = _meshes.Get(data, _frame);
+                if (gpu == null) continue;
+                var m = go.transform.WorldMatrix;
+                var center = Vector3.Transform(gpu.boundsCenter, m);
+                var s = go.transform.localScale;
+                var radius = gpu.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+                if (!view.SphereVisible(center, radius)) continue;
+                if (data.translucent || mr.tint.a < 0.999f)
+                    _translucent.Add((Vector3.DistanceSquared(center, view.eye), gpu, m, mr.tint, mr.lit));
+                else
+                    Submit(gpu, m, mr.tint, mr.lit, 0f, m.GetDeterminant() < 0);
+            }
+        }
+        if (_translucent.Count == 0) return;
+        _translucent.Sort((a, b) => b.distance.CompareTo(a.distance));
+        Rlgl.DisableDepthMask();
+        foreach (var t in _translucent) Submit(t.mesh, t.world, t.tint, t.lit, 0f, t.world.GetDeterminant() < 0);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Submit(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit, float facet, bool mirrored)
+    {
+        var cull = mesh.cull;
+        if (mirrored) cull = cull == FaceCull.Front ? FaceCull.Back : cull == FaceCull.Back ? FaceCull.Front : cull;
+        if (cull == FaceCull.None) Rlgl.DisableBackfaceCulling();
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(cull == FaceCull.Front ? 0 : 1);
+        }
+        _scene.Draw(mesh, world, tint, lit, facet);
+        trianglesDrawn += mesh.triangleCount;
+        drawCalls++;
+    }
+
+    public void Unload()
+    {
+        _meshes.Clear();
+        _terrain.Clear();
+        _scene.Unload();
+        _sky.Unload();
+        _nightVision.Unload();
+    }
+}
