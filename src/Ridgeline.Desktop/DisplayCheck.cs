@@ -1,14 +1,49 @@
+using System.Runtime.InteropServices;
+
 namespace Ridgeline.Desktop;
 
-/// <summary>Opening a window with no display kills the process inside the native library, so look first.</summary>
+/// <summary>
+/// Opening a window with no display kills the process inside the native library (even for a DISPLAY
+/// that names no running server), so look first. The bundled window library speaks X11 on Linux.
+/// </summary>
 public static class DisplayCheck
 {
-    /// <summary>Why no window can be opened here, or null when a display seems to be there.</summary>
+    /// <summary>Why no window can be opened here, or null when a display is there.</summary>
     public static string? Problem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;
-        return "neither DISPLAY nor WAYLAND_DISPLAY is set (start it from a desktop session, or under xvfb-run for automated runs)";
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "neither DISPLAY nor WAYLAND_DISPLAY is set (start it from a desktop session, or under xvfb-run for automated runs)"
+                : "WAYLAND_DISPLAY is set but DISPLAY is not; Ridgeline draws through X11, so XWayland must be running";
+        }
+        return CanOpenX11(display);
     }
+
+    private static string? CanOpenX11(string display)
+    {
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
+            return "the X11 client library (libX11.so.6) is not installed";
+        try
+        {
+            var open = Marshal.GetDelegateForFunctionPointer<OpenDisplay>(NativeLibrary.GetExport(x11, "XOpenDisplay"));
+            var close = Marshal.GetDelegateForFunctionPointer<CloseDisplay>(NativeLibrary.GetExport(x11, "XCloseDisplay"));
+            var handle = open(IntPtr.Zero);
+            if (handle == IntPtr.Zero) return $"cannot connect to the X display \"{display}\"";
+            close(handle);
+            return null;
+        }
+        finally
+        {
+            NativeLibrary.Free(x11);
+        }
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr OpenDisplay(IntPtr name);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int CloseDisplay(IntPtr display);
 }
