@@ -19,9 +19,17 @@ public static class DesktopProgram
 
     /// <summary>
     /// Runs the program with these arguments in <paramref name="workDir"/> (so a stray file lands
-    /// there, not in the repository). <paramref name="withoutDisplay"/> removes the display variables.
+    /// there, not in the repository) and waits for it. <paramref name="withoutDisplay"/> removes the
+    /// display variables.
     /// </summary>
     public static DesktopRun Run(IEnumerable<string> args, string workDir, bool withoutDisplay = false)
+    {
+        using var process = Start(args, workDir, withoutDisplay);
+        return process.WaitForExit(Timeout);
+    }
+
+    /// <summary>Starts the program and leaves it running, for tests that drive its window.</summary>
+    public static DesktopProcess Start(IEnumerable<string> args, string workDir, bool withoutDisplay = false)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -39,20 +47,7 @@ public static class DesktopProgram
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the desktop program");
-        process.StandardInput.Close();
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            throw new TimeoutException($"the desktop program did not exit within {Timeout.TotalSeconds} s: {string.Join(' ', args)}\n"
-                                       + $"--- stdout ---\n{output.Result}\n--- stderr ---\n{errors.Result}");
-        }
-        process.WaitForExit(); // lets the output readers reach the end
-        return new DesktopRun(process.ExitCode, output.Result, errors.Result);
+        return new DesktopProcess(start);
     }
 
     /// <summary>The scene names the program lists, in its order.</summary>

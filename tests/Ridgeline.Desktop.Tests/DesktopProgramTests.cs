@@ -1,8 +1,6 @@
-using System.Text.Json;
-
 namespace Ridgeline.Desktop.Tests;
 
-/// <summary>The program's behaviour around the window: no display, the scene list, saving on exit.</summary>
+/// <summary>What the program does before any window opens: no display, the scene list.</summary>
 [Collection(DesktopCollection.Name)]
 public sealed class DesktopProgramTests
 {
@@ -25,25 +23,5 @@ public sealed class DesktopProgramTests
 
         Assert.Contains("Sandbox", scenes);
         Assert.Equal(scenes.Count, scenes.Distinct(StringComparer.Ordinal).Count());
-    }
-
-    [SkippableFact]
-    public void Closing_after_play_leaves_a_readable_progress_file()
-    {
-        Skip.IfNot(DesktopProgram.DisplayAvailable, DesktopProgram.NoDisplayReason);
-        using var temp = new TempFolder();
-        var data = temp.File("data");
-
-        var run = DesktopProgram.Run(
-            ["--hidden", "--scene", "Sandbox", "--frames", "30", "--screenshot", temp.File("shot.png"), "--data-dir", data],
-            temp.Path);
-
-        Assert.True(run.ExitCode == 0, run.ToString());
-        var progress = Path.Join(data, "progress.json");
-        Assert.True(File.Exists(progress), $"no progress.json in the data folder; it holds: "
-            + string.Join(", ", Directory.Exists(data) ? Directory.GetFileSystemEntries(data).Select(Path.GetFileName) : []));
-        using var json = JsonDocument.Parse(File.ReadAllText(progress));
-        Assert.Equal(JsonValueKind.Object, json.RootElement.GetProperty("values").ValueKind);
-        Assert.Empty(Directory.GetFiles(data, "*.tmp"));
     }
 }

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Ridgeline.Desktop.Tests;
+
+/// <summary>
+/// Real X input for a running window. Under Xvfb there is no window manager, and a click must be
+/// held for a moment or the program never sees the button down.
+/// </summary>
+public static class Xdotool
+{
+    public static bool Available =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(dir => dir.Length > 0 && File.Exists(Path.Join(dir, "xdotool")));
+
+    /// <summary>The id of the first visible window with exactly this title, waiting for it to appear.</summary>
+    public static string WaitForWindow(string title, TimeSpan timeout) =>
+        Run(timeout, "search", "--sync", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0].Trim();
+
+    /// <summary>The window's size in pixels.</summary>
+    public static (int width, int height) Size(string window)
+    {
+        var shell = Run(TimeSpan.FromSeconds(10), "getwindowgeometry", "--shell", window)
+            .Split('\n').Select(l => l.Split('=')).Where(kv => kv.Length == 2).ToDictionary(kv => kv[0], kv => kv[1].Trim());
+        return (int.Parse(shell["WIDTH"]), int.Parse(shell["HEIGHT"]));
+    }
+
+    /// <summary>Presses and releases the left button at a point inside the window.</summary>
+    public static void Click(string window, int x, int y)
+    {
+        var wait = TimeSpan.FromSeconds(10);
+        Run(wait, "mousemove", "--window", window, x.ToString(), y.ToString());
+        Thread.Sleep(100);
+        Run(wait, "mousedown", "1");
+        Thread.Sleep(100);
+        Run(wait, "mouseup", "1");
+    }
+
+    private static string Run(TimeSpan timeout, params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill();
+            throw new TimeoutException($"xdotool {string.Join(' ', args)} gave no answer in {timeout.TotalSeconds} s");
+        }
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {errors.Result}");
+        return output.Result;
+    }
+}
