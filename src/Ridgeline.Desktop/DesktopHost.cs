@@ -105,6 +105,7 @@ public static class DesktopHost
                 Raylib.BeginDrawing();
                 world.Frame(FrameSeconds(options, frame), Render);
                 Raylib.EndDrawing();
+                audio.Update();
                 bench?.Record(clock.Elapsed);
 
                 if (options.frames is int n && frame + 1 >= n)

@@ -25,6 +25,15 @@ public sealed class HostCheckPanel : Component
     private static readonly GuiStyle Caption = new("check caption") { fontSize = 20, shadow = true, alignment = TextAlign.UpperLeft };
     private static readonly GuiStyle Big = new("check big") { fontSize = 44, bold = true, shadow = true, alignment = TextAlign.MiddleRight, textColor = GColor.FromHex(0xFFE08A) };
 
+    private static readonly AudioClip Blip = HostCheckScene.Tone("blip", 880f, 0.4f);
+
+    protected override void Update()
+    {
+        // Overlapping one-shots exercise one voice per play.
+        if (Time.frameCount % 10 == 0) GetComponent<AudioSource>()?.PlayOneShot(Blip, 0.3f);
+        if (Time.frameCount == 25) Log($"host check: sound device {world.Audio.available}, hum playing {GetComponent<AudioSource>()?.isPlaying}");
+    }
+
     protected override void OnGUI()
     {
         GUI.matrix = Gui.CanvasScale(Screen, 1024, 768);
@@ -33,7 +42,7 @@ public sealed class HostCheckPanel : Component
         {
             if (!Render.effects.Remove("night vision")) Render.effects.Add("night vision");
         }
-        GUI.Label(new Rect(40, 370, 400, 80), "Two lines of text,\nwith accents: café, Zürich, 120 €", Caption);
+        GUI.Label(new Rect(40, 370, 400, 80), "Two lines of text,\nwith accents: café, Zürich, 120 ½", Caption);
         GUI.Label(new Rect(600, 680, 400, 60), $"{Time.frameCount:000}", Big);
     }
 }

@@ -48,10 +48,23 @@ public static class HostCheckScene
         cam.AddComponent(new Camera());
         cam.transform.position = new Vector3(0, 14, -40);
         cam.transform.LookAt(new Vector3(0, 2, 30));
+        cam.AddComponent(new AudioSource { clip = Tone("hum", 110f, 1.5f), loop = true, playOnAwake = true, volume = 0.2f });
         cam.AddComponent(new HostCheckPanel());
         world.Device.Notices.Post("This is the host check scene: it exercises terrain, meshes, GUI art, text and notices.");
         world.Device.ShowBusy(BusyStyle.Small);
     }
+
+    /// <summary>A plain sine tone with soft ends.</summary>
+    public static AudioClip Tone(string name, float hertz, float seconds) => new(name, () =>
+    {
+        var samples = new float[(int)(22050 * seconds)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var fade = MathF.Min(1f, MathF.Min(i, samples.Length - i) / 400f);
+            samples[i] = 0.5f * fade * MathF.Sin(2 * MathF.PI * hertz * i / 22050f);
+        }
+        return samples;
+    });
 
     /// <summary>A unit cube with one colour, faces wound so their right-hand normals point out.</summary>
     public static MeshData Cube(GColor color)
