@@ -119,7 +119,8 @@ public sealed class MeshBuilder(int seed = 1)
                 var a = MathF.Tau * (s + (r % 2) * 0.5f) / sides;
                 var p = new Vector3(MathF.Cos(a) * rr, 0, MathF.Sin(a) * rr);
                 pts.Add(p);
-                var j = r == rings ? 0f : jitter * radius / rings;
+                // Scaled to the smaller of the ring gap and the segment length, so no corner passes a neighbour.
+                var j = r == rings ? 0f : jitter * 0.5f * MathF.Min(radius / rings, MathF.Tau * rr / sides);
                 moved.Add(p + new Vector3(Range(j), 0, Range(j)));
             }
         }

@@ -31,10 +31,10 @@ public static class Palette
     public static readonly Color Roof = Color.FromHex(0x4D4A45);
 
     // Afternoon sky.
-    public static readonly Color SkyTop = Color.FromHex(0x5B8FC7);
-    public static readonly Color SkyHorizon = Color.FromHex(0xE9DCC4);
-    public static readonly Color Fog = Color.FromHex(0xDCD6C6);
-    public static readonly Color SunWarm = Color.FromHex(0xFFE2B0);
+    public static readonly Color SkyTop = Color.FromHex(0x4F8AC9);
+    public static readonly Color SkyHorizon = Color.FromHex(0xF1D9AE);
+    public static readonly Color Fog = Color.FromHex(0xE4D6BC);
+    public static readonly Color SunWarm = Color.FromHex(0xFFDCA6);
     public static readonly Color AmbientWarm = Color.FromHex(0x7D8590);
 
     // GUI.

@@ -32,13 +32,14 @@ public static class Plants
     {
         var b = new MeshBuilder(5000 + variant);
         var r = b.random;
-        var blades = 5 + variant;
+        var blades = 6 + variant;
         for (var i = 0; i < blades; i++)
         {
-            var yaw = 360f * i / blades + r.Next(-20, 20);
-            var green = Color.Lerp(Palette.GrassDeep, Palette.GrassDry, 0.2f + 0.5f * (float)r.NextDouble());
-            var part = (MeshPart.At(0, 0, 0, green) with { darkenBelow = 0.4f }).Turned(18 + r.Next(16), yaw);
-            b.Cone(part, 3, 0.07f, 0.5f + 0.35f * (float)r.NextDouble());
+            var yaw = 360f * i / blades + r.Next(-25, 25);
+            var green = Color.Lerp(Palette.Grass, Palette.GrassDry, 0.15f + 0.6f * (float)r.NextDouble());
+            var offset = 0.12f * (float)r.NextDouble();
+            var part = (MeshPart.At(MathF.Sin(yaw) * offset, 0, MathF.Cos(yaw) * offset, green) with { darkenBelow = 0.25f }).Turned(8 + r.Next(18), yaw);
+            b.Cone(part, 3, 0.06f, 0.35f + 0.3f * (float)r.NextDouble());
         }
         return b.Build($"tuft{variant}");
     }

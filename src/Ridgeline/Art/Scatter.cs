@@ -23,11 +23,21 @@ public static class Scatter
         for (var tries = 0; points.Count < count && tries < count * 40; tries++)
         {
             var centre = centres[random.Next(centres.Count)];
-            // Denser toward a cluster's middle, as a copse thins at its edges.
-            var dist = clusterRadius * MathF.Sqrt((float)random.NextDouble()) * (float)random.NextDouble();
-            var angle = (float)random.NextDouble() * MathF.Tau;
-            var p = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (dist + clusterRadius * 0.15f * (float)random.NextDouble());
-            TryAdd(terrain, rule, random, points, p);
+            TryAdd(terrain, rule, random, points, centre + Around(random, clusterRadius));
+        }
+        return points;
+    }
+
+    /// <summary>Points around named places: each grove gives up to its count within its radius, denser toward the middle.</summary>
+    public static List<Vector3> InGroves(BuiltTerrain terrain, ScatterRule rule, int seed, IEnumerable<(Vector2 center, float radius, int count)> groves)
+    {
+        var random = new Random(seed);
+        var points = new List<Vector3>();
+        foreach (var (center, radius, count) in groves)
+        {
+            var target = points.Count + count;
+            for (var tries = 0; points.Count < target && tries < count * 40; tries++)
+                TryAdd(terrain, rule, random, points, center + Around(random, radius));
         }
         return points;
     }
@@ -40,6 +50,14 @@ public static class Scatter
         for (var tries = 0; points.Count < count && tries < count * 40; tries++)
             TryAdd(terrain, rule, random, points, RandomPoint(terrain, random, rule.edgeMargin));
         return points;
+    }
+
+    // Denser toward the middle, as a copse thins at its edges.
+    private static Vector2 Around(Random random, float radius)
+    {
+        var dist = radius * (0.15f * (float)random.NextDouble() + 0.85f * MathF.Sqrt((float)random.NextDouble()) * (float)random.NextDouble());
+        var angle = (float)random.NextDouble() * MathF.Tau;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * dist;
     }
 
     private static void TryAdd(BuiltTerrain terrain, ScatterRule rule, Random random, List<Vector3> points, Vector2 p)

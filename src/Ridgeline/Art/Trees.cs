@@ -43,7 +43,7 @@ public static class Trees
         var b = new MeshBuilder(2000 + variant);
         var r = b.random;
         var autumn = variant == 2;
-        var trunkHeight = 2.8f + 0.5f * variant % 2;
+        var trunkHeight = 2.1f + 0.4f * (variant % 2);
         b.Cylinder(MeshPart.At(0, 0, 0, Palette.BarkLight).Turned(0, r.Next(360)), 7, 0.36f, 0.22f, trunkHeight + 0.8f, 2, 0.06f);
         for (var i = 0; i < 2; i++)
         {
@@ -54,11 +54,11 @@ public static class Trees
         for (var i = 0; i < lumps; i++)
         {
             var a = MathF.Tau * i / lumps + (float)r.NextDouble();
-            var spread = i == 0 ? 0.2f : 1.1f;
+            var spread = i == 0 ? 0.2f : 1.3f;
             var leaf = Color.Lerp(autumn ? Palette.LeafAutumn : Palette.LeafGreen, Palette.LeafLight, 0.15f + 0.3f * (float)r.NextDouble());
             var part = (MeshPart.At(MathF.Cos(a) * spread, trunkHeight + 1.6f + (i == 0 ? 0.9f : 0.2f * i), MathF.Sin(a) * spread, leaf)
                 with { darkenBelow = 0.4f, facetShade = 0.09f }).Scaled(1f, 0.85f, 1f);
-            b.Sphere(part, 1, 1.7f + 0.35f * (float)r.NextDouble(), 0.16f);
+            b.Sphere(part, 1, 1.9f + 0.4f * (float)r.NextDouble(), 0.16f);
         }
         return b.Build($"broadleaf{variant}");
     }

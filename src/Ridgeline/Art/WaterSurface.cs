@@ -13,7 +13,7 @@ public static class WaterSurface
     private static MeshData Build(float radius)
     {
         var b = new MeshBuilder(6000);
-        b.Disc(MeshPart.At(0, 0, 0, Palette.Water) with { facetShade = 0.08f }, 28, 6, radius, 0.35f);
+        b.Disc(MeshPart.At(0, 0, 0, Palette.Water) with { facetShade = 0.035f }, 28, 6, radius, 0.3f);
         return b.Build($"water{radius:0.##}");
     }
 }

@@ -5,7 +5,8 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// The Sandbox's corner panel: the game's name, the stored counter and a button that adds one to it.
-/// Laid out on the 1024 × 768 reference canvas and stretched to the screen.
+/// Laid out on the 1024 × 768 reference canvas and stretched to the screen. Clicks through an
+/// <see cref="AudioSource"/> on its object when there is one.
 /// </summary>
 public sealed class SandboxPanel : Component
 {
@@ -16,6 +17,9 @@ public sealed class SandboxPanel : Component
     public float originalHeight = 768f;
 
     private static readonly GuiStyle AddOne = GuiStyles.AmberButton(AddOneStyleName, "ADD ONE");
+    private AudioSource? _click;
+
+    protected internal override void Start() => _click = GetComponent<AudioSource>();
 
     protected internal override void OnGUI()
     {
@@ -30,7 +34,10 @@ public sealed class SandboxPanel : Component
         // Read each pass: the label always shows what the store holds.
         GUI.Label(new Rect(48, 156, 260, 64), Store.GetInt(CountKey).ToString(), GuiStyles.Counter);
         if (GUI.Button(new Rect(48, 224, 252, 52), AddOne))
+        {
             Store.SetInt(CountKey, Store.GetInt(CountKey) + 1);
+            _click?.PlayOneShot(Sounds.UiClick);
+        }
 
         GUI.matrix = kept;
     }

@@ -39,6 +39,8 @@ public sealed class SandboxTests
 
         host.Step(5);
         Assert.Equal(2, host.Store.GetInt(SandboxPanel.CountKey));
+        var plays = ((SilentAudioOutput)host.World.Audio.output).plays;
+        Assert.Equal(new[] { Sounds.UiClick.name, Sounds.UiClick.name }, plays.Select(p => p.clip));
     }
 
     [Fact]
