@@ -22,6 +22,7 @@ public sealed class DesktopAudio : IDisposable
 
     public static DesktopAudio Create(DiagnosticLog log)
     {
+        AlsaMessages.Redirect(log);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
