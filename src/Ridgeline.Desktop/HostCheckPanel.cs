@@ -31,6 +31,8 @@ public sealed class HostCheckPanel : Component
     {
         // Overlapping one-shots exercise one voice per play.
         if (Time.frameCount % 10 == 0) GetComponent<AudioSource>()?.PlayOneShot(Blip, 0.3f);
+        // Shown after the load, which clears it.
+        if (Time.frameCount == 20) Device.ShowBusy(BusyStyle.Large);
         if (Time.frameCount == 25) Log($"host check: sound device {world.Audio.available}, hum playing {GetComponent<AudioSource>()?.isPlaying}");
     }
 
