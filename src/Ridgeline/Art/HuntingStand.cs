@@ -23,7 +23,7 @@ public static class HuntingStand
         foreach (var (sx, sz) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
             // Legs lean in toward the floor; the foot sits a little wider than the corner.
-            var foot = new Vector3(sx * (w + 0.35f), 0, sz * (w + 0.35f));
+            var foot = new Vector3(sx * (w + 0.5f), -1.5f, sz * (w + 0.5f)); // sunk in, so no leg hangs on a slope
             var top = new Vector3(sx * (w - 0.1f), floor, sz * (w - 0.1f));
             Beam(b, dark, foot, top + Vector3.UnitY * 2.4f, 0.16f);
         }
@@ -32,14 +32,12 @@ public static class HuntingStand
             b.Box((wood with { position = new Vector3(sx * w, floor + 0.95f, 0) }).Scaled(0.1f, 0.1f, 2 * w));
         b.Box((wood with { position = new Vector3(0, floor + 0.95f, -w) }).Scaled(2 * w, 0.1f, 0.1f));
         b.Box((wood with { position = new Vector3(0, floor + 0.5f, -w) }).Scaled(2 * w, 0.08f, 0.08f));
-        // Ladder up the back.
+        // Ladder up the back; its rails start below ground like the legs.
+        Vector3 low = new(0, -0.8f, -w - 1.9f), high = new(0, floor + 0.1f, -w - 0.1f);
         foreach (var sx in new[] { -0.35f, 0.35f })
-            Beam(b, dark, new Vector3(sx, 0, -w - 1.6f), new Vector3(sx, floor + 0.1f, -w - 0.1f), 0.09f);
-        for (var i = 1; i <= 7; i++)
-        {
-            var t = i / 8f;
-            b.Box((wood with { position = new Vector3(0, floor * t, -w - 1.6f + 1.5f * t) }).Scaled(0.8f, 0.06f, 0.1f));
-        }
+            Beam(b, dark, low + Vector3.UnitX * sx, high + Vector3.UnitX * sx, 0.09f);
+        for (var i = 1; i <= 8; i++)
+            b.Box((wood with { position = Vector3.Lerp(low, high, 0.1f + 0.1f * i) }).Scaled(0.8f, 0.06f, 0.1f));
         // Roof: two sloped panels meeting over the middle.
         var roof = MeshPart.At(0, 0, 0, Palette.Roof) with { facetShade = 0.05f };
         foreach (var sx in new[] { -1, 1 })

@@ -31,7 +31,7 @@ public static class Palette
     public static readonly Color Roof = Color.FromHex(0x4D4A45);
 
     // Afternoon sky.
-    public static readonly Color SkyTop = Color.FromHex(0x4F8AC9);
+    public static readonly Color SkyTop = Color.FromHex(0x3874C4);
     public static readonly Color SkyHorizon = Color.FromHex(0xF1D9AE);
     public static readonly Color Fog = Color.FromHex(0xE4D6BC);
     public static readonly Color SunWarm = Color.FromHex(0xFFDCA6);

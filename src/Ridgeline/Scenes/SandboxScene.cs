@@ -24,7 +24,7 @@ public static class SandboxScene
         features: new[]
         {
             new TerrainFeature(LakeCenter, LakeRadius, 1.6f),
-            new TerrainFeature(StandSpot + new Vector2(-4f, -8f), 26f, 12f, 0.2f),
+            new TerrainFeature(StandSpot, 28f, 12f, 0.2f),
             new TerrainFeature(new Vector2(62f, 84f), 60f, 20f),
             new TerrainFeature(new Vector2(-72f, 62f), 50f, 15f),
         });
