@@ -17,7 +17,11 @@ fi
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 echo "building (Release)..."
 for p in src/Ridgeline.Desktop bench/BareWindow; do
-    dotnet build -c Release "$p" --nologo -v q -clp:NoSummary >/dev/null || { echo "startup: build of $p failed" >&2; exit 1; }
+    if ! out="$(dotnet build -c Release "$p" --nologo -v q -clp:NoSummary 2>&1)"; then
+        echo "$out" >&2
+        echo "startup: build of $p failed" >&2
+        exit 1
+    fi
 done
 
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-startup.XXXXXX")"
