@@ -11,6 +11,16 @@ public static class SceneCatalogue
     private static readonly (string name, Action<World> build)[] BuildOrder =
     {
         ("Sandbox", SandboxScene.Build),
+        (LevelSelectionScene.Name, LevelSelectionScene.Build),
+        (Level1Scene.Name, Level1Scene.Build),
+        (Level2Scene.Name, Level2Scene.Build),
+        (Level3Scene.Name, Level3Scene.Build),
+        (Level4Scene.Name, Level4Scene.Build),
+        (Level5Scene.Name, Level5Scene.Build),
+        (Level6Scene.Name, Level6Scene.Build),
+        // Stand-ins until the main menu and the rifle shop are built.
+        ("Newmenu", PlaceholderScenes.BuildMenu),
+        ("GunSelection", PlaceholderScenes.BuildRifleShop),
     };
 
     public static IEnumerable<string> Names => BuildOrder.Select(s => s.name);

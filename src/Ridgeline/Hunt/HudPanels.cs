@@ -1,0 +1,111 @@
+using System.Globalization;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Hunt;
+
+/// <summary>
+/// The HUD's panels as laid out on its canvas (W × H, normally 1024 × 728), in draw order. Each pass both
+/// draws and handles presses, as the immediate-mode GUI works; the one-time outcome work is guarded by
+/// <see cref="GUI_Controller.adstatus"/>, the ad pacing by the pass counters.
+/// </summary>
+internal sealed class HudPanels(GUI_Controller hud)
+{
+    private Gui GUI => hud.gameObject.world.Gui;
+    private float W => hud.originalWidth;
+    private float H => hud.originalHeight;
+
+    public void Draw()
+    {
+        if (hud.start && !hud.hidestart) Briefing();
+        if (hud.start) return;
+        Readouts();
+        if (GUI_Controller.pause) PausePanel();
+        if (GUI_Controller.missionsuccess) SuccessPanel();
+        if (GUI_Controller.missionfailed) FailurePanel();
+    }
+
+    private void Briefing()
+    {
+        GUI.DrawTexture(new Rect(0, H / 2 - 275, 500, 550), hud.Startbg);
+        GUI.Label(new Rect(15, H / 2 - 120, 600, 80), GUI_Controller.hint, hud.textstyle);
+        GUI.Label(new Rect(15, H / 2 - 30, 600, 80), "Upgrade your weapon for better\nperformance.", hud.textstyle);
+        if (GUI.Button(new Rect(100, H - 180, 242, 64), hud.startstyle)) hud.BeginAfterBriefing();
+    }
+
+    private void Readouts()
+    {
+        GUI.DrawTexture(new Rect(10, 100, 236, 170), hud.counterbg);
+        GUI.DrawTexture(new Rect(W / 2 + 170, 100, 236, 96), hud.healthbg);
+        GUI.Label(new Rect(130, 115, 60, 60), Text(hud.timeCount), hud.Timerstyle);
+        GUI.Label(new Rect(90, 195, 60, 60), Text((int)MathF.Round(PlayerHealth.playerhealth)) + " / 100", hud.Timerstyle);
+        var kills = (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
+        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), kills.ToString(CultureInfo.InvariantCulture), hud.countstyle);
+        GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", hud.countstyle);
+        GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(DragonCounter.totalanimals), hud.countstyle);
+
+        if (!hud.PauseOffered) return;
+        if (GUI.Button(new Rect(W - 120, 100, 108, 96), hud.pausebtn)) hud.Pause();
+        // Two misses bring up the tip; the first waittoshow after it clears the count and so the tip.
+        if (FPSInputController.firecount >= 2 && hud.upgradeshow)
+        {
+            GUI.DrawTexture(new Rect(10, H / 2 - 70, 280, 140), hud.upgradeweapongtexture);
+            hud.Invoke(nameof(GUI_Controller.waittoshow), 2f);
+        }
+    }
+
+    private void PausePanel()
+    {
+        GUI.DrawTexture(new Rect(0, 0, W, H), hud.pausedTexture);
+        GUI.DrawTexture(new Rect(W / 2 - 239, 260, 478, 84), hud.pausebanner);
+        if (GUI.Button(new Rect(40, H - 270, 200, 64), hud.resumestyle)) hud.Resume();
+        if (GUI.Button(new Rect(W / 2 - 100, H - 270, 200, 64), hud.retrystyle)) hud.Retry();
+        if (GUI.Button(new Rect(W - 240, H - 270, 200, 64), hud.homestyle)) hud.Home();
+        hud.PaceAds(ref hud.pauseadpasses);
+    }
+
+    private void SuccessPanel()
+    {
+        GUI_Controller.gameover = true;
+        GUI_Controller.missionfailed = false;
+        if (GUI_Controller.adstatus)
+        {
+            hud.PaySuccess();
+            GUI_Controller.adstatus = false;
+        }
+        GUI.DrawTexture(new Rect(0, 0, W, H), hud.gameoverTexture);
+        Reward(H / 2 - 45, hud.headbonus);
+        Reward(H / 2 + 10, hud.otherbonus);
+        Reward(H / 2 + 65, hud.bonus);
+        Reward(H / 2 + 120, hud.total);
+        Reward(H / 2 + 175, hud.earn);
+        GUI.DrawTexture(new Rect(W / 2 - 235.5f, H / 2 - 130, 471, 65), hud.completedtext);
+        if (GUI.Button(new Rect(40, H - 80, 200, 64), hud.nextstyle)) hud.Next();
+        if (GUI.Button(new Rect(W - 240, H - 80, 200, 64), hud.retrystyle)) hud.Retry();
+        if (GUI.Button(new Rect(W - 240, H - 250, 200, 64), hud.homestyle)) hud.Home();
+        hud.PaceAds(ref hud.successadpasses);
+    }
+
+    private void FailurePanel()
+    {
+        GUI_Controller.gameover = true;
+        if (GUI_Controller.adstatus)
+        {
+            hud.PayFailure();
+            GUI_Controller.adstatus = false;
+        }
+        GUI.DrawTexture(new Rect(0, 0, W, H), hud.gameoverTexture);
+        Reward(H / 2 - 45, DragonCounter.killedanimals);
+        Reward(H / 2 + 10, hud.bonus);
+        Reward(H / 2 + 65, hud.total);
+        Reward(H / 2 + 120, hud.earn);
+        GUI.DrawTexture(new Rect(W / 2 - 185, H / 2 - 130, 370, 60), hud.failedtext);
+        if (GUI.Button(new Rect(W / 2 + 190, H / 2 - 20, 300, 150), hud.upgradebtn)) hud.Upgrade();
+        if (GUI.Button(new Rect(40, H - 80, 200, 64), hud.retrystyle)) hud.Retry();
+        if (GUI.Button(new Rect(W - 240, H - 80, 200, 64), hud.homestyle)) hud.Home();
+        hud.PaceAds(ref hud.failadpasses);
+    }
+
+    private void Reward(float y, int value) => GUI.Label(new Rect(W / 2 + 60, y, 130, 20), Text(value), hud.rewardstyle);
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

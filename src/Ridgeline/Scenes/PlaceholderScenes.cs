@@ -1,0 +1,14 @@
+using Ridgeline.Platform;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>Stand-ins for the main menu and the rifle shop, so that every way out of a hunt leads somewhere.</summary>
+public static class PlaceholderScenes
+{
+    public static void BuildMenu(World world) => Panel(world, "Main menu — coming soon");
+
+    public static void BuildRifleShop(World world) => Panel(world, "Rifle shop — coming soon");
+
+    private static void Panel(World world, string message) =>
+        world.CreateObject("Placeholder").AddComponent(new PlaceholderPanel { message = message });
+}
