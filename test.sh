@@ -49,9 +49,9 @@ run_tests() {
 }
 
 summary() {
-    local line="$passed passed, $failed failed"
-    [ "$skipped" -gt 0 ] && line="$line, $skipped skipped"
-    echo "$line"
+    # The last line is always exactly "N passed, N failed"; skips are told just before it.
+    [ "$skipped" -gt 0 ] && echo "$skipped skipped"
+    echo "$passed passed, $failed failed"
     [ "$failed" -eq 0 ] && [ "$broken" -eq 0 ]
     exit $?
 }
