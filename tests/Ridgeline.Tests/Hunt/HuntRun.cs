@@ -1,0 +1,44 @@
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Platform.Headless;
+using Ridgeline.Progress;
+using Ridgeline.Scenes;
+
+namespace Ridgeline.Tests.Hunt;
+
+/// <summary>A hunting scene on the headless host, driven the way a player would: load, Start, then play.</summary>
+internal sealed class HuntRun
+{
+    public HeadlessHost Host { get; } = new(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+
+    public GUI_Controller Hud => Host.World.FindObjectOfType<GUI_Controller>()!;
+    public GameObject Ticking => Host.World.FindIncludingHidden(HuntSceneKit.TickingMarkerName)!;
+    public ProgressStore Store => Host.Store;
+
+    public HuntRun(bool fx = true) => Store.SetInt(Keys.FX, fx ? 1 : 0);
+
+    /// <summary>Loads a scene with the mission set as a level button would, and runs its first frame.</summary>
+    public HuntRun Load(string scene, int timeLimit, int target, string hint = "Test hunt.")
+    {
+        GUI_Controller.time_Limit = timeLimit;
+        DragonCounter.totalanimals = target;
+        GUI_Controller.hint = hint;
+        Host.Load(scene);
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>Presses Start and runs until the hunt is live.</summary>
+    public HuntRun Begin()
+    {
+        Assert.True(Host.PressButton("startstyle"), "the briefing should offer Start");
+        for (var i = 0; i < 120 && Hud.start; i++) Host.Step();
+        Assert.False(Hud.start);
+        Host.Step();
+        return this;
+    }
+
+    public bool Shows(string pictureName) => Host.FindDrawn(pictureName, GuiCommandKind.Texture) != null;
+
+    public int Cash => Store.GetInt(Keys.Earnings);
+}
