@@ -9,7 +9,14 @@ namespace Ridgeline.Art;
 public static class Scatter
 {
     /// <summary>Up to <paramref name="count"/> points gathered around <paramref name="clusters"/> random centres.</summary>
-    public static List<Vector3> InClusters(BuiltTerrain terrain, ScatterRule rule, int seed, int count, int clusters, float clusterRadius)
+    public static List<Vector3> InClusters(BuiltTerrain terrain, ScatterRule rule, int seed, int count, int clusters, float clusterRadius) =>
+        Clustered(terrain, rule, seed, count, clusters, clusterRadius).ToList();
+
+    /// <summary>
+    /// The points of <see cref="InClusters"/> one by one in the same order, so a caller that keeps only the first
+    /// few of some kind stops the work there.
+    /// </summary>
+    public static IEnumerable<Vector3> Clustered(BuiltTerrain terrain, ScatterRule rule, int seed, int count, int clusters, float clusterRadius)
     {
         var random = new Random(seed);
         var centres = new List<Vector2>();
@@ -18,14 +25,14 @@ public static class Scatter
             var c = RandomPoint(terrain, random, rule.edgeMargin + clusterRadius * 0.3f);
             if (Allowed(terrain, rule, c, random)) centres.Add(c);
         }
+        if (centres.Count == 0) yield break;
         var points = new List<Vector3>();
-        if (centres.Count == 0) return points;
+        var taken = new SpacingGrid(rule.spacing);
         for (var tries = 0; points.Count < count && tries < count * 40; tries++)
         {
             var centre = centres[random.Next(centres.Count)];
-            TryAdd(terrain, rule, random, points, centre + Around(random, clusterRadius));
+            if (TryAdd(terrain, rule, random, points, taken, centre + Around(random, clusterRadius))) yield return points[^1];
         }
-        return points;
     }
 
     /// <summary>Points around named places: each grove gives up to its count within its radius, denser toward the middle.</summary>
@@ -33,11 +40,12 @@ public static class Scatter
     {
         var random = new Random(seed);
         var points = new List<Vector3>();
+        var taken = new SpacingGrid(rule.spacing);
         foreach (var (center, radius, count) in groves)
         {
             var target = points.Count + count;
             for (var tries = 0; points.Count < target && tries < count * 40; tries++)
-                TryAdd(terrain, rule, random, points, center + Around(random, radius));
+                TryAdd(terrain, rule, random, points, taken, center + Around(random, radius));
         }
         return points;
     }
@@ -47,8 +55,9 @@ public static class Scatter
     {
         var random = new Random(seed);
         var points = new List<Vector3>();
+        var taken = new SpacingGrid(rule.spacing);
         for (var tries = 0; points.Count < count && tries < count * 40; tries++)
-            TryAdd(terrain, rule, random, points, RandomPoint(terrain, random, rule.edgeMargin));
+            TryAdd(terrain, rule, random, points, taken, RandomPoint(terrain, random, rule.edgeMargin));
         return points;
     }
 
@@ -60,13 +69,12 @@ public static class Scatter
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * dist;
     }
 
-    private static void TryAdd(BuiltTerrain terrain, ScatterRule rule, Random random, List<Vector3> points, Vector2 p)
+    private static bool TryAdd(BuiltTerrain terrain, ScatterRule rule, Random random, List<Vector3> points, SpacingGrid taken, Vector2 p)
     {
-        if (!Allowed(terrain, rule, p, random)) return;
-        var minSq = rule.spacing * rule.spacing;
-        foreach (var q in points)
-            if (Vector2.DistanceSquared(p, new Vector2(q.X, q.Z)) < minSq) return;
+        if (!Allowed(terrain, rule, p, random) || taken.AnyWithin(p)) return false;
+        taken.Add(p);
         points.Add(terrain.Ground(p.X, p.Y));
+        return true;
     }
 
     private static bool Allowed(BuiltTerrain terrain, ScatterRule rule, Vector2 p, Random random)

@@ -125,7 +125,7 @@ public static class SandboxScene
         // Grass tufts only show up close by, so they gather within reach of the stand.
         var tuftRule = new ScatterRule(minAboveWater: 0.4f, thinNearWater: 1f, maxSlope: 0.4f, spacing: 1.2f);
         var near = Scatter.InGroves(ground, tuftRule, seed: 53, new[] { (StandSpot + new Vector2(0f, 18f), 18f, 160) })
-            .Concat(Scatter.InClusters(ground, tuftRule, seed: 51, count: 1600, clusters: 60, clusterRadius: 6f)
+            .Concat(Scatter.Clustered(ground, tuftRule, seed: 51, count: 1600, clusters: 60, clusterRadius: 6f)
                 .Where(p => Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(eye.X, eye.Z)) < 60f).Take(180)).ToList();
         Planting.Patch(world, "Grass Tufts", near, Plants.GrassTuft, Plants.TuftVariants, seed: 52, minScale: 0.7f, maxScale: 1.2f);
     }
