@@ -12,11 +12,17 @@ public static class GuiPictures
     /// <summary>A panel for a box about three times as wide as it is tall or squarer.</summary>
     public static readonly Picture Panel = MakePanel("panel", 0.07f);
 
-    /// <summary>A dark panel; <paramref name="radius"/> is a fraction of the height it is drawn at.</summary>
-    public static Picture MakePanel(string name, float radius) => new(name,
-        new BoxShape(new Rect(0.004f, 0.012f, 1f, 1f), Color.black.WithAlpha(0.25f), radius),
-        new BoxShape(new Rect(0f, 0f, 1f, 1f), Palette.Panel, radius, Palette.PanelEdge, 0.006f,
-            Color.FromHex(0x15181B, 0.9f)));
+    /// <summary>
+    /// A dark panel; <paramref name="radius"/> is a fraction of the height it is drawn at. It fills the whole
+    /// picture, or only <paramref name="area"/> of it (in unit coordinates) when a picture carries more than the panel.
+    /// </summary>
+    public static Picture MakePanel(string name, float radius, Rect? area = null)
+    {
+        var a = area ?? new Rect(0f, 0f, 1f, 1f);
+        return new Picture(name,
+            new BoxShape(new Rect(a.x + 0.004f, a.y + 0.012f, a.width, a.height), Color.black.WithAlpha(0.25f), radius),
+            new BoxShape(a, Palette.Panel, radius, Palette.PanelEdge, 0.006f, Color.FromHex(0x15181B, 0.9f)));
+    }
 
     /// <summary>A thin amber rule, for under a panel's title.</summary>
     public static readonly Picture AccentRule = new("accent rule", new BoxShape(new Rect(0, 0, 1, 1), Palette.Amber, 0.5f));

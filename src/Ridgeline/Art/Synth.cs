@@ -59,6 +59,15 @@ public static class Synth
         return mixed;
     }
 
+    /// <summary>The sound preceded by <paramref name="seconds"/> of silence, so <see cref="Mix"/> can lay notes out in time.</summary>
+    public static float[] Delayed(float seconds, float[] sound)
+    {
+        var lead = (int)(seconds * SampleRate);
+        var samples = new float[lead + sound.Length];
+        Array.Copy(sound, 0, samples, lead, sound.Length);
+        return samples;
+    }
+
     // 2 ms fade-in, exponential decay, and a last 5 ms fade-out to exactly zero.
     private static float Envelope(int i, int n, float decaySeconds)
     {

@@ -1,0 +1,39 @@
+using Ridgeline.Platform;
+
+namespace Ridgeline.Art.Hud;
+
+/// <summary>
+/// The HUD's label and button styles. Font sizes are canvas units; the HUD's label rectangles are fixed, so each
+/// size is picked to fit its rectangle (the health readout's "100 / 100" inside its panel, a reward inside 20 units).
+/// </summary>
+public static class HudStyles
+{
+    public static GuiStyle Text(string name) => new(name)
+    {
+        fontSize = 24f, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.UpperLeft,
+    };
+
+    public static GuiStyle Readout(string name) => new(name)
+    {
+        fontSize = 34f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter,
+    };
+
+    public static GuiStyle Count(string name) => new(name)
+    {
+        fontSize = 38f, bold = true, shadow = true, textColor = Palette.Amber, alignment = TextAlign.MiddleCenter,
+    };
+
+    public static GuiStyle Reward(string name) => new(name)
+    {
+        fontSize = 20f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleRight,
+    };
+
+    /// <summary>A caption-less button drawn from one picture per state.</summary>
+    public static GuiStyle PictureButton(string name, Func<string, GuiPictures.ButtonState, Picture> art) => new(name)
+    {
+        normal = art(name, GuiPictures.ButtonState.Normal),
+        hover = art(name + " hover", GuiPictures.ButtonState.Hover),
+        active = art(name + " pressed", GuiPictures.ButtonState.Pressed),
+        alignment = TextAlign.MiddleCenter,
+    };
+}
