@@ -5,32 +5,49 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// The sound side of the host: the device when there is one, else the engine's silence, which keeps
-/// the game's timing the same. Never fails for want of a device.
+/// the game's timing the same. Never fails for want of a device. The world can play from the start;
+/// the device itself is opened later, on the main thread, by <see cref="OpenDevice"/>.
 /// </summary>
 public sealed class DesktopAudio : IDisposable
 {
-    private readonly RaylibAudioOutput? _output;
+    private readonly DeferredAudioOutput _deferred;
+    private readonly DiagnosticLog _log;
+    private RaylibAudioOutput? _output;
+    private bool _opened;
 
-    private DesktopAudio(AudioSystem system, RaylibAudioOutput? output)
+    /// <param name="clock">Real seconds since start, which times sounds while there is no device.</param>
+    public DesktopAudio(DiagnosticLog log, Func<float> clock)
     {
-        this.system = system;
-        _output = output;
+        _log = log;
+        _deferred = new DeferredAudioOutput(clock);
+        system = new AudioSystem(_deferred);
     }
 
     /// <summary>What the world plays through.</summary>
     public AudioSystem system { get; }
 
-    public static DesktopAudio Create(DiagnosticLog log)
+    /// <summary>Opens the sound device once; with none, the game goes on silently.</summary>
+    public void OpenDevice()
     {
-        AlsaMessages.Redirect(log);
+        if (_opened) return;
+        _opened = true;
+        AlsaMessages.Redirect(_log);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            log.Line("audio: no sound device, the game plays silently");
-            return new DesktopAudio(new AudioSystem(), null);
+            _log.Line("audio: no sound device, the game plays silently");
+            return;
         }
-        var output = new RaylibAudioOutput(log);
-        return new DesktopAudio(new AudioSystem(output), output);
+        _output = new RaylibAudioOutput(_log);
+        try
+        {
+            _deferred.Attach(_output);
+        }
+        catch (Exception e)
+        {
+            // Loops that could not move over stay silent; the game goes on.
+            _log.Line($"audio: moving running sounds to the device failed: {e.Message}");
+        }
     }
 
     /// <summary>Once a frame, after the world's frame.</summary>

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Ridgeline.Platform;
-using Ridgeline.Scenes;
 
 namespace Ridgeline.Desktop;
 
@@ -10,6 +9,8 @@ public static class DesktopHost
 {
     private const float NominalFrame = 1f / 60f;
 
+    private const int StartWidth = 1024, StartHeight = 768;
+
     public static int Run(HostOptions options, string scene)
     {
         var log = new DiagnosticLog { EchoToStderr = false };
@@ -17,23 +18,44 @@ public static class DesktopHost
         var folder = DataFolder.Resolve(options.dataDir);
         log.AttachFile(Path.Join(folder, "ridgeline.log"));
         log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
-        var store = ProgressStore.Open(folder, log, notices);
+        RaylibLog.Attach(log);
+        WorldStart? start = null;
+        DesktopAudio? audio = null;
         var windowOpen = false;
         try
         {
-            RaylibLog.Attach(log);
+            // The start scene is built while the window opens; until the build is joined only raylib
+            // writes to the log, and its lines wait.
+            World? world = null;
+            audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
+            RaylibLog.Hold();
+            var meshes = new MeshCache();
+            var terrain = new TerrainMeshes();
+            var loading = WorldStart.Begin(scene, folder, (StartWidth, StartHeight), NominalFrame, log, notices, audio, meshes, terrain);
+
             var flags = ConfigFlags.ResizableWindow;
             if (options.hidden) flags |= ConfigFlags.HiddenWindow;
             Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(1024, 768, "Ridgeline");
-            if (!Raylib.IsWindowReady())
+            Raylib.InitWindow(StartWidth, StartHeight, "Ridgeline");
+            windowOpen = Raylib.IsWindowReady();
+            StartupTimes.Mark("window");
+
+            try
+            {
+                start = loading.GetAwaiter().GetResult();
+            }
+            finally
+            {
+                RaylibLog.Release();
+            }
+            world = start.world;
+            if (!windowOpen)
             {
                 Console.Error.WriteLine("Ridgeline could not open a window: the display refused it (details in ridgeline.log in the data folder)");
                 log.Line("window: InitWindow failed");
                 return 1;
             }
-            windowOpen = true;
-            return Loop(options, scene, log, notices, store);
+            return Loop(options, world, log, notices, audio, new Renderer(meshes, terrain));
         }
         catch (Exception e)
         {
@@ -43,14 +65,16 @@ public static class DesktopHost
         }
         finally
         {
-            store.Close();
+            audio?.Dispose();
+            start?.store.Close();
             if (windowOpen) Raylib.CloseWindow();
+            log.Line(StartupTimes.Line);
             log.Line("Ridgeline closed");
             log.Close();
         }
     }
 
-    private static int Loop(HostOptions options, string scene, DiagnosticLog log, Notices notices, ProgressStore store)
+    private static int Loop(HostOptions options, World world, DiagnosticLog log, Notices notices, DesktopAudio audio, Renderer renderer)
     {
         // Escape is the game's back key; only closing the window ends the program.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -60,20 +84,13 @@ public static class DesktopHost
         // GUI art and polygons come in either winding; the renderer turns culling on for meshes only.
         Rlgl.DisableBackfaceCulling();
 
-        var audio = DesktopAudio.Create(log);
-        var device = new DeviceServices(log, notices, uri => SystemLinks.Open(uri, log));
-        var world = new World(store, device, audio.system);
-        SceneCatalogue.RegisterAll(world.Scenes);
-        if (HostCheckScene.Matches(scene)) HostCheckScene.Register(world.Scenes);
-        world.Scenes.LoadScene(scene);
-
         var fonts = new Fonts(log);
         var text = new TextPainter(fonts);
         var pictures = new PictureRenderer(text);
         var gui = new GuiRenderer(pictures, text);
         var banner = new NoticeBanner(pictures, text);
-        var renderer = new Renderer();
         if (!renderer.ready) log.Line("renderer: the scene shader did not compile, drawing with raylib's default");
+        StartupTimes.Mark("host");
         var input = new DesktopInput();
         var bench = options.bench ? new FrameBench() : null;
         var clock = new Stopwatch();
@@ -101,10 +118,17 @@ public static class DesktopHost
                 if (!options.bench && world.Time.targetFrameRate > 0 && world.Time.targetFrameRate != targetFps)
                     Raylib.SetTargetFPS(targetFps = world.Time.targetFrameRate);
 
+                // The first picture is up: now the sound device may take its time.
+                if (frame == 1) audio.OpenDevice();
                 input.Read(world.Input);
                 Raylib.BeginDrawing();
                 world.Frame(FrameSeconds(options, frame), Render);
                 Raylib.EndDrawing();
+                if (frame == 0)
+                {
+                    StartupTimes.Mark("first frame");
+                    log.Line(StartupTimes.Line);
+                }
                 audio.Update();
                 bench?.Record(clock.Elapsed);
 
@@ -125,7 +149,6 @@ public static class DesktopHost
         {
             renderer.Unload();
             fonts.Unload();
-            audio.Dispose();
         }
         return exitCode;
     }

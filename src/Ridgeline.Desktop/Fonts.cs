@@ -5,14 +5,16 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// The shipped faces, each rasterised at a few sizes; text uses the nearest size at or above the one
-/// asked for, so it is never blown up from a small atlas.
+/// asked for, so it is never blown up from a small atlas. A size is rasterised the first time it is
+/// asked for: most screens use only a few, and each one costs start-up time.
 /// </summary>
 public sealed class Fonts
 {
     private static readonly int[] Sizes = { 16, 24, 36, 56, 96 };
-    private readonly Font[] _regular;
-    private readonly Font[] _bold;
-    private readonly bool _own;
+    private static readonly int[] CodePoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).ToArray();
+    private readonly Font?[] _regular = new Font?[Sizes.Length];
+    private readonly Font?[] _bold = new Font?[Sizes.Length];
+    private readonly string? _regularPath, _boldPath;
 
     public Fonts(DiagnosticLog log)
     {
@@ -22,36 +24,32 @@ public sealed class Fonts
         if (!File.Exists(regular) || !File.Exists(bold))
         {
             log.Line($"fonts: {folder} lacks the shipped fonts, using raylib's built-in one");
-            var fallback = Raylib.GetFontDefault();
-            _regular = Sizes.Select(_ => fallback).ToArray();
-            _bold = _regular;
             return;
         }
-        var codePoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).ToArray();
-        _regular = Sizes.Select(s => Load(regular, s, codePoints)).ToArray();
-        _bold = Sizes.Select(s => Load(bold, s, codePoints)).ToArray();
-        _own = true;
-    }
-
-    private static Font Load(string path, int size, int[] codePoints)
-    {
-        var font = Raylib.LoadFontEx(path, size, codePoints, codePoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
+        _regularPath = regular;
+        _boldPath = bold;
     }
 
     /// <summary>The face for drawing at <paramref name="pixels"/>.</summary>
     public Font For(float pixels, bool bold)
     {
+        var i = 0;
+        while (i < Sizes.Length - 1 && Sizes[i] < pixels - 0.5f) i++;
         var set = bold ? _bold : _regular;
-        for (var i = 0; i < Sizes.Length; i++)
-            if (Sizes[i] >= pixels - 0.5f) return set[i];
-        return set[^1];
+        if (set[i] is { } loaded) return loaded;
+        var path = bold ? _boldPath : _regularPath;
+        if (path == null) return Raylib.GetFontDefault();
+        var font = Raylib.LoadFontEx(path, Sizes[i], CodePoints, CodePoints.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        set[i] = font;
+        return font;
     }
 
     public void Unload()
     {
-        if (!_own) return;
-        foreach (var f in _regular.Concat(_bold)) Raylib.UnloadFont(f);
+        foreach (var f in _regular.Concat(_bold))
+            if (f is { } font) Raylib.UnloadFont(font);
+        Array.Clear(_regular);
+        Array.Clear(_bold);
     }
 }

@@ -1,6 +1,7 @@
 using Ridgeline.Desktop;
 using Ridgeline.Scenes;
 
+StartupTimes.Begin();
 var options = HostOptions.Parse(args, out var error);
 if (error != null)
 {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -13,6 +14,21 @@ namespace Ridgeline.Desktop;
 public static unsafe class RaylibLog
 {
     private static DiagnosticLog? _log;
+    private static readonly ConcurrentQueue<string> Held = new();
+    private static volatile bool _holding;
+
+    /// <summary>
+    /// Keeps raylib's messages back while another thread writes to the log (the log is not shared between
+    /// threads); <see cref="Release"/> writes them out.
+    /// </summary>
+    public static void Hold() => _holding = true;
+
+    /// <summary>Writes the held messages, in order, and lets later ones through.</summary>
+    public static void Release()
+    {
+        _holding = false;
+        while (Held.TryDequeue(out var line)) _log?.Line(line);
+    }
 
     public static void Attach(DiagnosticLog log)
     {
@@ -39,7 +55,9 @@ public static unsafe class RaylibLog
             var n = vsnprintf(buffer, size, format, args);
             if (n < 0) return;
             var text = Encoding.UTF8.GetString(buffer, Math.Min(n, size - 1));
-            _log?.Line($"raylib {(TraceLogLevel)level}: {text}");
+            var line = $"raylib {(TraceLogLevel)level}: {text}";
+            if (_holding) Held.Enqueue(line);
+            else _log?.Line(line);
         }
         catch
         {

@@ -5,8 +5,8 @@ using Ridgeline.Platform;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// Draws the world's 3D view: sky, terrain chunks in view, solid meshes, then see-through meshes
-/// far to near, and the night-vision pass when the scene asks for it.
+/// Draws the world's 3D view: terrain chunks in view, solid meshes, the sky where they leave it open,
+/// then see-through meshes far to near, and the night-vision pass when the scene asks for it.
 /// </summary>
 public sealed class Renderer
 {
@@ -15,14 +15,22 @@ public sealed class Renderer
     private readonly SceneShader _scene = new();
     private readonly SkyRenderer _sky = new();
     private readonly NightVisionPass _nightVision = new();
-    private readonly MeshCache _meshes = new();
-    private readonly TerrainMeshes _terrain = new();
+    private readonly MeshCache _meshes;
+    private readonly TerrainMeshes _terrain;
     private readonly List<(float distance, GpuMesh mesh, Matrix4x4 world, Platform.Color tint, bool lit)> _translucent = new();
     private int _frame;
 
     /// <summary>What the last frame drew, for the log and the benchmark.</summary>
     public int trianglesDrawn { get; private set; }
     public int drawCalls { get; private set; }
+
+    /// <param name="meshes">Model meshes, perhaps made ready ahead for the start scene.</param>
+    /// <param name="terrain">Terrain chunks, likewise.</param>
+    public Renderer(MeshCache meshes, TerrainMeshes terrain)
+    {
+        _meshes = meshes;
+        _terrain = terrain;
+    }
 
     public bool ready => _scene.valid;
 
@@ -36,7 +44,6 @@ public sealed class Renderer
         if (nightVision) _nightVision.Begin(width, height);
 
         Raylib.ClearBackground(rs.fogColor.ToRaylib());
-        _sky.Draw(view, rs, width, height);
 
         Raylib.BeginMode3D(new Camera3D(view.eye, view.eye + view.forward, view.up, 60f, CameraProjection.Perspective));
         // Our own view and projection replace the ones raylib set up: the game's axes are left-handed.
@@ -47,6 +54,9 @@ public sealed class Renderer
 
         DrawTerrain(world, view);
         DrawMeshes(world, view);
+        Rlgl.DisableBackfaceCulling();
+        _sky.Draw(view, rs, width, height);
+        DrawTranslucent();
 
         Rlgl.SetCullFace(1);
         Rlgl.DisableBackfaceCulling();
@@ -89,6 +99,11 @@ public sealed class Renderer
                     Submit(gpu, m, mr.tint, mr.lit, 0f, m.GetDeterminant() < 0);
             }
         }
+    }
+
+    // Far to near, over the sky, without writing depth so what lies behind still shows.
+    private void DrawTranslucent()
+    {
         if (_translucent.Count == 0) return;
         _translucent.Sort((a, b) => b.distance.CompareTo(a.distance));
         Rlgl.DisableDepthMask();

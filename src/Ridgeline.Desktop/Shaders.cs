@@ -80,13 +80,25 @@ public static class Shaders
         }
         """;
 
+    // The sky is drawn after the solid scene, at the far plane, so the depth test skips every pixel the
+    // ground and models already cover; the rectangle comes in window pixels.
+    public const string SkyVertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        uniform vec2 screenSize;
+        void main()
+        {
+            vec2 ndc = vertexPosition.xy / screenSize * 2.0 - 1.0;
+            gl_Position = vec4(ndc.x, -ndc.y, 1.0, 1.0);
+        }
+        """;
+
     // Each pixel's view ray picks its colour by elevation; the band at the horizon is the fog colour,
     // so fogged ground melts into the sky.
     public const string SkyFragment =
         """
         #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
         uniform vec2 screenSize;
         uniform vec3 camForward;
         uniform vec3 camRight;

@@ -4,7 +4,10 @@ using Ridgeline.Platform;
 
 namespace Ridgeline.Desktop;
 
-/// <summary>The background: a per-pixel gradient by view elevation with a soft sun, drawn before the scene.</summary>
+/// <summary>
+/// The background: a per-pixel gradient by view elevation with a soft sun. Drawn after the solid scene and
+/// before see-through meshes, inside the 3D pass, so it only shades the pixels nothing else covers.
+/// </summary>
 public sealed class SkyRenderer
 {
     private readonly Shader _shader;
@@ -12,7 +15,7 @@ public sealed class SkyRenderer
 
     public SkyRenderer()
     {
-        _shader = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SkyFragment);
+        _shader = Raylib.LoadShaderFromMemory(Shaders.SkyVertex, Shaders.SkyFragment);
         _screenSize = Raylib.GetShaderLocation(_shader, "screenSize");
         _forward = Raylib.GetShaderLocation(_shader, "camForward");
         _right = Raylib.GetShaderLocation(_shader, "camRight");

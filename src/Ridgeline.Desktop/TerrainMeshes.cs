@@ -10,16 +10,31 @@ namespace Ridgeline.Desktop;
 /// </summary>
 public sealed class TerrainMeshes
 {
-    /// <summary>Cells along each side of a chunk: 65 × 65 points stay well inside 16-bit indices.</summary>
-    public const int ChunkCells = 64;
+    /// <summary>
+    /// Cells along each side of a chunk. Small enough that the chunks behind and beside the view are skipped
+    /// (what is drawn costs per triangle), large enough that the draw calls stay few.
+    /// </summary>
+    public const int ChunkCells = 32;
 
     private static readonly RColor PlainGreen = new(92, 138, 64, 255);
 
     private readonly List<GpuMesh> _chunks = new();
     private HeightField? _field;
     private Platform.Color[]? _colors;
+    private (HeightField field, Platform.Color[]? colors, Task<MeshUpload[]> chunks)? _ready;
 
     public IReadOnlyList<GpuMesh> chunks => _chunks;
+
+    /// <summary>
+    /// Starts making the chunks of a terrain ready for upload on worker threads, ahead of its first frame;
+    /// the terrain's field and colours must not change after.
+    /// </summary>
+    public void Prepare(Terrain? terrain)
+    {
+        if (terrain?.field is not { } field) return;
+        var colors = terrain.colors;
+        _ready = (field, colors, Task.Run(() => Make(field, colors)));
+    }
 
     /// <summary>The chunks of this terrain, building them when the terrain is new.</summary>
     public IReadOnlyList<GpuMesh> For(Terrain? terrain)
@@ -34,7 +49,11 @@ public sealed class TerrainMeshes
             Clear();
             _field = terrain.field;
             _colors = terrain.colors;
-            Build(terrain.field, terrain.colors);
+            var made = _ready is { } r && ReferenceEquals(r.field, _field) && ReferenceEquals(r.colors, _colors)
+                ? r.chunks.GetAwaiter().GetResult()
+                : Make(terrain.field, terrain.colors);
+            _ready = null;
+            foreach (var chunk in made) _chunks.Add(GpuMesh.Upload(chunk));
         }
         return _chunks;
     }
@@ -47,17 +66,25 @@ public sealed class TerrainMeshes
         _colors = null;
     }
 
-    private void Build(HeightField field, Platform.Color[]? colors)
+    private static MeshUpload[] Make(HeightField field, Platform.Color[]? colors)
     {
         var pointCount = (field.cellsX + 1) * (field.cellsZ + 1);
         var hasColors = colors != null && colors.Length >= pointCount;
+        var corners = new List<(int x0, int z0)>();
         for (var z0 = 0; z0 < field.cellsZ; z0 += ChunkCells)
             for (var x0 = 0; x0 < field.cellsX; x0 += ChunkCells)
-                _chunks.Add(BuildChunk(field, hasColors ? colors : null, x0, z0,
-                    Math.Min(ChunkCells, field.cellsX - x0), Math.Min(ChunkCells, field.cellsZ - z0)));
+                corners.Add((x0, z0));
+        var made = new MeshUpload[corners.Count];
+        Parallel.For(0, made.Length, i =>
+        {
+            var (x0, z0) = corners[i];
+            made[i] = BuildChunk(field, hasColors ? colors : null, x0, z0,
+                Math.Min(ChunkCells, field.cellsX - x0), Math.Min(ChunkCells, field.cellsZ - z0));
+        });
+        return made;
     }
 
-    private static GpuMesh BuildChunk(HeightField field, Platform.Color[]? colors, int x0, int z0, int cx, int cz)
+    private static MeshUpload BuildChunk(HeightField field, Platform.Color[]? colors, int x0, int z0, int cx, int cz)
     {
         var w = cx + 1;
         var positions = new Vector3[w * (cz + 1)];
@@ -86,7 +113,7 @@ public sealed class TerrainMeshes
                 indices[k++] = a; indices[k++] = c; indices[k++] = b;
                 indices[k++] = d; indices[k++] = b; indices[k++] = c;
             }
-        return GpuMesh.Upload(positions, normals, vertexColors, indices);
+        return MeshUpload.Of(positions, normals, vertexColors, indices);
     }
 
     private static Vector3 GridNormal(HeightField f, int x, int z)

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Ridgeline.Platform;
+using RColor = Raylib_cs.Color;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// A mesh made ready for the GPU without touching it: raylib's vertex colours, the bounding sphere and the
+/// face culling. Any thread may make one; only the main thread uploads it.
+/// </summary>
+public sealed class MeshUpload
+{
+    private MeshUpload(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices)
+    {
+        this.positions = positions;
+        this.normals = normals;
+        this.colors = colors;
+        this.indices = indices;
+        (boundsCenter, boundsRadius) = Bounds(positions);
+        cull = CullFor(positions, normals, indices);
+    }
+
+    public Vector3[] positions { get; }
+    public Vector3[] normals { get; }
+    public RColor[] colors { get; }
+    public ushort[] indices { get; }
+    /// <summary>The bounding sphere in the mesh's own space.</summary>
+    public Vector3 boundsCenter { get; }
+    public float boundsRadius { get; }
+    public FaceCull cull { get; }
+
+    /// <summary>Null for a mesh with nothing to draw.</summary>
+    public static MeshUpload? From(MeshData data)
+    {
+        if (data.positions.Length == 0 || data.indices.Length < 3) return null;
+        var colors = new RColor[data.colors.Length];
+        for (var i = 0; i < colors.Length; i++) colors[i] = data.colors[i].ToRaylib();
+        return new MeshUpload(data.positions, data.normals, colors, data.indices);
+    }
+
+    public static MeshUpload Of(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices) =>
+        new(positions, normals, colors, indices);
+
+    private static (Vector3, float) Bounds(ReadOnlySpan<Vector3> positions)
+    {
+        if (positions.Length == 0) return (Vector3.Zero, 0f);
+        var min = positions[0];
+        var max = positions[0];
+        foreach (var p in positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        var center = (min + max) / 2;
+        var r2 = 0f;
+        foreach (var p in positions) r2 = MathF.Max(r2, Vector3.DistanceSquared(p, center));
+        return (center, MathF.Sqrt(r2));
+    }
+
+    /// <summary>
+    /// Triangles whose corner order agrees with their normals face outward by the right-hand rule.
+    /// Through the mirrored view those fronts reach the GPU wound clockwise, so its "front" faces are
+    /// the ones turned away. A mesh with mixed or missing normals is drawn with both sides.
+    /// </summary>
+    private static FaceCull CullFor(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<ushort> indices)
+    {
+        if (normals.Length != positions.Length || indices.Length < 3) return FaceCull.None;
+        int agree = 0, disagree = 0;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            var g = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            var d = Vector3.Dot(g, normals[a] + normals[b] + normals[c]);
+            if (d > 1e-9f) agree++;
+            else if (d < -1e-9f) disagree++;
+        }
+        var total = agree + disagree;
+        if (total == 0) return FaceCull.None;
+        if (agree >= total * 0.98f) return FaceCull.Front;
+        if (disagree >= total * 0.98f) return FaceCull.Back;
+        return FaceCull.None;
+    }
+}
