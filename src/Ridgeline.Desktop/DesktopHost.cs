@@ -15,24 +15,19 @@ public static class DesktopHost
     {
         var log = new DiagnosticLog { EchoToStderr = false };
         var notices = new Notices();
-        var folder = DataFolder.Resolve(options.dataDir);
-        log.AttachFile(Path.Join(folder, "ridgeline.log"));
-        log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
+        // Until the start is joined the worker owns the log; raylib's lines wait meanwhile.
         RaylibLog.Attach(log);
-        WorldStart? start = null;
-        DesktopAudio? audio = null;
+        RaylibLog.Hold();
+        World? world = null;
+        var audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
+        var fonts = new Fonts();
+        var meshes = new MeshCache();
+        var terrain = new TerrainMeshes();
+        var start = new WorldStart(options, scene, log, notices, audio, fonts, meshes, terrain, (StartWidth, StartHeight), NominalFrame);
+        ProgressStore? store = null;
         var windowOpen = false;
         try
         {
-            // The start scene is built while the window opens; until the build is joined only raylib
-            // writes to the log, and its lines wait.
-            World? world = null;
-            audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
-            RaylibLog.Hold();
-            var meshes = new MeshCache();
-            var terrain = new TerrainMeshes();
-            var loading = WorldStart.Begin(scene, folder, (StartWidth, StartHeight), NominalFrame, log, notices, audio, meshes, terrain);
-
             var flags = ConfigFlags.ResizableWindow;
             if (options.hidden) flags |= ConfigFlags.HiddenWindow;
             Raylib.SetConfigFlags(flags);
@@ -42,20 +37,19 @@ public static class DesktopHost
 
             try
             {
-                start = loading.GetAwaiter().GetResult();
+                (store, world) = start.Join();
             }
             finally
             {
                 RaylibLog.Release();
             }
-            world = start.world;
             if (!windowOpen)
             {
                 Console.Error.WriteLine("Ridgeline could not open a window: the display refused it (details in ridgeline.log in the data folder)");
                 log.Line("window: InitWindow failed");
                 return 1;
             }
-            return Loop(options, world, log, notices, audio, new Renderer(meshes, terrain));
+            return Loop(options, world, log, notices, audio, fonts, new Renderer(meshes, terrain));
         }
         catch (Exception e)
         {
@@ -65,16 +59,15 @@ public static class DesktopHost
         }
         finally
         {
-            audio?.Dispose();
-            start?.store.Close();
+            audio.Dispose();
+            store?.Close();
             if (windowOpen) Raylib.CloseWindow();
-            log.Line(StartupTimes.Line);
             log.Line("Ridgeline closed");
             log.Close();
         }
     }
 
-    private static int Loop(HostOptions options, World world, DiagnosticLog log, Notices notices, DesktopAudio audio, Renderer renderer)
+    private static int Loop(HostOptions options, World world, DiagnosticLog log, Notices notices, DesktopAudio audio, Fonts fonts, Renderer renderer)
     {
         // Escape is the game's back key; only closing the window ends the program.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -84,7 +77,6 @@ public static class DesktopHost
         // GUI art and polygons come in either winding; the renderer turns culling on for meshes only.
         Rlgl.DisableBackfaceCulling();
 
-        var fonts = new Fonts(log);
         var text = new TextPainter(fonts);
         var pictures = new PictureRenderer(text);
         var gui = new GuiRenderer(pictures, text);
@@ -130,6 +122,7 @@ public static class DesktopHost
                     log.Line(StartupTimes.Line);
                 }
                 audio.Update();
+                RaylibLog.Drain();
                 bench?.Record(clock.Elapsed);
 
                 if (options.frames is int n && frame + 1 >= n)

@@ -22,14 +22,15 @@ public static class DisplayCheck
         return CanOpenX11(display);
     }
 
-    private static string? CanOpenX11(string display)
+    private static unsafe string? CanOpenX11(string display)
     {
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
             return "the X11 client library (libX11.so.6) is not installed";
         try
         {
-            var open = Marshal.GetDelegateForFunctionPointer<OpenDisplay>(NativeLibrary.GetExport(x11, "XOpenDisplay"));
-            var close = Marshal.GetDelegateForFunctionPointer<CloseDisplay>(NativeLibrary.GetExport(x11, "XCloseDisplay"));
+            // Plain function pointers: no marshalling stubs to build, which start-up would pay for.
+            var open = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+            var close = (delegate* unmanaged[Cdecl]<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
             var handle = open(IntPtr.Zero);
             if (handle == IntPtr.Zero) return $"cannot connect to the X display \"{display}\"";
             close(handle);
@@ -40,10 +41,4 @@ public static class DisplayCheck
             NativeLibrary.Free(x11);
         }
     }
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate IntPtr OpenDisplay(IntPtr name);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate int CloseDisplay(IntPtr display);
 }

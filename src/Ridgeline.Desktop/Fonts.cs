@@ -5,8 +5,8 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// The shipped faces, each rasterised at a few sizes; text uses the nearest size at or above the one
-/// asked for, so it is never blown up from a small atlas. A size is rasterised the first time it is
-/// asked for: most screens use only a few, and each one costs start-up time.
+/// asked for, so it is never blown up from a small atlas. Rasterising runs on worker threads, before there
+/// is a window; a size goes to the GPU the first time it is asked for.
 /// </summary>
 public sealed class Fonts
 {
@@ -14,9 +14,10 @@ public sealed class Fonts
     private static readonly int[] CodePoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).ToArray();
     private readonly Font?[] _regular = new Font?[Sizes.Length];
     private readonly Font?[] _bold = new Font?[Sizes.Length];
-    private readonly string? _regularPath, _boldPath;
+    private Task<FontAtlas?>[]? _regularReady, _boldReady;
 
-    public Fonts(DiagnosticLog log)
+    /// <summary>Starts rasterising every size of both faces on worker threads; before the first <see cref="For"/>.</summary>
+    public void Rasterise(DiagnosticLog log)
     {
         var folder = Path.Join(AppContext.BaseDirectory, "assets", "fonts");
         var regular = Path.Join(folder, "DejaVuSans.ttf");
@@ -26,30 +27,65 @@ public sealed class Fonts
             log.Line($"fonts: {folder} lacks the shipped fonts, using raylib's built-in one");
             return;
         }
-        _regularPath = regular;
-        _boldPath = bold;
+        _regularReady = Rasterise(regular);
+        _boldReady = Rasterise(bold);
     }
 
-    /// <summary>The face for drawing at <paramref name="pixels"/>.</summary>
+    private static Task<FontAtlas?>[] Rasterise(string path)
+    {
+        var file = Task.Run(() => File.ReadAllBytes(path));
+        return Sizes.Select(size => file.ContinueWith(f => FontAtlas.Rasterise(f.Result, size, CodePoints), TaskScheduler.Default)).ToArray();
+    }
+
+    /// <summary>The face for drawing at <paramref name="pixels"/>; main thread.</summary>
     public Font For(float pixels, bool bold)
     {
         var i = 0;
         while (i < Sizes.Length - 1 && Sizes[i] < pixels - 0.5f) i++;
         var set = bold ? _bold : _regular;
         if (set[i] is { } loaded) return loaded;
-        var path = bold ? _boldPath : _regularPath;
-        if (path == null) return Raylib.GetFontDefault();
-        var font = Raylib.LoadFontEx(path, Sizes[i], CodePoints, CodePoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        FontAtlas? atlas = null;
+        try
+        {
+            atlas = (bold ? _boldReady : _regularReady)?[i].GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            // An unreadable font file leaves the built-in face.
+        }
+        var font = atlas?.Upload() ?? Raylib.GetFontDefault();
+        if (atlas != null) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         set[i] = font;
         return font;
     }
 
     public void Unload()
     {
-        foreach (var f in _regular.Concat(_bold))
-            if (f is { } font) Raylib.UnloadFont(font);
-        Array.Clear(_regular);
-        Array.Clear(_bold);
+        for (var i = 0; i < Sizes.Length; i++)
+        {
+            Free(_regular, _regularReady, i);
+            Free(_bold, _boldReady, i);
+        }
+    }
+
+    private static void Free(Font?[] set, Task<FontAtlas?>[]? ready, int i)
+    {
+        if (set[i] is { } font)
+        {
+            if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
+            set[i] = null;
+        }
+        else if (ready?[i] is { } task)
+        {
+            // Never drawn: wait for the worker, then free what it made.
+            try
+            {
+                task.GetAwaiter().GetResult()?.Discard();
+            }
+            catch (Exception)
+            {
+                // A font that failed to rasterise holds nothing.
+            }
+        }
     }
 }

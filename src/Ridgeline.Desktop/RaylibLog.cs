@@ -9,13 +9,14 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// Sends raylib's own messages to the diagnostic log instead of standard output, which automated
-/// runs read (the benchmark prints exactly one line there).
+/// runs read (the benchmark prints exactly one line there). Only the main thread writes the log.
 /// </summary>
 public static unsafe class RaylibLog
 {
     private static DiagnosticLog? _log;
     private static readonly ConcurrentQueue<string> Held = new();
     private static volatile bool _holding;
+    private static int _mainThread;
 
     /// <summary>
     /// Keeps raylib's messages back while another thread writes to the log (the log is not shared between
@@ -23,16 +24,26 @@ public static unsafe class RaylibLog
     /// </summary>
     public static void Hold() => _holding = true;
 
-    /// <summary>Writes the held messages, in order, and lets later ones through.</summary>
+    /// <summary>Writes the held messages, in order, and lets the main thread's later ones through.</summary>
     public static void Release()
     {
         _holding = false;
+        Drain();
+    }
+
+    /// <summary>
+    /// Writes what raylib said on worker threads (fonts rasterise there) since the last call; the main
+    /// thread calls it once a frame.
+    /// </summary>
+    public static void Drain()
+    {
         while (Held.TryDequeue(out var line)) _log?.Line(line);
     }
 
     public static void Attach(DiagnosticLog log)
     {
         _log = log;
+        _mainThread = Environment.CurrentManagedThreadId;
         if (OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture == Architecture.X64)
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Info);
@@ -56,7 +67,7 @@ public static unsafe class RaylibLog
             if (n < 0) return;
             var text = Encoding.UTF8.GetString(buffer, Math.Min(n, size - 1));
             var line = $"raylib {(TraceLogLevel)level}: {text}";
-            if (_holding) Held.Enqueue(line);
+            if (_holding || Environment.CurrentManagedThreadId != _mainThread) Held.Enqueue(line);
             else _log?.Line(line);
         }
         catch

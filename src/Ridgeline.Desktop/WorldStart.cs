@@ -1,31 +1,55 @@
+using System.Runtime.ExceptionServices;
 using Ridgeline.Platform;
 using Ridgeline.Scenes;
 
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// Opens the saved progress and builds the start scene on a worker thread while the main thread opens the
-/// window: the builders only make objects in a world nothing else touches yet, and call no native code.
+/// Everything start-up needs that is not the window, done on a worker thread while the main thread opens it:
+/// the log file, the saved progress, the start scene, its meshes made ready for upload, and the fonts set
+/// rasterising. The builders only make objects in a world nothing else touches yet, and call no native code.
 /// The build runs as the world's first frame, which is never drawn; the first frame on screen shows the scene.
-/// The scene's meshes are made ready for upload here too.
+/// Until <see cref="Join"/> the worker owns the log.
 /// </summary>
 public sealed class WorldStart
 {
-    private WorldStart(ProgressStore store, World world)
+    private readonly Thread _thread;
+    private Exception? _error;
+    private ProgressStore? _store;
+    private World? _world;
+
+    public WorldStart(HostOptions options, string scene, DiagnosticLog log, Notices notices, DesktopAudio audio,
+        Fonts fonts, MeshCache meshes, TerrainMeshes terrain, (int width, int height) screen, float frameSeconds)
     {
-        this.store = store;
-        this.world = world;
+        _thread = new Thread(() =>
+        {
+            try
+            {
+                Build(options, scene, log, notices, audio, fonts, meshes, terrain, screen, frameSeconds);
+            }
+            catch (Exception e)
+            {
+                _error = e;
+            }
+        }) { IsBackground = true, Name = "world start" };
+        _thread.Start();
     }
 
-    public ProgressStore store { get; }
-    public World world { get; }
-
-    /// <summary>Starts the work; the log must not be written from another thread until the task has ended.</summary>
-    public static Task<WorldStart> Begin(string scene, string folder, (int width, int height) screen, float frameSeconds, DiagnosticLog log, Notices notices, DesktopAudio audio, MeshCache meshes, TerrainMeshes terrain) =>
-        Task.Run(() => Build(scene, folder, screen, frameSeconds, log, notices, audio, meshes, terrain));
-
-    private static WorldStart Build(string scene, string folder, (int width, int height) screen, float frameSeconds, DiagnosticLog log, Notices notices, DesktopAudio audio, MeshCache meshes, TerrainMeshes terrain)
+    /// <summary>Waits for the worker; its failure is rethrown here.</summary>
+    public (ProgressStore store, World world) Join()
     {
+        _thread.Join();
+        if (_error != null) ExceptionDispatchInfo.Throw(_error);
+        return (_store!, _world!);
+    }
+
+    private void Build(HostOptions options, string scene, DiagnosticLog log, Notices notices, DesktopAudio audio,
+        Fonts fonts, MeshCache meshes, TerrainMeshes terrain, (int width, int height) screen, float frameSeconds)
+    {
+        var folder = DataFolder.Resolve(options.dataDir);
+        log.AttachFile(Path.Join(folder, "ridgeline.log"));
+        log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
+        fonts.Rasterise(log);
         var store = ProgressStore.Open(folder, log, notices);
         StartupTimes.Mark("store");
         try
@@ -42,7 +66,7 @@ public sealed class WorldStart
             // beside the first frame.
             meshes.Prepare(world);
             terrain.Prepare(world.FindObjectOfType<Terrain>());
-            return new WorldStart(store, world);
+            (_store, _world) = (store, world);
         }
         catch
         {
