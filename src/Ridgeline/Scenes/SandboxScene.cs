@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ridgeline.Art;
 using Ridgeline.Platform;
+using Ridgeline.Scenes.Grounds;
 
 namespace Ridgeline.Scenes;
 
@@ -52,16 +53,8 @@ public static class SandboxScene
 
         Planting.Place(world, "Lake", WaterSurface.Disc(LakeRadius + 30f), new Vector3(LakeCenter.X, ground.waterLevel, LakeCenter.Y));
 
-        var stand = ground.Ground(StandSpot.X, StandSpot.Y);
         var look = new Vector3(LakeCenter.X + 6f, ground.waterLevel + 6f, LakeCenter.Y + 40f);
-        var yaw = MathX.Deg(MathF.Atan2(look.X - stand.X, look.Z - stand.Z));
-        Planting.Place(world, "Hunting Stand", HuntingStand.Model(), stand - Vector3.UnitY * 0.2f, yaw);
-
-        var cam = world.CreateObject("Main Camera");
-        cam.AddComponent(new Camera { fieldOfView = 55f, farClip = 600f });
-        var facing = MathX.FromEuler(new Vector3(0, yaw, 0));
-        cam.transform.position = stand + Vector3.Transform(new Vector3(0, HuntingStand.FloorHeight + 1.6f, 0.7f), facing);
-        cam.transform.LookAt(look);
+        var (_, cam) = new Lookout(StandSpot).Raise(world, ground, look, "Hunting Stand");
 
         // Keep the stand and the near slope below it clear so the view opens onto the water.
         var view = new[] { (StandSpot, 7f), (StandSpot + new Vector2(3f, 16f), 9f) };
@@ -90,18 +83,9 @@ public static class SandboxScene
     private static void Woods(World world, BuiltTerrain ground, (Vector2, float)[] view)
     {
         var rule = new ScatterRule(minAboveWater: 1.2f, thinNearWater: 5f, maxSlope: 0.3f, spacing: 3.6f, edgeMargin: 8f, keepOut: view);
-        var woods = world.CreateObject("Woods");
-        var random = new Random(11);
         var spots = Scatter.InGroves(ground, rule, seed: 21, Groves);
-        for (var i = 0; i < spots.Count; i++)
-        {
-            var p = spots[i];
-            // Pines take the higher ground, broadleaves the lower slopes near the water.
-            var pine = random.NextDouble() < Math.Clamp((p.Y - ground.waterLevel - 2f) / 10f, 0.15f, 0.9f);
-            var mesh = pine ? Trees.Pine(random.Next(Trees.PineVariants)) : Trees.Broadleaf(random.Next(Trees.BroadleafVariants));
-            var scale = 1.1f + 0.6f * (float)random.NextDouble();
-            Planting.Place(world, $"{(pine ? "Pine" : "Broadleaf")} {i}", mesh, p - Vector3.UnitY * 0.15f, random.Next(360), scale, woods);
-        }
+        // Pines take the higher ground, broadleaves the lower slopes near the water.
+        new TreeMix(0.15f, 0.9f).Plant(world, "Woods", ground, spots, seed: 11);
     }
 
     private static void Dressing(World world, BuiltTerrain ground, (Vector2, float)[] view, Vector3 eye)
