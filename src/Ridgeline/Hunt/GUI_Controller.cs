@@ -41,6 +41,10 @@ public sealed class GUI_Controller : Component
     public Picture? gameoverTexture, pausedTexture, pausebanner, completedtext, failedtext, counterbg, healthbg,
         Startbg, upgradeweapongtexture;
 
+    /// <summary>The results cards drawn over the outcome backdrop, with the captions of their number rows.</summary>
+    public Picture? successRows, failureRows;
+    public Rect successRowsRect, failureRowsRect;
+
     public AudioClip? btnaudio, completesound, failedsound;
     /// <summary>Shown while the last seconds should tick, hidden otherwise.</summary>
     public GameObject? timeraudio;

@@ -73,6 +73,7 @@ internal sealed class HudPanels(GUI_Controller hud)
             GUI_Controller.adstatus = false;
         }
         GUI.DrawTexture(new Rect(0, 0, W, H), hud.gameoverTexture);
+        GUI.DrawTexture(hud.successRowsRect, hud.successRows);
         Reward(H / 2 - 45, hud.headbonus);
         Reward(H / 2 + 10, hud.otherbonus);
         Reward(H / 2 + 65, hud.bonus);
@@ -94,6 +95,7 @@ internal sealed class HudPanels(GUI_Controller hud)
             GUI_Controller.adstatus = false;
         }
         GUI.DrawTexture(new Rect(0, 0, W, H), hud.gameoverTexture);
+        GUI.DrawTexture(hud.failureRowsRect, hud.failureRows);
         Reward(H / 2 - 45, DragonCounter.killedanimals);
         Reward(H / 2 + 10, hud.bonus);
         Reward(H / 2 + 65, hud.total);

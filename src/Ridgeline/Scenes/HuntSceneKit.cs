@@ -1,4 +1,4 @@
-using System.Numerics;
+using Ridgeline.Art.Hud;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
 
@@ -17,7 +17,7 @@ public static class HuntSceneKit
     public static GUI_Controller Add(World world)
     {
         var ticking = world.CreateObject("Timer Sound");
-        ticking.AddComponent(new AudioSource { loop = true });
+        ticking.AddComponent(new AudioSource { loop = true, clip = HudArt.tick });
         var marker = world.CreateObject(TickingMarkerName, ticking);
         // Silent until the HUD shows it in the last seconds.
         marker.SetActive(false);
@@ -26,7 +26,7 @@ public static class HuntSceneKit
         var hudObject = world.CreateObject(HudName);
         hudObject.AddComponent(new AudioSource());
         var hud = hudObject.AddComponent(new GUI_Controller { timeraudio = marker });
-        HudPlaceholderArt.Apply(hud);
+        DressHud(hud);
 
         world.CreateObject("Kill Counter").AddComponent(new DragonCounter());
         world.CreateObject("Coins").AddComponent(new Coins());
@@ -34,13 +34,19 @@ public static class HuntSceneKit
         return hud;
     }
 
-    /// <summary>The hunter's view from a vantage point, looking at a spot.</summary>
-    public static Camera AddCamera(World world, Vector3 eye, Vector3 lookAt, float fieldOfView = 55f)
+    private static void DressHud(GUI_Controller hud)
     {
-        var cam = world.CreateObject("Main Camera");
-        var camera = cam.AddComponent(new Camera { fieldOfView = fieldOfView, farClip = 600f });
-        cam.transform.position = eye;
-        cam.transform.LookAt(lookAt);
-        return camera;
+        (hud.startstyle, hud.resumestyle, hud.retrystyle, hud.homestyle, hud.nextstyle, hud.upgradebtn, hud.pausebtn) =
+            (HudArt.startstyle, HudArt.resumestyle, HudArt.retrystyle, HudArt.homestyle, HudArt.nextstyle, HudArt.upgradebtn, HudArt.pausebtn);
+        (hud.textstyle, hud.Timerstyle, hud.countstyle, hud.rewardstyle) =
+            (HudArt.textstyle, HudArt.Timerstyle, HudArt.countstyle, HudArt.rewardstyle);
+        (hud.Startbg, hud.counterbg, hud.healthbg, hud.pausedTexture, hud.pausebanner, hud.upgradeweapongtexture) =
+            (HudArt.Startbg, HudArt.counterbg, HudArt.healthbg, HudArt.pausedTexture, HudArt.pausebanner, HudArt.upgradeweapongtexture);
+        (hud.gameoverTexture, hud.completedtext, hud.failedtext) = (HudArt.gameoverTexture, HudArt.completedtext, HudArt.failedtext);
+        hud.successRows = HudArt.successRows;
+        hud.successRowsRect = HudArt.SuccessRowsRect(hud.originalWidth, hud.originalHeight);
+        hud.failureRows = HudArt.failureRows;
+        hud.failureRowsRect = HudArt.FailureRowsRect(hud.originalWidth, hud.originalHeight);
+        (hud.btnaudio, hud.completesound, hud.failedsound) = (HudArt.btnaudio, HudArt.completesound, HudArt.failedsound);
     }
 }

@@ -1,5 +1,5 @@
-using System.Numerics;
 using Ridgeline.Platform;
+using Ridgeline.Scenes.Grounds;
 
 namespace Ridgeline.Scenes;
 
@@ -11,6 +11,6 @@ public static class Level3Scene
     public static void Build(World world)
     {
         HuntSceneKit.Add(world);
-        HuntSceneKit.AddCamera(world, new Vector3(0f, 8f, -40f), new Vector3(0f, 4f, 20f));
+        HuntGround.Build(world, GroundKind.Lake);
     }
 }
