@@ -14,16 +14,10 @@ public static class DesktopHost
     public static int Run(HostOptions options, string scene)
     {
         var log = new DiagnosticLog { EchoToStderr = false };
-        var notices = new Notices();
         // Until the start is joined the worker owns the log; raylib's lines wait meanwhile.
         RaylibLog.Attach(log);
         RaylibLog.Hold();
-        World? world = null;
-        var audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
-        var fonts = new Fonts();
-        var meshes = new MeshCache();
-        var terrain = new TerrainMeshes();
-        var start = new WorldStart(options, scene, log, notices, audio, fonts, meshes, terrain, (StartWidth, StartHeight), NominalFrame);
+        var start = new WorldStart(options, scene, log, (StartWidth, StartHeight), NominalFrame);
         ProgressStore? store = null;
         var windowOpen = false;
         try
@@ -35,6 +29,7 @@ public static class DesktopHost
             windowOpen = Raylib.IsWindowReady();
             StartupTimes.Mark("window");
 
+            World world;
             try
             {
                 (store, world) = start.Join();
@@ -49,7 +44,7 @@ public static class DesktopHost
                 log.Line("window: InitWindow failed");
                 return 1;
             }
-            return Loop(options, world, log, notices, audio, fonts, new Renderer(meshes, terrain));
+            return Loop(options, world, log, start.notices, start.audio!, start.fonts, new Renderer(start.meshes, start.terrain));
         }
         catch (Exception e)
         {
@@ -59,8 +54,9 @@ public static class DesktopHost
         }
         finally
         {
-            audio.Dispose();
+            start.audio?.Dispose();
             store?.Close();
+            DisplayCheck.Release();
             if (windowOpen) Raylib.CloseWindow();
             log.Line("Ridgeline closed");
             log.Close();
@@ -120,6 +116,7 @@ public static class DesktopHost
                 {
                     StartupTimes.Mark("first frame");
                     log.Line(StartupTimes.Line);
+                    DisplayCheck.Release();
                 }
                 audio.Update();
                 RaylibLog.Drain();

@@ -22,23 +22,28 @@ public static class DisplayCheck
         return CanOpenX11(display);
     }
 
+    private static IntPtr _probe, _close;
+
     private static unsafe string? CanOpenX11(string display)
     {
+        // The library stays loaded: the window library loads it next, and loading it afresh costs start-up time.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
             return "the X11 client library (libX11.so.6) is not installed";
-        try
-        {
-            // Plain function pointers: no marshalling stubs to build, which start-up would pay for.
-            var open = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-            var close = (delegate* unmanaged[Cdecl]<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-            var handle = open(IntPtr.Zero);
-            if (handle == IntPtr.Zero) return $"cannot connect to the X display \"{display}\"";
-            close(handle);
-            return null;
-        }
-        finally
-        {
-            NativeLibrary.Free(x11);
-        }
+        // Plain function pointers: no marshalling stubs to build.
+        var open = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var handle = open(IntPtr.Zero);
+        if (handle == IntPtr.Zero) return $"cannot connect to the X display \"{display}\"";
+        // Closing waits on the server; that can wait until the first frame is up (see Release).
+        _probe = handle;
+        _close = NativeLibrary.GetExport(x11, "XCloseDisplay");
+        return null;
+    }
+
+    /// <summary>Closes the probe's own connection to the display; main thread, once the window is up.</summary>
+    public static unsafe void Release()
+    {
+        if (_probe == IntPtr.Zero) return;
+        ((delegate* unmanaged[Cdecl]<IntPtr, int>)_close)(_probe);
+        _probe = IntPtr.Zero;
     }
 }

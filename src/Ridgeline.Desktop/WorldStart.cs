@@ -18,14 +18,14 @@ public sealed class WorldStart
     private ProgressStore? _store;
     private World? _world;
 
-    public WorldStart(HostOptions options, string scene, DiagnosticLog log, Notices notices, DesktopAudio audio,
-        Fonts fonts, MeshCache meshes, TerrainMeshes terrain, (int width, int height) screen, float frameSeconds)
+    /// <param name="log">Written only by the worker until <see cref="Join"/>.</param>
+    public WorldStart(HostOptions options, string scene, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
         _thread = new Thread(() =>
         {
             try
             {
-                Build(options, scene, log, notices, audio, fonts, meshes, terrain, screen, frameSeconds);
+                Build(options, scene, log, screen, frameSeconds);
             }
             catch (Exception e)
             {
@@ -35,6 +35,14 @@ public sealed class WorldStart
         _thread.Start();
     }
 
+    // The host's parts that need no window, made on the worker too (read them after Join). The sound is
+    // made first, so the host can close it even when the build fails.
+    public DesktopAudio? audio { get; private set; }
+    public Notices notices { get; private set; } = null!;
+    public Fonts fonts { get; private set; } = null!;
+    public MeshCache meshes { get; private set; } = null!;
+    public TerrainMeshes terrain { get; private set; } = null!;
+
     /// <summary>Waits for the worker; its failure is rethrown here.</summary>
     public (ProgressStore store, World world) Join()
     {
@@ -43,9 +51,14 @@ public sealed class WorldStart
         return (_store!, _world!);
     }
 
-    private void Build(HostOptions options, string scene, DiagnosticLog log, Notices notices, DesktopAudio audio,
-        Fonts fonts, MeshCache meshes, TerrainMeshes terrain, (int width, int height) screen, float frameSeconds)
+    private void Build(HostOptions options, string scene, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
+        World? world = null;
+        audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
+        notices = new Notices();
+        fonts = new Fonts();
+        meshes = new MeshCache();
+        terrain = new TerrainMeshes();
         var folder = DataFolder.Resolve(options.dataDir);
         log.AttachFile(Path.Join(folder, "ridgeline.log"));
         log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
@@ -55,7 +68,7 @@ public sealed class WorldStart
         try
         {
             var device = new DeviceServices(log, notices, uri => SystemLinks.Open(uri, log));
-            var world = new World(store, device, audio.system);
+            world = new World(store, device, audio.system);
             SceneCatalogue.RegisterAll(world.Scenes);
             if (HostCheckScene.Matches(scene)) HostCheckScene.Register(world.Scenes);
             world.Screen.Resize(screen.width, screen.height);
