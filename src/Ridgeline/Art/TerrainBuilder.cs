@@ -17,13 +17,16 @@ public static class TerrainBuilder
         var field = new HeightField(recipe.cells, recipe.cells, recipe.cellSize, new Vector3(-half, 0f, -half));
         var hills = new ValueNoise(recipe.seed);
         var detail = new ValueNoise(recipe.seed + 101);
-        for (var z = 0; z <= recipe.cells; z++)
+        // Every point depends only on its own position, so rows can go to separate cores; the result is the same.
+        Parallel.For(0, recipe.cells + 1, z =>
+        {
             for (var x = 0; x <= recipe.cells; x++)
             {
                 var wx = field.origin.X + x * recipe.cellSize;
                 var wz = field.origin.Z + z * recipe.cellSize;
                 field[x, z] = HeightAt(recipe, hills, detail, wx, wz);
             }
+        });
         return new BuiltTerrain(field, Paint(recipe, field), recipe);
     }
 
@@ -57,7 +60,8 @@ public static class TerrainBuilder
         var speckle = new ValueNoise(r.seed + 303);
         var colors = new Color[field.heights.Length];
         var n = r.cells;
-        for (var z = 0; z <= n; z++)
+        Parallel.For(0, n + 1, z =>
+        {
             for (var x = 0; x <= n; x++)
             {
                 var h = field[x, z];
@@ -83,6 +87,7 @@ public static class TerrainBuilder
                 var k = 0.95f + 0.1f * speckle.Sample(x * 0.93f, z * 0.93f);
                 colors[z * (n + 1) + x] = new Color(Math.Clamp(c.r * k, 0, 1), Math.Clamp(c.g * k, 0, 1), Math.Clamp(c.b * k, 0, 1));
             }
+        });
         return colors;
     }
 
