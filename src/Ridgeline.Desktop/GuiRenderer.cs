@@ -48,6 +48,13 @@ public sealed class GuiRenderer(PictureRenderer pictures, TextPainter text)
         // Font sizes are canvas units: the matrix's vertical scale turns them into pixels.
         var scale = cmd.rect.height > 1e-4f ? cmd.screenRect.height / cmd.rect.height : 1f;
         var color = (style.textColor * cmd.color).ToRaylib();
-        text.Draw(cmd.text, dest, style.fontSize * scale, style.bold, style.alignment, color, style.shadow);
+        var pixels = style.fontSize * scale;
+        var body = cmd.text;
+        if (style.wrapWidth > 0f)
+        {
+            var scaleX = cmd.rect.width > 1e-4f ? cmd.screenRect.width / cmd.rect.width : 1f;
+            body = text.Wrap(body, pixels, style.bold, style.wrapWidth * scaleX);
+        }
+        text.Draw(body, dest, pixels, style.bold, style.alignment, color, style.shadow);
     }
 }

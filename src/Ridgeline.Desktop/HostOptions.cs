@@ -1,9 +1,13 @@
+using Ridgeline.Progress;
+
 namespace Ridgeline.Desktop;
 
 /// <summary>What the command line asked for. <see cref="Parse"/> never throws: a bad line gives an error text.</summary>
 public sealed class HostOptions
 {
     public string? scene { get; private set; }
+    /// <summary>The animal level to start, as its level button would.</summary>
+    public AnimalLevel? hunt { get; private set; }
     public int? frames { get; private set; }
     public string? screenshot { get; private set; }
     public bool bench { get; private set; }
@@ -19,6 +23,7 @@ public sealed class HostOptions
         """
         Usage: Ridgeline.Desktop [options]
           --scene NAME        start in this scene (see --list-scenes)
+          --hunt ANIMAL N     start level N (1-8) of an animal: stag, rabbit, wolf, boar, eagle or duck
           --frames N          render N frames, then exit
           --screenshot FILE   with --frames: write the last frame as a PNG (default 30 frames)
           --bench             run the start scene for about 5 s and print one line of frame times
@@ -56,6 +61,12 @@ public sealed class HostOptions
                     o.scene = Value();
                     if (string.IsNullOrWhiteSpace(o.scene)) { error = "--scene needs a scene name"; return o; }
                     break;
+                case "--hunt":
+                    var animal = Value();
+                    var levelText = inline == null && i + 1 < args.Count ? args[++i] : null;
+                    o.hunt = ParseHunt(animal, levelText, out error);
+                    if (error != null) return o;
+                    break;
                 case "--frames":
                     var n = Value();
                     if (!int.TryParse(n, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var count) || count < 1)
@@ -80,7 +91,27 @@ public sealed class HostOptions
             }
         }
         if (o.bench && o.frames != null) error = "--bench and --frames cannot be combined";
+        else if (o.hunt != null && o.scene != null) error = "--hunt and --scene cannot be combined";
         else if (o.screenshot != null && o.frames == null) o.frames = 30;
         return o;
+    }
+
+    private static AnimalLevel? ParseHunt(string? animal, string? levelText, out string? error)
+    {
+        error = null;
+        var names = string.Join(", ", AnimalFamilies.All.Select(f => f.Name.ToLowerInvariant()));
+        var family = AnimalFamilies.All.FirstOrDefault(f => string.Equals(f.Name, animal, StringComparison.OrdinalIgnoreCase));
+        if (family == null)
+        {
+            error = $"--hunt needs an animal ({names}) and a level, not \"{animal}\"";
+            return null;
+        }
+        if (!int.TryParse(levelText, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var level)
+            || level < 1 || level > AnimalFamily.LevelCount)
+        {
+            error = $"--hunt {family.Name.ToLowerInvariant()} needs a level from 1 to {AnimalFamily.LevelCount}, not \"{levelText}\"";
+            return null;
+        }
+        return AnimalLevels.Get(family, level);
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Ridgeline.Platform;
+using Ridgeline.Progress;
 using Ridgeline.Scenes;
 
 namespace Ridgeline.Desktop;
@@ -72,7 +73,9 @@ public sealed class WorldStart
             SceneCatalogue.RegisterAll(world.Scenes);
             if (HostCheckScene.Matches(scene)) HostCheckScene.Register(world.Scenes);
             world.Screen.Resize(screen.width, screen.height);
-            world.Scenes.LoadScene(scene);
+            // A level started from the command line is handed over as its level button would.
+            if (options.hunt is { } level) LevelHandOver.Play(world, level);
+            else world.Scenes.LoadScene(scene);
             world.Frame(frameSeconds);
             StartupTimes.Mark($"built {scene}");
             // What the first frame would otherwise work out on the main thread before it can upload; this goes on

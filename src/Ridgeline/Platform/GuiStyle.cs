@@ -15,5 +15,7 @@ public sealed class GuiStyle(string name)
     public TextAlign alignment { get; init; } = TextAlign.UpperLeft;
     public bool bold { get; init; }
     public bool shadow { get; init; }
+    /// <summary>Wraps text at word breaks to this width in canvas units; 0 keeps each line whole.</summary>
+    public float wrapWidth { get; init; }
     public override string ToString() => name;
 }

@@ -11,6 +11,8 @@ public static class HudStyles
     public static GuiStyle Text(string name) => new(name)
     {
         fontSize = 24f, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.UpperLeft,
+        // The label is wider than the briefing panel it sits on; mission texts wrap inside the panel.
+        wrapWidth = 470f,
     };
 
     public static GuiStyle Readout(string name) => new(name)
