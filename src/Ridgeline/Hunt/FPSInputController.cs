@@ -1,25 +1,110 @@
+using System.Numerics;
 using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+using Ridgeline.Progress;
 
 namespace Ridgeline.Hunt;
 
-/// <summary>The rifle controls' share of the hunt state: whether a shot was fired, and the misses since the upgrade tip.</summary>
-public sealed class FPSInputController : Component
+/// <summary>
+/// The touch controls of the rifle rig: a finger dragged on the left half of the screen aims, any finger on the fire
+/// control shoots (every frame it rests there; the rifle's own rate decides what leaves the barrel), and the zoom
+/// button raises the scope. While the hunt is not live the fire control hides; paused or decided, it is inert.
+/// Misses reported by the rifle's bullets feed the upgrade tip.
+/// </summary>
+public sealed class FPSInputController : Component, IShotListener
 {
     /// <summary>The hunter has fired in this hunt; any shot alarms the animals.</summary>
     public static bool firestatus;
     /// <summary>Bullets that struck scenery since the upgrade tip last cleared the count.</summary>
     public static int firecount;
+    /// <summary>Frames of dragging over the whole run; never reset but by a new process.</summary>
+    public static float movingTime;
+
+    public float originalWidth = 1024f;
+    public float originalHeight = 768f;
+    public RifleHandler? gunHanddle;
+    public FirstPersonController? FPSmotor;
+    public TouchPad? touchMove;
+    public ScreenTexture? fireControl;
+    /// <summary>The fire control's pictures: 0 normal, 1 pressed.</summary>
+    public Picture?[] btn_Textures = new Picture?[2];
+    public GuiStyle? shootstyle, zoomButton;
 
     [ResetOnNewProcess]
     internal static void ResetStatics()
     {
         firestatus = false;
         firecount = 0;
+        movingTime = 0f;
+    }
+
+    protected internal override void Awake()
+    {
+        gunHanddle = GetComponent<RifleHandler>();
+        FPSmotor = GetComponent<FirstPersonController>();
+        if (gunHanddle != null) gunHanddle.listener = this;
     }
 
     protected internal override void Start()
     {
-        firestatus = false;
         firecount = 0;
+        Time.targetFrameRate = 60;
+        firestatus = false;
+        touchMove = new TouchPad(new Rect(0, 0, Screen.width / 2, Screen.height));
+    }
+
+    private static bool Inert => GUI_Controller.missionsuccess || GUI_Controller.missionfailed || GUI_Controller.pause;
+
+    protected internal override void Update()
+    {
+        if (GUI_Controller.gameover)
+        {
+            if (fireControl != null) fireControl.shown = false;
+            return;
+        }
+        var touches = Input.touches;
+        if (touches.Count == 0 && fireControl != null) fireControl.shown = true;
+        foreach (var t in touches)
+        {
+            var over = fireControl != null && fireControl.HitTest(t.position);
+            if (t.phase == TouchPhase.Began && over && !Inert) Show(1);
+            if (t.phase == TouchPhase.Ended && !Inert) Show(0);
+            if (over && !Inert)
+            {
+                gunHanddle?.Shoot();
+                firestatus = true;
+                Store.SetInt(Keys.Shoot, 1);
+            }
+            if (t.phase == TouchPhase.Moved)
+            {
+                movingTime += 1f;
+                if (movingTime >= 25f) Store.SetInt(Keys.Aim, 1);
+            }
+        }
+        var look = touchMove?.Read(touches) ?? Vector2.Zero;
+        if (FPSmotor != null) FPSmotor.lookInput = look;
+    }
+
+    protected internal override void OnGUI()
+    {
+        if (GUI_Controller.gameover) return;
+        var kept = GUI.matrix;
+        GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        GUI.Button(new Rect(originalWidth - 141, originalHeight - 171, 120, 140), shootstyle);
+        if (GUI.Button(new Rect(30, 600, 120, 140), zoomButton))
+        {
+            gunHanddle?.Zoom();
+            gunHanddle?.ZoomAdjust(1);
+            Store.SetInt(Keys.Zoom, 1);
+        }
+        GUI.matrix = kept;
+    }
+
+    /// <summary>A bullet struck scenery.</summary>
+    public void Missed(RaycastHit hit) => firecount++;
+
+    private void Show(int image)
+    {
+        if (fireControl != null && image < btn_Textures.Length) fireControl.texture = btn_Textures[image];
     }
 }

@@ -12,5 +12,6 @@ public static class Level1Scene
     {
         HuntSceneKit.Add(world);
         HuntGround.Build(world, GroundKind.NightForest);
+        RifleRigKit.Add(world);
     }
 }

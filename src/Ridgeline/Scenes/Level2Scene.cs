@@ -12,5 +12,6 @@ public static class Level2Scene
     {
         HuntSceneKit.Add(world);
         HuntGround.Build(world, GroundKind.NightMeadow);
+        RifleRigKit.Add(world);
     }
 }

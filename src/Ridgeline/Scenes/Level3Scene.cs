@@ -12,5 +12,6 @@ public static class Level3Scene
     {
         HuntSceneKit.Add(world);
         HuntGround.Build(world, GroundKind.Lake);
+        RifleRigKit.Add(world);
     }
 }

@@ -12,5 +12,6 @@ public static class Level4Scene
     {
         HuntSceneKit.Add(world);
         HuntGround.Build(world, GroundKind.Hills);
+        RifleRigKit.Add(world);
     }
 }

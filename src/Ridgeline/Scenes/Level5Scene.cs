@@ -12,5 +12,6 @@ public static class Level5Scene
     {
         HuntSceneKit.Add(world);
         HuntGround.Build(world, GroundKind.Meadow);
+        RifleRigKit.Add(world, practiceTarget: true);
     }
 }

@@ -12,5 +12,6 @@ public static class Level6Scene
     {
         HuntSceneKit.Add(world);
         HuntGround.Build(world, GroundKind.Snowfield);
+        RifleRigKit.Add(world);
     }
 }

@@ -1,0 +1,41 @@
+using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+
+namespace Ridgeline.Hunt;
+
+/// <summary>A touch button on the screen bound to the rifle handler of its own object: "Fire" shoots, "Zoom" toggles the scope.</summary>
+public sealed class Buttons : Component
+{
+    public Picture?[] btn_Textures = new Picture?[2];
+    public ScreenTexture? element;
+    public string btn_Name = "";
+    public RifleHandler? action;
+
+    protected internal override void Start() => action = GetComponent<RifleHandler>();
+
+    protected internal override void Update()
+    {
+        if (element == null) return;
+        foreach (var t in Input.touches)
+        {
+            var over = element.HitTest(t.position);
+            if (t.phase == TouchPhase.Began && over) Show(1);
+            if (t.phase == TouchPhase.Ended) Show(0);
+            if (over) Perform();
+        }
+    }
+
+    private void Perform()
+    {
+        switch (btn_Name)
+        {
+            case "Fire": action?.Shoot(); break;
+            case "Zoom": action?.Zoom(); break;
+        }
+    }
+
+    private void Show(int image)
+    {
+        if (element != null && image < btn_Textures.Length) element.texture = btn_Textures[image];
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Ridgeline.Platform.RifleKit;
+
+/// <summary>
+/// Turns the view from a two-component look input (screen pixels of drag this frame: x right, y down). Pitch is
+/// clamped. The turn per pixel shrinks with the scope's field of view, so aiming at 12 x feels like aiming at 1 x.
+/// The scope's sway and the rifle's kick ride on top of the aim. Arrow keys turn too.
+/// </summary>
+public sealed class FirstPersonController : Component
+{
+    /// <summary>Degrees per second the arrow keys turn unscoped.</summary>
+    public const float KeyTurnRate = 60f;
+    public const float KickDegrees = 1.5f;
+
+    public Transform? view;
+    public RifleHandler? handler;
+    /// <summary>Degrees of turn per pixel of drag, unscoped.</summary>
+    public float sensitivity = 0.15f;
+    public bool invertY;
+    public float minPitch = -60f;
+    public float maxPitch = 60f;
+    /// <summary>Written by the game every frame.</summary>
+    public Vector2 lookInput;
+    /// <summary>Extra drag a host feeds for one frame (a mouse held down, say), in pixels.</summary>
+    public Vector2 externalLook;
+
+    public float yaw { get; private set; }
+    public float pitch { get; private set; }
+
+    /// <summary>Degrees turned per pixel of look input now.</summary>
+    public float CurrentSensitivity => sensitivity * (handler?.LookScale ?? 1f);
+
+    protected internal override void Start()
+    {
+        view ??= transform;
+        var e = view.eulerAngles;
+        yaw = e.Y;
+        pitch = e.X > 180f ? e.X - 360f : e.X;
+    }
+
+    /// <summary>Points the view at a yaw and pitch in degrees.</summary>
+    public void Face(float yawDegrees, float pitchDegrees)
+    {
+        yaw = yawDegrees;
+        pitch = Math.Clamp(pitchDegrees, minPitch, maxPitch);
+    }
+
+    protected internal override void LateUpdate()
+    {
+        // Both are this frame's only: a frame nobody writes turns nothing.
+        var look = lookInput + externalLook;
+        (lookInput, externalLook) = (Vector2.Zero, Vector2.Zero);
+        var keys = new Vector2((Input.GetKey(Key.Right) ? 1 : 0) - (Input.GetKey(Key.Left) ? 1 : 0),
+            (Input.GetKey(Key.Down) ? 1 : 0) - (Input.GetKey(Key.Up) ? 1 : 0));
+        var s = CurrentSensitivity;
+        var turn = look * s + keys * KeyTurnRate * (handler?.LookScale ?? 1f) * Time.deltaTime;
+        yaw = (yaw + turn.X) % 360f;
+        pitch = Math.Clamp(pitch + (invertY ? -turn.Y : turn.Y), minPitch, maxPitch);
+        Apply();
+    }
+
+    private void Apply()
+    {
+        if (view == null) return;
+        var sway = handler?.scope.swayOffset ?? Vector2.Zero;
+        var kick = (handler?.current?.recoil ?? 0f) * (handler?.current?.spec.recoil ?? 0f) * KickDegrees;
+        view.rotation = MathX.FromEuler(new Vector3(pitch - sway.Y - kick, yaw + sway.X, 0f));
+    }
+}

@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Ridgeline.Platform.RifleKit;
+
+/// <summary>
+/// Holds the rig's rifles and fires the current one. When the rig starts it activates the rifle the store names
+/// (1 to the number of rifles; any other value keeps the authored one). It offers shoot, the scope toggle and
+/// magnification steps, keeps the camera's field of view on the scope, and reads the rig's own keys: hold Shift to
+/// steady the scope, the wheel steps its magnification, R reloads.
+/// </summary>
+public sealed class RifleHandler : Component
+{
+    public Rifle[] rifles = [];
+    public int currentIndex;
+    /// <summary>The camera the rifles shoot along and whose field of view the scope narrows.</summary>
+    public Camera? view;
+    public float baseFieldOfView = 55f;
+    /// <summary>Copied for each shot when set (hidden in the scene); a default bullet otherwise.</summary>
+    public GameObject? bulletTemplate;
+    public float muzzleForward = 0.6f;
+    public IRifleTuning? tuning;
+    public IShotListener? listener;
+    public BulletCamera? followCamera;
+    /// <summary>Store key naming the rifle to carry, 1-based; null keeps the authored rifle.</summary>
+    public string? selectionKey;
+    /// <summary>Store key that must be 1 for the rifles' sounds; null plays always.</summary>
+    public string? soundKey;
+
+    public Scope scope { get; } = new();
+    public Rifle? current { get; private set; }
+    /// <summary>Every time shooting was asked for, fired or not.</summary>
+    public int shotsAsked { get; private set; }
+    public int shotsFired { get; private set; }
+    /// <summary>The bullets still in flight.</summary>
+    public List<Bullet> bullets { get; } = new();
+
+    public bool SoundsOn => soundKey == null || Store.GetInt(soundKey) == 1;
+
+    protected internal override void Awake()
+    {
+        foreach (var r in rifles) r.handler = this;
+    }
+
+    protected internal override void Start()
+    {
+        if (selectionKey != null)
+        {
+            var stored = Store.GetInt(selectionKey);
+            Log(stored.ToString(CultureInfo.InvariantCulture));
+            for (var g = 1; g <= rifles.Length; g++)
+            {
+                if (stored != g) continue;
+                foreach (var r in rifles) r.gameObject.SetActive(false);
+                currentIndex = g - 1;
+                rifles[currentIndex].gameObject.SetActive(true);
+            }
+        }
+        current = rifles.Length > 0 ? rifles[Math.Clamp(currentIndex, 0, rifles.Length - 1)] : null;
+        if (current != null) scope.Fit(current.spec.maxZoom);
+    }
+
+    /// <summary>Fires the current rifle if it is ready.</summary>
+    public void Shoot()
+    {
+        shotsAsked++;
+        if (current == null || !current.gameObject.activeInHierarchy || !current.TryFire()) return;
+        shotsFired++;
+        Launch();
+    }
+
+    /// <summary>Turns the current rifle's scope on or off.</summary>
+    public void Zoom() => scope.Toggle();
+
+    /// <summary>Steps the scope's magnification.</summary>
+    public void ZoomAdjust(int step) => scope.Adjust(step);
+
+    public bool Reload() => current?.Reload() ?? false;
+
+    /// <summary>The view turns this much per unit of look input now, relative to unscoped: the field of view ratio.</summary>
+    public float LookScale => FieldOfView / baseFieldOfView;
+
+    public float FieldOfView => ScopeLadder.FieldOfView(baseFieldOfView, scope.magnification);
+
+    protected internal override void Update()
+    {
+        bullets.RemoveAll(b => b.gameObject.destroyed);
+        if (Input.wheel != 0f) ZoomAdjust(Math.Sign(Input.wheel));
+        if (Input.GetKeyDown(Key.R)) Reload();
+        scope.Tick(Time.deltaTime, current?.spec.stability ?? 0f, Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
+        if (view != null) view.fieldOfView = FieldOfView;
+    }
+
+    private void Launch()
+    {
+        var from = view?.transform ?? transform;
+        var dir = from.forward;
+        GameObject go;
+        if (bulletTemplate != null)
+        {
+            go = world.Instantiate(bulletTemplate, from.position + dir * muzzleForward, from.rotation);
+            go.SetActive(true);
+        }
+        else
+        {
+            go = world.CreateObject("Bullet");
+            go.transform.position = from.position + dir * muzzleForward;
+            go.transform.rotation = from.rotation;
+            go.AddComponent(new Bullet());
+        }
+        go.tag = Bullet.Tag;
+        var bullet = go.GetComponent<Bullet>() ?? go.AddComponent(new Bullet());
+        bullet.direction = dir;
+        bullet.tuning = tuning;
+        bullet.listener = listener;
+        bullet.followCamera = followCamera;
+        bullets.Add(bullet);
+    }
+}

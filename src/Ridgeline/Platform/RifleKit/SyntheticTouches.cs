@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Ridgeline.Platform.RifleKit;
+
+/// <summary>
+/// Turns a host's keys and buttons into touches on the rig's own controls, so a key press goes through exactly the
+/// rules a finger would. The host keeps one and, each frame, adds what <see cref="Next"/> returns to the touch list
+/// before the frame runs. Fire touches the centre of the screen picture whose role is <see cref="FireRole"/> for as long
+/// as it is held; the scope toggle taps the centre of the last button drawn with <see cref="ScopeButtonStyle"/>
+/// (down this frame, up the next, as a button wants).
+/// </summary>
+public sealed class SyntheticTouches
+{
+    public const string FireRole = "Fire";
+    public const string ScopeButtonStyle = "zoomButton";
+    public const int FireFingerId = 10;
+    public const int ScopeFingerId = 11;
+
+    private readonly PointerTouch _fire = new(FireFingerId);
+    private readonly PointerTouch _scope = new(ScopeFingerId);
+    private Vector2 _fireAt, _scopeAt;
+    private bool _scopeDown;
+
+    /// <summary>The extra touches of this frame: <paramref name="fireHeld"/> while the fire key is down, <paramref name="scopePressed"/> on the frame the scope key goes down.</summary>
+    public List<Touch> Next(World world, bool fireHeld, bool scopePressed)
+    {
+        var list = new List<Touch>(2);
+        if (fireHeld && FirePoint(world) is { } f) _fireAt = f;
+        if (_fire.Next(fireHeld, _fireAt) is { } ft) list.Add(ft);
+
+        var down = false;
+        if (!_scopeDown && scopePressed && ScopePoint(world) is { } s)
+        {
+            _scopeAt = s;
+            down = true;
+        }
+        if (_scope.Next(down, _scopeAt) is { } st) list.Add(st);
+        _scopeDown = down;
+        return list;
+    }
+
+    public static Vector2? FirePoint(World world)
+    {
+        foreach (var t in world.FindObjectsOfType<ScreenTexture>())
+            if (t.role == FireRole) return t.screenRect.center;
+        return null;
+    }
+
+    public static Vector2? ScopePoint(World world)
+    {
+        foreach (var c in world.Gui.drawList)
+            if (c.kind == GuiCommandKind.Button && c.style?.name == ScopeButtonStyle) return c.screenRect.center;
+        return null;
+    }
+}

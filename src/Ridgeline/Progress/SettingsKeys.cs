@@ -1,0 +1,17 @@
+namespace Ridgeline.Progress;
+
+/// <summary>
+/// The player's control settings, kept in the same store as progress under keys of our own that no game key can
+/// ever match. A key never written reads 0, and 0 always means the default.
+/// </summary>
+public static class SettingsKeys
+{
+    /// <summary>Look sensitivity in percent of the default; 0 is the default (100).</summary>
+    public const string Sensitivity = "ridgeline.settings.sensitivity";
+
+    /// <summary>1 = dragging up looks down.</summary>
+    public const string InvertY = "ridgeline.settings.invertY";
+
+    /// <summary>1 = the bullet-follow camera never runs.</summary>
+    public const string BulletCameraOff = "ridgeline.settings.bulletCameraOff";
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+using Ridgeline.Progress;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>
+/// Adds the hunter's rifle rig to a hunting scene whose ground is built: the rig object ("Player") at the camera the
+/// ground made, with the rifle handler and its eight rifles, the first-person controller, the touch controls, the
+/// bullet-follow camera, the F-key preset cycling and the player's settings. It also makes the ground shootable.
+/// </summary>
+public static class RifleRigKit
+{
+    public const string RigName = "Player";
+    public const string PlayerTag = "Player";
+    public const string FireControlName = "Fire Control";
+    public const string BulletCameraName = "Bullet Camera";
+
+    public static FPSInputController Add(World world, bool practiceTarget = false)
+    {
+        var camObject = world.Find("Main Camera") ?? throw new InvalidOperationException("the rifle rig needs the scene's \"Main Camera\"");
+        var cam = camObject.GetComponent<Camera>() ?? throw new InvalidOperationException("\"Main Camera\" has no camera");
+        if (world.FindObjectOfType<Terrain>() is { } ground && ground.GetComponent<TerrainCollider>() == null)
+            ground.gameObject.AddComponent(new TerrainCollider());
+
+        var rig = world.CreateObject(RigName);
+        rig.tag = PlayerTag;
+        rig.transform.position = camObject.transform.position;
+        rig.AddComponent(new AudioSource());
+
+        var followObject = world.CreateObject(BulletCameraName);
+        var follow = followObject.AddComponent(new BulletCamera());
+
+        var rifles = new Rifle[RifleCatalogue.All.Count];
+        for (var i = 0; i < rifles.Length; i++)
+        {
+            var spec = RifleCatalogue.All[i];
+            var go = world.CreateObject("Gun" + (i + 1), camObject);
+            go.transform.localPosition = new Vector3(0.18f, -0.16f, 0.35f);
+            var clips = go.AddComponent(new Animation());
+            clips.AddClip(Rifle.IdleClip, 2f, loop: true);
+            clips.AddClip(Rifle.FireClip, MathF.Min(0.5f, spec.fireInterval), loop: false);
+            clips.AddClip(Rifle.ReloadClip, spec.reloadSeconds, loop: false);
+            go.AddComponent(new AudioSource());
+            rifles[i] = go.AddComponent(new Rifle { spec = spec });
+            // The first rifle is the one the scene carries until the stored choice says otherwise.
+            go.SetActive(i == 0);
+        }
+
+        var handler = rig.AddComponent(new RifleHandler
+        {
+            rifles = rifles,
+            view = cam,
+            baseFieldOfView = cam.fieldOfView,
+            tuning = new StoredGunTuning(world.Store),
+            followCamera = follow,
+            selectionKey = Keys.Gun,
+            soundKey = Keys.FX,
+        });
+        var motor = rig.AddComponent(new FirstPersonController { view = camObject.transform, handler = handler });
+
+        var fire = world.CreateObject(FireControlName, rig).AddComponent(new ScreenTexture
+        {
+            rect = new Rect(1024 - 141, 768 - 171, 120, 140),
+            texture = RifleRigArt.fireNormal,
+            role = SyntheticTouches.FireRole,
+        });
+        var controls = rig.AddComponent(new FPSInputController
+        {
+            fireControl = fire,
+            btn_Textures = [RifleRigArt.fireNormal, RifleRigArt.firePressed],
+            shootstyle = RifleRigArt.shootstyle,
+            zoomButton = RifleRigArt.zoomButton,
+        });
+        rig.AddComponent(new mobilebuttons());
+        rig.AddComponent(new HowTo { bulletCamera = follow });
+        rig.AddComponent(new RigSettings { controller = motor, bulletCamera = follow });
+
+        if (practiceTarget) PracticeTarget.Place(world, camObject.transform);
+        return controls;
+    }
+}
