@@ -11,7 +11,9 @@ namespace Ridgeline.Desktop;
 public sealed class Fonts
 {
     private static readonly int[] Sizes = { 16, 24, 36, 56, 96 };
-    private static readonly int[] CodePoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).ToArray();
+    // Latin-1 plus the typographic punctuation texts use: dashes, curly quotes, the ellipsis, the euro sign.
+    private static readonly int[] CodePoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96))
+        .Concat([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC]).ToArray();
     private readonly Font?[] _regular = new Font?[Sizes.Length];
     private readonly Font?[] _bold = new Font?[Sizes.Length];
     private Task<FontAtlas?>[]? _regularReady, _boldReady;

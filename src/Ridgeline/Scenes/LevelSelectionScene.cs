@@ -20,6 +20,7 @@ public static class LevelSelectionScene
             ducklevel = Screen(world, "DuckLevelSelection"),
         };
         world.CreateObject("LevelsChoice").AddComponent(choice);
+        PlaceholderScenes.AddLevelGridNotice(world);
     }
 
     private static GameObject Screen(World world, string name)
