@@ -48,17 +48,26 @@ public sealed class Bullet : Component
         if (tuning?.ForBullet() is { } t) (launchForce, hitPush, firstRayReach) = (t.launchForce, t.hitPush, t.firstRayReach);
         if (followCamera?.currentPreset is { } preset) firstRayReach = preset.rayReach;
         if (direction.LengthSquared() < 1e-12f) direction = transform.forward;
-        direction = Vector3.Normalize(direction);
-        _ignore = Ignored;
-        startPoint = transform.position;
-        if (Physics.Raycast(startPoint, direction, firstRayReach, out var first, _ignore)) aimedAt = first.gameObject;
-        velocity = direction * launchForce * SpeedPerForce;
+        Relaunch(transform.position, direction);
         Destroy(gameObject, lifetime);
         if (GetComponent<MeshRenderer>() is { } r) r.enabled = false;
         Fly(1f / 60f);
     }
 
     protected internal override void Update() => Fly(Time.deltaTime);
+
+    /// <summary>Sends the bullet off afresh from a point along a direction, as if just fired.</summary>
+    public void Relaunch(Vector3 from, Vector3 dir)
+    {
+        _done = false;
+        _struck.Clear();
+        _ignore ??= Ignored;
+        transform.position = from;
+        direction = Vector3.Normalize(dir);
+        startPoint = from;
+        aimedAt = Physics.Raycast(startPoint, direction, firstRayReach, out var first, _ignore) ? first.gameObject : null;
+        velocity = direction * launchForce * SpeedPerForce;
+    }
 
     private bool Ignored(Collider c) =>
         c.gameObject.tag == PlayerTag || c.gameObject.tag == gameObject.tag || _struck.Contains(c.gameObject);
