@@ -32,7 +32,7 @@ public sealed unsafe class SceneShader
     /// <summary>Sets what is the same for every mesh of the frame.</summary>
     public void BeginFrame(RenderSettings rs, Vector3 eye)
     {
-        var toSun = rs.sunDirection.LengthSquared() > 1e-8f ? -Vector3.Normalize(rs.sunDirection) : Vector3.UnitY;
+        var toSun = rs.TowardSun();
         Raylib.SetShaderValue(_shader, _sunDir, toSun, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _sunColor, rs.sunColor.ToVector3(), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _ambient, rs.ambient.ToVector3(), ShaderUniformDataType.Vec3);

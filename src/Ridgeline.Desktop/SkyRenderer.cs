@@ -36,7 +36,7 @@ public sealed class SkyRenderer
         Raylib.SetShaderValue(_shader, _top, rs.skyTop.ToVector3(), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _horizon, rs.skyHorizon.ToVector3(), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _band, (rs.fog ? rs.fogColor : rs.skyHorizon).ToVector3(), ShaderUniformDataType.Vec3);
-        var toSun = rs.sunDirection.LengthSquared() > 1e-8f ? -Vector3.Normalize(rs.sunDirection) : Vector3.UnitY;
+        var toSun = rs.TowardSun();
         Raylib.SetShaderValue(_shader, _sunDir, toSun, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _sunColor, rs.sunColor.ToVector3(), ShaderUniformDataType.Vec3);
         Raylib.BeginShaderMode(_shader);
