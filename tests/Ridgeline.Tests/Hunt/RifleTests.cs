@@ -149,4 +149,21 @@ public sealed class RifleTests
         Assert.Equal(1, run.Hunt.Store.GetInt(Keys.Zoom));
         Assert.Equal(2, run.Handler.shotsAsked); // the fire key's release still lies on the fire control
     }
+
+    [Fact]
+    public void The_F_key_steps_through_the_follow_presets_and_back_to_random()
+    {
+        var run = new RifleRun();
+        var howTo = run.World.FindObjectOfType<HowTo>()!;
+        var presets = run.World.FindObjectOfType<BulletCamera>()!.presets.Length;
+        Assert.Equal("Random Presets", howTo.presetname);
+        var names = new List<string>();
+        for (var i = 0; i <= presets; i++)
+        {
+            run.Hunt.Host.TapKey(Key.F);
+            names.Add(howTo.presetname);
+        }
+        Assert.Equal([.. Enumerable.Range(0, presets).Select(i => "Preset " + i), "Random Presets"], names);
+        Assert.Equal(-1, run.World.FindObjectOfType<BulletCamera>()!.presetIndex);
+    }
 }
