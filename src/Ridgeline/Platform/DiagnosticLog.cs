@@ -32,16 +32,35 @@ public sealed class DiagnosticLog
         }
     }
 
-    /// <summary>Appends lines to a file from now on; a file that cannot be opened is skipped.</summary>
+    /// <summary>
+    /// Appends lines to a file from now on; a file that cannot be opened is skipped. A second running copy
+    /// of the game finds the file taken and writes beside it with its process id, so the two never
+    /// overwrite each other's lines.
+    /// </summary>
     public void AttachFile(string path)
     {
         try
         {
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+            _file = OpenExclusive(path) ?? OpenExclusive(Path.ChangeExtension(path, $"{Environment.ProcessId}.log"));
+            if (_file == null) Line($"log file not available: {path} is in use");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Line($"log file not available: {e.Message}");
+        }
+    }
+
+    private static StreamWriter? OpenExclusive(string path)
+    {
+        try
+        {
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            stream.Seek(0, SeekOrigin.End);
+            return new StreamWriter(stream);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
         }
     }
 
