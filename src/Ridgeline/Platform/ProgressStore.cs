@@ -122,6 +122,9 @@ public sealed class ProgressStore
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // Some writers repeat the same value every frame (a flag held while a finger rests on a control);
+        // with everything saved, that changes nothing on disk and must not cost a save each frame.
+        if (!IsDirty && _values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
         MarkDirty();
     }

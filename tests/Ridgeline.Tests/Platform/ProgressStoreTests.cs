@@ -42,6 +42,28 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
+    public void Writing_a_value_it_already_saved_costs_no_save()
+    {
+        var store = Open();
+        store.SetInt("Shoot", 1);
+        store.Flush();
+        File.Delete(_dir.SaveFile);
+
+        store.SetInt("Shoot", 1);
+        Assert.False(store.IsDirty);
+        store.Flush();
+        Assert.False(File.Exists(_dir.SaveFile));
+        store.SetInt("Shoot", 2);
+        Assert.True(store.IsDirty);
+        store.SetInt("Shoot", 1); // back to the saved value, but the change in between is still unsaved
+        Assert.True(store.IsDirty);
+        store.Flush();
+        Assert.False(store.IsDirty);
+        Assert.True(File.Exists(_dir.SaveFile));
+        store.Close();
+    }
+
+    [Fact]
     public void A_restart_finds_what_was_flushed_and_a_crash_loses_only_unflushed_writes()
     {
         var first = Open();
@@ -98,7 +120,7 @@ public sealed class ProgressStoreTests : IDisposable
         store.Flush();
         Assert.False(File.Exists(_dir.SaveFile));
 
-        store.SetInt("a", 1);
+        store.SetInt("a", 2);
         store.Flush();
         Assert.True(File.Exists(_dir.SaveFile));
         store.Close();
