@@ -77,6 +77,8 @@ public static class DesktopHost
         var pictures = new PictureRenderer(text);
         var gui = new GuiRenderer(pictures, text);
         var banner = new NoticeBanner(pictures, text);
+        var scope = new ScopeOverlay(text);
+        var rig = new RigFinder();
         if (!renderer.ready) log.Line("renderer: the scene shader did not compile, drawing with raylib's default");
         StartupTimes.Mark("host");
         var input = new DesktopInput();
@@ -86,7 +88,9 @@ public static class DesktopHost
 
         void Render()
         {
-            renderer.Draw(world, width, height);
+            rig.Refresh(world);
+            renderer.Draw(world, rig, width, height);
+            scope.Draw(rig, width, height, world.Time.time);
             gui.Draw(world.Gui.drawList);
             var now = world.Time.unscaledTime;
             if (world.Device.busy is { } busy) BusyIndicator.Draw(busy, now, width, height);
@@ -108,7 +112,7 @@ public static class DesktopHost
 
                 // The first picture is up: now the sound device may take its time.
                 if (frame == 1) audio.OpenDevice();
-                input.Read(world.Input);
+                input.Read(world, rig);
                 Raylib.BeginDrawing();
                 world.Frame(FrameSeconds(options, frame), Render);
                 Raylib.EndDrawing();

@@ -43,21 +43,24 @@ public sealed class DesktopInput
     };
 
     private readonly PointerTouch _mouse = new(0);
-    private readonly List<Touch> _touches = new(1);
+    private readonly RigControls _rig = new();
+    private readonly List<Touch> _touches = new(3);
     private readonly HashSet<Key> _keys = new();
     private bool _first = true;
 
-    /// <summary>Fills the world's input for the frame about to run.</summary>
-    public void Read(InputState input)
+    /// <summary>Fills the world's input for the frame about to run, with the rifle rig's desktop controls when the scene has a rig.</summary>
+    public void Read(World world, RigFinder rig)
     {
+        var input = world.Input;
         var position = MousePosition();
         // The first frame's pointer state is not to be trusted (the window is still being placed):
         // start with the button up so no press begins at a stale spot.
         var down = !_first && Raylib.IsMouseButtonDown(MouseButton.Left);
-        _first = false;
 
         _touches.Clear();
         if (_mouse.Next(down, position) is { } t) _touches.Add(t);
+        _rig.AddTouches(world, rig, _touches, _first);
+        _first = false;
 
         _keys.Clear();
         foreach (var (key, raylibKeys) in KeyMap)
@@ -66,6 +69,7 @@ public sealed class DesktopInput
                 if (Raylib.IsKeyDown(k) || Raylib.IsKeyPressed(k)) { _keys.Add(key); break; }
 
         input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove());
+        _rig.ApplyLook(rig);
     }
 
     /// <summary>The mouse in render pixels, which differ from window units on high-density screens.</summary>

@@ -6,17 +6,21 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// Draws the world's 3D view: terrain chunks in view, solid meshes, the sky where they leave it open,
-/// then see-through meshes far to near, and the night-vision pass when the scene asks for it.
+/// then see-through meshes far to near and bullet tracers, the first-person rifle over it all, and the
+/// night-vision pass when the scene asks for it. While the bullet-follow camera runs, the view is its own.
 /// </summary>
 public sealed class Renderer
 {
     private const float TerrainFacet = 0.65f;
+    private const float FollowFieldOfView = 45f;
 
     private readonly SceneShader _scene = new();
     private readonly SkyRenderer _sky = new();
     private readonly NightVisionPass _nightVision = new();
     private readonly MeshCache _meshes;
     private readonly TerrainMeshes _terrain;
+    private readonly FirstPersonRifle _rifle;
+    private readonly BulletTracers _tracers = new();
     private readonly List<(float distance, GpuMesh mesh, Matrix4x4 world, Platform.Color tint, bool lit)> _translucent = new();
     private int _frame;
 
@@ -30,16 +34,20 @@ public sealed class Renderer
     {
         _meshes = meshes;
         _terrain = terrain;
+        _rifle = new FirstPersonRifle(_scene, meshes);
     }
 
     public bool ready => _scene.valid;
 
-    public void Draw(World world, int width, int height)
+    public void Draw(World world, RigFinder rig, int width, int height)
     {
         _frame++;
         trianglesDrawn = drawCalls = 0;
         var rs = world.Render;
-        var view = ViewCamera.From(world, width / (float)Math.Max(1, height));
+        var aspect = width / (float)Math.Max(1, height);
+        var view = ViewCamera.From(world, aspect);
+        if (rig.follow is { active: true } follow)
+            view = new ViewCamera(follow.position, follow.rotation, FollowFieldOfView, 0.1f, view.far, aspect);
         var nightVision = rs.effects.Contains("night vision");
         if (nightVision) _nightVision.Begin(width, height);
 
@@ -57,6 +65,9 @@ public sealed class Renderer
         Rlgl.DisableBackfaceCulling();
         _sky.Draw(view, rs, width, height);
         DrawTranslucent();
+        _tracers.Draw(rig, view);
+        var rifle = _rifle.Draw(rig, aspect, _frame, world.Time.time);
+        if (rifle > 0) (trianglesDrawn, drawCalls) = (trianglesDrawn + rifle, drawCalls + 1);
 
         Rlgl.SetCullFace(1);
         Rlgl.DisableBackfaceCulling();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ridgeline.Art;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
@@ -44,7 +45,14 @@ public static class RifleRigKit
             clips.AddClip(Rifle.FireClip, MathF.Min(0.5f, spec.fireInterval), loop: false);
             clips.AddClip(Rifle.ReloadClip, spec.reloadSeconds, loop: false);
             go.AddComponent(new AudioSource());
-            rifles[i] = go.AddComponent(new Rifle { spec = spec });
+            rifles[i] = go.AddComponent(new Rifle
+            {
+                spec = spec,
+                shotSound = RifleSounds.Shot,
+                boltSound = RifleSounds.Bolt,
+                reloadSound = RifleSounds.Reload,
+                reloadEndSound = RifleSounds.ReloadEnd,
+            });
             // The first rifle is the one the scene carries until the stored choice says otherwise.
             go.SetActive(i == 0);
         }
@@ -78,7 +86,11 @@ public static class RifleRigKit
         rig.AddComponent(new HowTo { bulletCamera = follow });
         rig.AddComponent(new RigSettings { controller = motor, bulletCamera = follow });
 
-        if (practiceTarget) PracticeTarget.Place(world, camObject.transform);
+        if (practiceTarget)
+        {
+            var board = PracticeTarget.Place(world, camObject.transform);
+            foreach (var receiver in board.GetComponentsInChildren<BulletHitReceiver>()) receiver.hitSounds = [RifleSounds.Hit];
+        }
         return controls;
     }
 }

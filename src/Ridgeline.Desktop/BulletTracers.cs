@@ -1,0 +1,81 @@
+using System.Numerics;
+using Raylib_cs;
+using Ridgeline.Platform.RifleKit;
+using RColor = Raylib_cs.Color;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// Bright streaks behind the bullets in flight, facing the eye and fading toward the tail, and the bullet the
+/// follow camera rides beside. Drawn in the 3D pass over the solid scene, adding light, never writing depth.
+/// </summary>
+public sealed class BulletTracers
+{
+    /// <summary>Seconds of flight a streak trails behind its bullet.</summary>
+    private const float TrailSeconds = 0.018f;
+    private const float MaxTrail = 8f;
+    private static readonly RColor Head = new(255, 246, 200, 255);
+    private static readonly RColor Tail = new(255, 170, 70, 0);
+    private Vector3 _lastReplay;
+    private Vector3 _replayDirection = Vector3.UnitZ;
+
+    public void Draw(RigFinder rig, in ViewCamera view)
+    {
+        var handler = rig.handler;
+        if (handler == null) return;
+        var any = false;
+        foreach (var bullet in handler.bullets)
+        {
+            if (bullet.gameObject.destroyed || bullet.finished) continue;
+            var head = bullet.transform.position;
+            var speed = bullet.velocity.Length();
+            if (speed < 1e-3f) continue;
+            var dir = bullet.velocity / speed;
+            var trail = MathF.Min(MathF.Min(MaxTrail, speed * TrailSeconds), Vector3.Distance(head, bullet.startPoint));
+            // Right by the eye a streak would fill the screen: it shows from a few metres out.
+            if (Vector3.Distance(head, view.eye) < 3f || trail < 0.05f) continue;
+            if (!any) Begin();
+            any = true;
+            var width = MathF.Max(0.02f, Vector3.Distance(head, view.eye) * 0.0025f);
+            Streak(head - dir * trail, head, width, view.eye);
+        }
+        if (rig.follow is { active: true } follow)
+        {
+            var at = follow.bulletPosition;
+            var moved = at - _lastReplay;
+            if (moved.LengthSquared() > 1e-8f) _replayDirection = Vector3.Normalize(moved);
+            _lastReplay = at;
+            if (!any) Begin();
+            any = true;
+            Streak(at - _replayDirection * 0.9f, at, 0.018f, view.eye);
+            Streak(at - _replayDirection * 0.05f, at + _replayDirection * 0.01f, 0.012f, view.eye);
+        }
+        if (!any) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+    }
+
+    private static void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Raylib.BeginBlendMode(BlendMode.Additive);
+    }
+
+    /// <summary>A flat ribbon from tail to head, turned to face the eye.</summary>
+    private static void Streak(Vector3 tail, Vector3 head, float width, Vector3 eye)
+    {
+        var along = head - tail;
+        var side = Vector3.Cross(along, eye - head);
+        if (side.LengthSquared() < 1e-10f) side = Vector3.Cross(along, Vector3.UnitY);
+        if (side.LengthSquared() < 1e-10f) return;
+        side = Vector3.Normalize(side) * (width * 0.5f);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(Tail.R, Tail.G, Tail.B, Tail.A); Rlgl.Vertex3f(tail.X - side.X, tail.Y - side.Y, tail.Z - side.Z);
+        Rlgl.Color4ub(Head.R, Head.G, Head.B, Head.A); Rlgl.Vertex3f(head.X - side.X, head.Y - side.Y, head.Z - side.Z);
+        Rlgl.Color4ub(Head.R, Head.G, Head.B, Head.A); Rlgl.Vertex3f(head.X + side.X, head.Y + side.Y, head.Z + side.Z);
+        Rlgl.Color4ub(Tail.R, Tail.G, Tail.B, Tail.A); Rlgl.Vertex3f(tail.X + side.X, tail.Y + side.Y, tail.Z + side.Z);
+        Rlgl.End();
+    }
+}

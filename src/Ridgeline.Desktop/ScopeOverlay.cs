@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Numerics;
+using Raylib_cs;
+using Ridgeline.Platform;
+using RColor = Raylib_cs.Color;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// What the rifle rig lays over the 3D view. Scoped: the black of the scope tube around a round lens that darkens at
+/// its rim, a fine reticle with mil dots and an amber centre, the magnification and the breath left for holding steady
+/// beside the lens. Unscoped: a small aiming cross and the warm light of a muzzle flash. During the bullet replay: film
+/// bars and how to skip it. The sway is in the aim already, so the reticle stays centred.
+/// </summary>
+public sealed class ScopeOverlay(TextPainter text)
+{
+    private static readonly RColor Ink = new(8, 8, 8, 255);
+    private static readonly RColor Reticle = new(10, 10, 10, 235);
+    private static readonly RColor AmberDot = new(255, 176, 50, 255);
+    private static readonly RColor Readout = new(226, 222, 210, 235);
+    private static readonly RColor Dim = new(150, 146, 136, 200);
+
+    public void Draw(RigFinder rig, int width, int height, float now)
+    {
+        if (rig.handler is not { } handler) return;
+        if (rig.follow is { active: true })
+        {
+            Replay(width, height);
+            return;
+        }
+        if (handler.scope.active) Scope(handler, width, height);
+        else
+        {
+            if (handler.current is { } rifle && FirstPersonRifle.FlashStrength(rifle, now) is var flash and > 0f)
+                Raylib.DrawRectangle(0, 0, width, height, new RColor(255, 200, 120, (int)(34 * flash)));
+            Cross(width, height);
+        }
+    }
+
+    private void Scope(Platform.RifleKit.RifleHandler handler, int width, int height)
+    {
+        var c = new Vector2(width / 2f, height / 2f);
+        var r = 0.46f * MathF.Min(width, height);
+        var outer = MathF.Sqrt(width * width + height * height) / 2f + 4f;
+        const int segments = 120;
+        // Vignette: the lens darkens smoothly over its outer fifth.
+        GradientRing(c, r * 0.78f, r * 0.93f, 0, 70, segments);
+        GradientRing(c, r * 0.93f, r + 1f, 70, 230, segments);
+        Raylib.DrawRing(c, r, outer, 0f, 360f, segments, Ink);
+        Raylib.DrawRing(c, r - 2f, r + 1.5f, 0f, 360f, segments, new RColor(40, 38, 34, 255));
+
+        // Fine crosshair across the lens, heavy posts toward the rim on three sides.
+        var fine = MathF.Max(1f, r / 300f);
+        Raylib.DrawLineEx(c with { X = c.X - r }, c with { X = c.X + r }, fine, Reticle);
+        Raylib.DrawLineEx(c with { Y = c.Y - r }, c with { Y = c.Y + r }, fine, Reticle);
+        var post = fine * 4f;
+        var from = r * 0.55f;
+        Raylib.DrawLineEx(c with { X = c.X - r }, c with { X = c.X - from }, post, Reticle);
+        Raylib.DrawLineEx(c with { X = c.X + from }, c with { X = c.X + r }, post, Reticle);
+        Raylib.DrawLineEx(c with { Y = c.Y + from }, c with { Y = c.Y + r }, post, Reticle);
+        var step = r * 0.09f;
+        for (var i = 1; i <= 5; i++)
+        {
+            var d = step * i;
+            var dot = fine * (i == 5 ? 2.2f : 1.7f);
+            foreach (var p in new[] { new Vector2(c.X - d, c.Y), new Vector2(c.X + d, c.Y), new Vector2(c.X, c.Y - d), new Vector2(c.X, c.Y + d) })
+                Raylib.DrawCircleV(p, dot, Reticle);
+        }
+        Raylib.DrawCircleV(c, fine * 2.4f, AmberDot);
+
+        // Readout beside the lens, in the black.
+        var scope = handler.scope;
+        var size = MathF.Max(14f, height * 0.03f);
+        var left = MathF.Min(c.X + r + size, width - size * 5.2f);
+        var top = c.Y - size * 2.2f;
+        var magnification = scope.magnification.ToString("0.#", CultureInfo.InvariantCulture) + " x";
+        text.Draw(magnification, new Rectangle(left, top, size * 5f, size * 1.4f), size * 1.3f, true, TextAlign.MiddleLeft, Readout);
+        var bar = new Rectangle(left, top + size * 1.7f, size * 4.2f, MathF.Max(4f, size * 0.3f));
+        Raylib.DrawRectangleRec(bar, new RColor(60, 58, 52, 255));
+        var fill = scope.holding ? AmberDot : new RColor(140, 168, 120, 255);
+        Raylib.DrawRectangleRec(bar with { Width = bar.Width * Math.Clamp(scope.steadiness, 0f, 1f) }, fill);
+        text.Draw(scope.holding ? "HOLDING" : "SHIFT steady", new Rectangle(left, bar.Y + bar.Height + 2f, size * 6f, size), size * 0.7f, false, TextAlign.MiddleLeft, Dim);
+        if (handler.current is { } rifle)
+        {
+            var rounds = rifle.reloading ? "RELOADING" : $"{rifle.roundsLoaded} rnd   {rifle.spareMagazines} mag";
+            text.Draw(rounds, new Rectangle(left, bar.Y + bar.Height + size * 1.2f, size * 6f, size), size * 0.7f, false, TextAlign.MiddleLeft, Dim);
+        }
+    }
+
+    /// <summary>A black ring whose opacity runs from <paramref name="innerAlpha"/> at its inside to <paramref name="outerAlpha"/> at its outside.</summary>
+    private static void GradientRing(Vector2 c, float inner, float outer, int innerAlpha, int outerAlpha, int segments)
+    {
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < segments; i++)
+        {
+            var a0 = MathF.Tau * i / segments;
+            var a1 = MathF.Tau * (i + 1) / segments;
+            Vector2 d0 = new(MathF.Cos(a0), MathF.Sin(a0)), d1 = new(MathF.Cos(a1), MathF.Sin(a1));
+            Vector2 i0 = c + d0 * inner, i1 = c + d1 * inner, o0 = c + d0 * outer, o1 = c + d1 * outer;
+            Vertex(i0, innerAlpha); Vertex(o1, outerAlpha); Vertex(o0, outerAlpha);
+            Vertex(i0, innerAlpha); Vertex(i1, innerAlpha); Vertex(o1, outerAlpha);
+        }
+        Rlgl.End();
+
+        static void Vertex(Vector2 p, int alpha)
+        {
+            Rlgl.Color4ub(0, 0, 0, (byte)alpha);
+            Rlgl.Vertex2f(p.X, p.Y);
+        }
+    }
+
+    private static void Cross(int width, int height)
+    {
+        var c = new Vector2(width / 2f, height / 2f);
+        var gap = MathF.Max(4f, height * 0.008f);
+        var arm = gap * 2.2f;
+        var shade = new RColor(0, 0, 0, 110);
+        var light = new RColor(245, 240, 228, 200);
+        foreach (var (dx, dy) in new[] { (1f, 0f), (-1f, 0f), (0f, 1f), (0f, -1f) })
+        {
+            var a = new Vector2(c.X + dx * gap, c.Y + dy * gap);
+            var b = new Vector2(c.X + dx * (gap + arm), c.Y + dy * (gap + arm));
+            Raylib.DrawLineEx(a + Vector2.One, b + Vector2.One, 2.5f, shade);
+            Raylib.DrawLineEx(a, b, 1.5f, light);
+        }
+        Raylib.DrawCircleV(c, 1.5f, light);
+    }
+
+    private void Replay(int width, int height)
+    {
+        var bar = (int)(height * 0.09f);
+        Raylib.DrawRectangle(0, 0, width, bar, Ink);
+        Raylib.DrawRectangle(0, height - bar, width, bar, Ink);
+        var size = MathF.Max(12f, height * 0.022f);
+        text.Draw("click or press any key to skip", new Rectangle(0, height - bar, width - size, bar), size, false, TextAlign.MiddleRight, Dim);
+    }
+}
