@@ -6,7 +6,8 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// Reads the mouse and keyboard once a frame into the world's input: the mouse is finger 0
-/// (touching while the left button is down), keys map onto the game's keys.
+/// (touching while the left button is down), keys map onto the game's keys, and in a scene with a
+/// rifle rig the rig's desktop controls add their touches and the right-drag look.
 /// </summary>
 public sealed class DesktopInput
 {

@@ -8,9 +8,9 @@ using RColor = Raylib_cs.Color;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// The carried rifle, drawn unscoped in the lower right of the view after the world. It has its own narrow depth range
-/// at the very front of the depth buffer, so it always sits over the scenery without clearing it, and its own field of
-/// view, so the scope's zoom never stretches it. It kicks back with the recoil, dips and rolls through a reload, breathes
+/// The carried rifle, drawn unscoped in the lower right of the view. It has its own narrow depth range at the very
+/// front of the depth buffer, so it always sits over the scenery without clearing it (and, drawn first, spares the
+/// scenery it hides), and its own field of view, so the scope's zoom never stretches it. It kicks back with the recoil, dips and rolls through a reload, breathes
 /// a little at rest, and shows a muzzle flash for a moment after each shot.
 /// </summary>
 public sealed class FirstPersonRifle
@@ -37,34 +37,53 @@ public sealed class FirstPersonRifle
         rig.handler is { current: { } rifle, scope.active: false, view: not null } && rifle.gameObject.activeInHierarchy
         && rig.follow is not { active: true };
 
-    /// <summary>Draws inside the 3D pass, after everything else; returns the triangles it drew.</summary>
-    public int Draw(RigFinder rig, float aspect, int frame, float now)
+    /// <summary>
+    /// Draws the rifle inside the 3D pass, before the scenery: its depth lies in front of everything, so the scenery
+    /// behind it is never shaded. Leaves the rifle's matrices set; returns the triangles it drew.
+    /// </summary>
+    public int DrawBody(RigFinder rig, float aspect, int frame, float now)
     {
         if (!Shown(rig)) return 0;
-        var handler = rig.handler!;
-        var rifle = handler.current!;
-        var eye = handler.view!.transform;
-        var index = Math.Max(0, Array.IndexOf(handler.rifles, rifle));
-        var model = RifleModels.For(index);
+        var rifle = rig.handler!.current!;
+        var model = RifleModels.For(Math.Max(0, Array.IndexOf(rig.handler.rifles, rifle)));
         var gpu = _meshes.Get(model.mesh, frame);
         if (gpu == null) return 0;
-
-        var view = new ViewCamera(eye.position, eye.rotation, FieldOfView, 0.01f, 4f, aspect);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection * FrontDepth));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
-
+        var eye = Use(rig, aspect);
         var world = Pose(rifle, now) * eye.WorldMatrix;
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(gpu.cull == FaceCull.Front ? 0 : 1);
         if (gpu.cull == FaceCull.None) Rlgl.DisableBackfaceCulling();
         _scene.Draw(gpu, world, Platform.Color.white, true, 0f);
         Rlgl.DisableBackfaceCulling();
-
-        var flash = FlashStrength(rifle, now);
-        if (flash > 0f) DrawFlash(Vector3.Transform(model.muzzle + new Vector3(0, 0, 0.015f), world), view, rifle.lastShotTime, flash);
-        Rlgl.DrawRenderBatchActive();
         return gpu.triangleCount;
+    }
+
+    /// <summary>Draws the muzzle flash, after the see-through scenery; leaves the rifle's matrices set.</summary>
+    public void DrawFlash(RigFinder rig, float aspect, float now)
+    {
+        if (!Shown(rig)) return;
+        var rifle = rig.handler!.current!;
+        var flash = FlashStrength(rifle, now);
+        if (flash <= 0f) return;
+        var model = RifleModels.For(Math.Max(0, Array.IndexOf(rig.handler.rifles, rifle)));
+        var eye = Use(rig, aspect);
+        var world = Pose(rifle, now) * eye.WorldMatrix;
+        var view = new ViewCamera(eye.position, eye.rotation, FieldOfView, Near, Far, aspect);
+        DrawFlash(Vector3.Transform(model.muzzle + new Vector3(0, 0, 0.015f), world), view, rifle.lastShotTime, flash);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private const float Near = 0.01f, Far = 4f;
+
+    /// <summary>Sets the rifle's own view and squeezed projection; returns the eye.</summary>
+    private static Platform.Transform Use(RigFinder rig, float aspect)
+    {
+        var eye = rig.handler!.view!.transform;
+        var view = new ViewCamera(eye.position, eye.rotation, FieldOfView, Near, Far, aspect);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection * FrontDepth));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
+        return eye;
     }
 
     // Depth squeezed into the front twentieth of the buffer: clip z' = 0.05 z − 0.95 w.

@@ -51,13 +51,20 @@ public sealed class Renderer
         var nightVision = rs.effects.Contains("night vision");
         if (nightVision) _nightVision.Begin(width, height);
 
+        // Scoped, the black of the scope hides all but the lens: the rest is not worth shading.
+        var lens = !nightVision && ScopeOverlay.Scoped(rig);
+        if (lens)
+        {
+            var r = (int)MathF.Ceiling(ScopeOverlay.LensRadius(width, height)) + 2;
+            Raylib.BeginScissorMode(width / 2 - r, height / 2 - r, 2 * r, 2 * r);
+        }
         Raylib.ClearBackground(rs.fogColor.ToRaylib());
 
         Raylib.BeginMode3D(new Camera3D(view.eye, view.eye + view.forward, view.up, 60f, CameraProjection.Perspective));
-        // Our own view and projection replace the ones raylib set up: the game's axes are left-handed.
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         _scene.BeginFrame(rs, view.eye);
+        var rifle = _rifle.DrawBody(rig, aspect, _frame, world.Time.time);
+        if (rifle > 0) (trianglesDrawn, drawCalls) = (trianglesDrawn + rifle, drawCalls + 1);
+        Use(view);
         Rlgl.EnableBackfaceCulling();
 
         DrawTerrain(world, view);
@@ -66,15 +73,23 @@ public sealed class Renderer
         _sky.Draw(view, rs, width, height);
         DrawTranslucent();
         _tracers.Draw(rig, view);
-        var rifle = _rifle.Draw(rig, aspect, _frame, world.Time.time);
-        if (rifle > 0) (trianglesDrawn, drawCalls) = (trianglesDrawn + rifle, drawCalls + 1);
+        _rifle.DrawFlash(rig, aspect, world.Time.time);
 
         Rlgl.SetCullFace(1);
         Rlgl.DisableBackfaceCulling();
         Raylib.EndMode3D();
+        if (lens) Raylib.EndScissorMode();
 
         if (nightVision) _nightVision.EndAndDraw();
         _meshes.Sweep(_frame);
+    }
+
+    // Our own view and projection replace the ones raylib set up: the game's axes are left-handed.
+    private static void Use(in ViewCamera view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
     }
 
     private void DrawTerrain(World world, in ViewCamera view)

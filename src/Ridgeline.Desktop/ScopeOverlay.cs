@@ -20,6 +20,12 @@ public sealed class ScopeOverlay(TextPainter text)
     private static readonly RColor Readout = new(226, 222, 210, 235);
     private static readonly RColor Dim = new(150, 146, 136, 200);
 
+    /// <summary>The lens's radius in pixels on a screen of this size.</summary>
+    public static float LensRadius(int width, int height) => 0.46f * MathF.Min(width, height);
+
+    /// <summary>Whether the scope covers the view this frame, so only its lens needs the 3D view.</summary>
+    public static bool Scoped(RigFinder rig) => rig.handler is { scope.active: true } && rig.follow is not { active: true };
+
     public void Draw(RigFinder rig, int width, int height, float now)
     {
         if (rig.handler is not { } handler) return;
@@ -28,7 +34,7 @@ public sealed class ScopeOverlay(TextPainter text)
             Replay(width, height);
             return;
         }
-        if (handler.scope.active) Scope(handler, width, height);
+        if (Scoped(rig)) Scope(handler, width, height);
         else
         {
             if (handler.current is { } rifle && FirstPersonRifle.FlashStrength(rifle, now) is var flash and > 0f)
@@ -40,7 +46,7 @@ public sealed class ScopeOverlay(TextPainter text)
     private void Scope(Platform.RifleKit.RifleHandler handler, int width, int height)
     {
         var c = new Vector2(width / 2f, height / 2f);
-        var r = 0.46f * MathF.Min(width, height);
+        var r = LensRadius(width, height);
         var outer = MathF.Sqrt(width * width + height * height) / 2f + 4f;
         const int segments = 120;
         // Vignette: the lens darkens smoothly over its outer fifth.

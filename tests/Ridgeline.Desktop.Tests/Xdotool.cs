@@ -35,6 +35,15 @@ public static class Xdotool
         Run(wait, "mouseup", "1");
     }
 
+    /// <summary>Holds a mouse button (1 left, 3 right) for a moment where the pointer is, without moving it.</summary>
+    public static void Press(int button)
+    {
+        var wait = TimeSpan.FromSeconds(10);
+        Run(wait, "mousedown", button.ToString());
+        Thread.Sleep(100);
+        Run(wait, "mouseup", button.ToString());
+    }
+
     private static string Run(TimeSpan timeout, params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
