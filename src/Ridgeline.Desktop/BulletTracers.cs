@@ -36,7 +36,7 @@ public sealed class BulletTracers
             if (Vector3.Distance(head, view.eye) < 3f || trail < 0.05f) continue;
             if (!any) Begin();
             any = true;
-            var width = MathF.Max(0.02f, Vector3.Distance(head, view.eye) * 0.0025f);
+            var width = MathF.Max(0.03f, Vector3.Distance(head, view.eye) * 0.003f);
             Streak(head - dir * trail, head, width, view.eye);
         }
         if (rig.follow is { active: true } follow)
