@@ -96,12 +96,12 @@ public sealed class FirstPersonRifle
     /// <summary>Where the rifle sits in the eye's space this frame.</summary>
     private static Matrix4x4 Pose(Rifle rifle, float now)
     {
-        var kick = rifle.recoil * (0.6f + 0.4f * rifle.spec.recoil);
+        var kick = rifle.recoil * (0.6f + 0.4f * rifle.stats.recoil);
         var dip = 0f;
         if (rifle.reloading)
         {
             var clips = rifle.GetComponent<Animation>();
-            var length = clips?.GetClip(Rifle.ReloadClip)?.length ?? rifle.spec.reloadSeconds;
+            var length = clips?.GetClip(Rifle.ReloadClip)?.length ?? rifle.stats.reloadSeconds;
             var t = clips?.currentClip == Rifle.ReloadClip && length > 0f ? Math.Clamp(clips.time / length, 0f, 1f) : 0.5f;
             dip = MathF.Sin(MathF.PI * MathF.Min(1f, t / Rifle.ReadyShare));
         }

@@ -37,17 +37,17 @@ public static class RifleRigKit
         var rifles = new Rifle[RifleCatalogue.All.Count];
         for (var i = 0; i < rifles.Length; i++)
         {
-            var spec = RifleCatalogue.All[i];
+            var stats = RifleCatalogue.All[i];
             var go = world.CreateObject("Gun" + (i + 1), camObject);
             go.transform.localPosition = new Vector3(0.18f, -0.16f, 0.35f);
             var clips = go.AddComponent(new Animation());
             clips.AddClip(Rifle.IdleClip, 2f, loop: true);
-            clips.AddClip(Rifle.FireClip, MathF.Min(0.5f, spec.fireInterval), loop: false);
-            clips.AddClip(Rifle.ReloadClip, spec.reloadSeconds, loop: false);
+            clips.AddClip(Rifle.FireClip, MathF.Min(0.5f, stats.fireInterval), loop: false);
+            clips.AddClip(Rifle.ReloadClip, stats.reloadSeconds, loop: false);
             go.AddComponent(new AudioSource());
             rifles[i] = go.AddComponent(new Rifle
             {
-                spec = spec,
+                stats = stats,
                 shotSound = RifleSounds.Shot,
                 boltSound = RifleSounds.Bolt,
                 reloadSound = RifleSounds.Reload,

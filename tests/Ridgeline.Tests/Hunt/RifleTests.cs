@@ -129,7 +129,7 @@ public sealed class RifleTests
         rifle.roundsLoaded = 0;
         run.Frame();
         Assert.True(rifle.reloading);
-        run.Hunt.Host.StepSeconds(rifle.spec.reloadSeconds + 0.1f);
+        run.Hunt.Host.StepSeconds(rifle.stats.reloadSeconds + 0.1f);
         Assert.False(rifle.reloading);
         Assert.Equal(rounds, rifle.roundsLoaded);
         Assert.Equal(spares - 1, rifle.spareMagazines);

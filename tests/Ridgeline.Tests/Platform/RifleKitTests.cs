@@ -28,7 +28,7 @@ public sealed class RifleKitTests
         var camObject = host.World.CreateObject("Eye");
         camObject.transform.position = new Vector3(0, 2, 0);
         var cam = camObject.AddComponent(new Camera { fieldOfView = 55f });
-        var gun = host.World.CreateObject("Gun", camObject).AddComponent(new Rifle { spec = RifleCatalogue.All[rifle] });
+        var gun = host.World.CreateObject("Gun", camObject).AddComponent(new Rifle { stats = RifleCatalogue.All[rifle] });
         var rig = host.World.CreateObject("Player");
         rig.tag = Bullet.PlayerTag;
         var handler = rig.AddComponent(new RifleHandler { rifles = [gun], view = cam, baseFieldOfView = 55f });

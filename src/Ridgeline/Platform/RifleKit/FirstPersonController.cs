@@ -64,7 +64,7 @@ public sealed class FirstPersonController : Component
     {
         if (view == null) return;
         var sway = handler?.scope.swayOffset ?? Vector2.Zero;
-        var kick = (handler?.current?.recoil ?? 0f) * (handler?.current?.spec.recoil ?? 0f) * KickDegrees;
+        var kick = (handler?.current?.recoil ?? 0f) * (handler?.current?.stats.recoil ?? 0f) * KickDegrees;
         view.rotation = MathX.FromEuler(new Vector3(pitch - sway.Y - kick, yaw + sway.X, 0f));
     }
 }

@@ -17,7 +17,7 @@ public sealed class Rifle : Component
     /// <summary>How fast the kick settles, per second.</summary>
     public const float RecoilRecovery = 5f;
 
-    public RifleSpec spec = RifleCatalogue.All[0];
+    public RifleStats stats = RifleCatalogue.All[0];
     public int roundsLoaded = -1;
     public int spareMagazines = -1;
     public AudioClip? shotSound, boltSound, reloadSound, reloadEndSound;
@@ -36,8 +36,8 @@ public sealed class Rifle : Component
 
     protected internal override void Awake()
     {
-        if (roundsLoaded < 0) roundsLoaded = spec.magazine;
-        if (spareMagazines < 0) spareMagazines = spec.spareMagazines;
+        if (roundsLoaded < 0) roundsLoaded = stats.magazine;
+        if (spareMagazines < 0) spareMagazines = stats.spareMagazines;
         _animation = GetComponent<Animation>();
     }
 
@@ -46,7 +46,7 @@ public sealed class Rifle : Component
     {
         if (!ready) return false;
         roundsLoaded--;
-        _nextShot = Time.time + spec.fireInterval;
+        _nextShot = Time.time + stats.fireInterval;
         recoil = 1f;
         lastShotTime = Time.time;
         if (_animation?.HasClip(FireClip) == true) _animation.Play(FireClip);
@@ -58,7 +58,7 @@ public sealed class Rifle : Component
     /// <summary>Starts a reload early, as a player may; nothing when full, reloading or out of magazines.</summary>
     public bool Reload()
     {
-        if (reloading || roundsLoaded >= spec.magazine || spareMagazines <= 0) return false;
+        if (reloading || roundsLoaded >= stats.magazine || spareMagazines <= 0) return false;
         BeginReload();
         return true;
     }
@@ -83,20 +83,20 @@ public sealed class Rifle : Component
     {
         if (_animation?.GetClip(ReloadClip) is { } clip && _animation.currentClip == ReloadClip)
             return !_animation.isPlaying || _animation.time >= clip.length * ReadyShare;
-        return Time.time - _reloadStarted >= spec.reloadSeconds * ReadyShare;
+        return Time.time - _reloadStarted >= stats.reloadSeconds * ReadyShare;
     }
 
     private void FinishReload()
     {
         reloading = false;
-        roundsLoaded = handler?.tuning?.RoundsAfterReload() ?? spec.magazine;
+        roundsLoaded = handler?.tuning?.RoundsAfterReload() ?? stats.magazine;
         if (_animation?.HasClip(IdleClip) == true) _animation.CrossFade(IdleClip, 0.2f);
         Sound(reloadEndSound);
     }
 
     private IEnumerator Bolt()
     {
-        yield return new WaitForSeconds(spec.fireInterval * 0.45f);
+        yield return new WaitForSeconds(stats.fireInterval * 0.45f);
         Sound(boltSound);
     }
 

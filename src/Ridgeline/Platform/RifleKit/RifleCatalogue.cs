@@ -6,7 +6,7 @@ namespace Ridgeline.Platform.RifleKit;
 /// </summary>
 public static class RifleCatalogue
 {
-    public static readonly IReadOnlyList<RifleSpec> All =
+    public static readonly IReadOnlyList<RifleStats> All =
     [
         new("M 24 - Bolt Action", 2f, 1.1f, 1, 12, 1.6f, 0.20f, 1.0f),
         new("Dragunov 2015", 4f, 0.6f, 2, 10, 1.8f, 0.30f, 0.8f),

@@ -57,7 +57,7 @@ public sealed class RifleHandler : Component
             }
         }
         current = rifles.Length > 0 ? rifles[Math.Clamp(currentIndex, 0, rifles.Length - 1)] : null;
-        if (current != null) scope.Fit(current.spec.maxZoom);
+        if (current != null) scope.Fit(current.stats.maxZoom);
     }
 
     /// <summary>Fires the current rifle if it is ready.</summary>
@@ -87,7 +87,7 @@ public sealed class RifleHandler : Component
         bullets.RemoveAll(b => b.gameObject.destroyed);
         if (Input.wheel != 0f) ZoomAdjust(Math.Sign(Input.wheel));
         if (Input.GetKeyDown(Key.R)) Reload();
-        scope.Tick(Time.deltaTime, current?.spec.stability ?? 0f, Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
+        scope.Tick(Time.deltaTime, current?.stats.stability ?? 0f, Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
         if (view != null) view.fieldOfView = FieldOfView;
     }
 
