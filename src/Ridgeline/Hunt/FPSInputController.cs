@@ -57,6 +57,7 @@ public sealed class FPSInputController : Component, IShotListener
 
     protected internal override void Update()
     {
+        if (FPSmotor != null) FPSmotor.lookLocked = GUI_Controller.gameover;
         if (GUI_Controller.gameover)
         {
             if (fireControl != null) fireControl.shown = false;

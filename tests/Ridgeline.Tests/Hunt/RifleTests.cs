@@ -151,6 +151,22 @@ public sealed class RifleTests
     }
 
     [Fact]
+    public void The_view_turns_only_while_the_hunt_is_live()
+    {
+        var run = new RifleRun(begin: false);
+        var yaw = run.Motor.yaw;
+        run.Hunt.Host.HoldKey(Key.Right);
+        run.Hunt.Host.Step(30);
+        Assert.Equal(yaw, run.Motor.yaw); // the briefing is up
+
+        run.Hunt.Host.ReleaseKey(Key.Right);
+        run.Hunt.Begin();
+        run.Hunt.Host.HoldKey(Key.Right);
+        run.Hunt.Host.Step(30);
+        Assert.NotEqual(yaw, run.Motor.yaw);
+    }
+
+    [Fact]
     public void The_F_key_steps_through_the_follow_presets_and_back_to_random()
     {
         var run = new RifleRun();

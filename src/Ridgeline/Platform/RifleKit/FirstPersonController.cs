@@ -24,6 +24,8 @@ public sealed class FirstPersonController : Component
     public Vector2 lookInput;
     /// <summary>Extra drag a host feeds for one frame (a mouse held down, say), in pixels.</summary>
     public Vector2 externalLook;
+    /// <summary>Set by the game while no hunt is live (briefing, pause, outcome): nothing turns the view.</summary>
+    public bool lookLocked;
 
     public float yaw { get; private set; }
     public float pitch { get; private set; }
@@ -54,7 +56,7 @@ public sealed class FirstPersonController : Component
         var keys = new Vector2((Input.GetKey(Key.Right) ? 1 : 0) - (Input.GetKey(Key.Left) ? 1 : 0),
             (Input.GetKey(Key.Down) ? 1 : 0) - (Input.GetKey(Key.Up) ? 1 : 0));
         var s = CurrentSensitivity;
-        var turn = look * s + keys * KeyTurnRate * (handler?.LookScale ?? 1f) * Time.deltaTime;
+        var turn = lookLocked ? Vector2.Zero : look * s + keys * KeyTurnRate * (handler?.LookScale ?? 1f) * Time.deltaTime;
         yaw = (yaw + turn.X) % 360f;
         pitch = Math.Clamp(pitch + (invertY ? -turn.Y : turn.Y), minPitch, maxPitch);
         Apply();
