@@ -26,8 +26,11 @@ public sealed class GpuMesh
     public int triangleCount => mesh.TriangleCount;
     public int lastDrawnFrame { get; set; }
 
-    /// <summary>Copies a prepared mesh into raylib's buffers and onto the GPU; main thread only.</summary>
-    public static GpuMesh Upload(MeshUpload data)
+    /// <summary>
+    /// Copies a prepared mesh into raylib's buffers and onto the GPU; main thread only. A dynamic mesh's
+    /// positions and normals may be rewritten afterwards (posed animals).
+    /// </summary>
+    public static GpuMesh Upload(MeshUpload data, bool dynamic = false)
     {
         ReadOnlySpan<Vector3> positions = data.positions, normals = data.normals;
         ReadOnlySpan<RColor> colors = data.colors;
@@ -47,7 +50,7 @@ public sealed class GpuMesh
         }
         mesh.AllocIndices();
         indices[..(mesh.TriangleCount * 3)].CopyTo(mesh.IndicesAs<ushort>());
-        Raylib.UploadMesh(ref mesh, false);
+        Raylib.UploadMesh(ref mesh, dynamic);
         return new GpuMesh(mesh, data.boundsCenter, data.boundsRadius, data.cull);
     }
 

@@ -21,6 +21,7 @@ public sealed class Renderer
     private readonly TerrainMeshes _terrain;
     private readonly FirstPersonRifle _rifle;
     private readonly BulletTracers _tracers = new();
+    private readonly RiggedMeshes _rigged = new();
     private readonly List<(float distance, GpuMesh mesh, Matrix4x4 world, Platform.Color tint, bool lit)> _translucent = new();
     private int _frame;
 
@@ -68,7 +69,7 @@ public sealed class Renderer
         Rlgl.EnableBackfaceCulling();
 
         DrawTerrain(world, view);
-        DrawMeshes(world, view);
+        DrawMeshes(world, view, rs);
         Rlgl.DisableBackfaceCulling();
         _sky.Draw(view, rs, width, height);
         DrawTranslucent();
@@ -82,6 +83,7 @@ public sealed class Renderer
 
         if (nightVision) _nightVision.EndAndDraw();
         _meshes.Sweep(_frame);
+        _rigged.Sweep(_frame);
     }
 
     // Our own view and projection replace the ones raylib set up: the game's axes are left-handed.
@@ -103,7 +105,7 @@ public sealed class Renderer
         }
     }
 
-    private void DrawMeshes(World world, in ViewCamera view)
+    private void DrawMeshes(World world, in ViewCamera view, RenderSettings rs)
     {
         _translucent.Clear();
         foreach (var go in world.objects)
@@ -111,6 +113,12 @@ public sealed class Renderer
             if (go.destroyed || !go.activeInHierarchy) continue;
             foreach (var c in go.components)
             {
+                if (c is RiggedRenderer { enabled: true } rr)
+                {
+                    var wm = go.transform.WorldMatrix;
+                    if (_rigged.Get(rr, wm, view, rs, _frame) is { } posed) Submit(posed, wm, rr.tint, rr.lit, 0f, wm.GetDeterminant() < 0);
+                    continue;
+                }
                 if (c is not MeshRenderer { enabled: true, mesh: { } data } mr) continue;
                 var gpu = _meshes.Get(data, _frame);
                 if (gpu == null) continue;
@@ -155,6 +163,7 @@ public sealed class Renderer
     public void Unload()
     {
         _meshes.Clear();
+        _rigged.Clear();
         _terrain.Clear();
         _scene.Unload();
         _sky.Unload();

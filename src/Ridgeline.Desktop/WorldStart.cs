@@ -72,6 +72,7 @@ public sealed class WorldStart
             world = new World(store, device, audio.system);
             SceneCatalogue.RegisterAll(world.Scenes);
             if (HostCheckScene.Matches(scene)) HostCheckScene.Register(world.Scenes);
+            if (StagCheckScene.Matches(scene)) StagCheckScene.Register(world.Scenes);
             world.Screen.Resize(screen.width, screen.height);
             // A level started from the command line is handed over as its level button would.
             if (options.hunt is { } level) LevelHandOver.Play(world, level);
