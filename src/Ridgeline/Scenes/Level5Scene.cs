@@ -1,4 +1,6 @@
+using Ridgeline.Hunt;
 using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
 using Ridgeline.Scenes.Grounds;
 
 namespace Ridgeline.Scenes;
@@ -11,7 +13,14 @@ public static class Level5Scene
     public static void Build(World world)
     {
         HuntSceneKit.Add(world);
-        HuntGround.Build(world, GroundKind.Meadow);
+        var at = HuntGround.Build(world, GroundKind.Meadow);
+        // The practice board stays until the rifle's tests have a range of their own; it stands short of the herds.
         RifleRigKit.Add(world, practiceTarget: true);
+
+        var setup = new StagInstantiate();
+        MeadowHerds.Build(world, at, setup);
+        setup.player = world.Find(RifleRigKit.RigName)!.transform;
+        setup.motor = world.FindObjectOfType<FirstPersonController>();
+        world.CreateObject("StagInstantiate").AddComponent(setup);
     }
 }

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Progress;
+
+namespace Ridgeline.Animals;
+
+/// <summary>
+/// What every hunted animal does the same way: it snaps its body to the terrain, steers over it, walks legs with a
+/// 3-unit arrival radius, plays its clips on the body and dies by one of the two death protocols. A family's
+/// component adds only its own movement and reactions.
+/// </summary>
+public abstract class AnimalBehaviour : Component
+{
+    /// <summary>Within this distance a destination counts as reached.</summary>
+    public const float ArrivalRadius = 3f;
+    public const string DeadTag = "deadbody";
+
+    public float rotationSpeed = 3f;
+    /// <summary>The body: the object that is moved, snapped, animated and named.</summary>
+    public Transform? myTransform;
+    /// <summary>Distance to the current destination, measured this frame before moving.</summary>
+    public float distance;
+    public string transformname = "";
+    public bool death;
+    /// <summary>The animal can still die; the death protocol clears it so it runs once.</summary>
+    public bool animstate = true;
+    public AudioClip? deathsound;
+
+    private Animation? _clips;
+    private Transform? _clipsOn;
+
+    /// <summary>Puts the body on the active terrain at its x and z.</summary>
+    protected void SnapToTerrain()
+    {
+        if (myTransform == null) return;
+        var p = myTransform.position;
+        myTransform.position = new Vector3(p.X, Physics.TerrainHeight(p.X, p.Z), p.Z);
+    }
+
+    /// <summary>A level turn toward the point by rotationSpeed × frame time, then a step along the body's forward.</summary>
+    protected void Steer(Vector3 point, float speed)
+    {
+        var body = myTransform!;
+        var d = point - body.position;
+        var flat = new Vector3(d.X, 0f, d.Z);
+        var dt = Time.deltaTime;
+        if (flat.LengthSquared() > 1e-12f)
+            body.rotation = MathX.Slerp(body.rotation, MathX.LookRotation(flat, Vector3.UnitY), rotationSpeed * dt);
+        body.position += body.forward * (speed * dt);
+    }
+
+    /// <summary>
+    /// One frame of a leg toward a point: outside the arrival radius the moving clip plays and the body steers.
+    /// Arrival is judged on the distance measured before the move.
+    /// </summary>
+    protected bool LegStep(Transform point, string movingClip, float speed)
+    {
+        var target = point.position;
+        distance = Vector3.Distance(target, myTransform!.position);
+        if (distance > ArrivalRadius)
+        {
+            PlayClip(movingClip);
+            Steer(target, speed);
+        }
+        return distance < ArrivalRadius;
+    }
+
+    /// <summary>Asks for a clip on the body; one already playing goes on.</summary>
+    protected void PlayClip(string clip)
+    {
+        if (myTransform == null) return;
+        if (_clipsOn != myTransform)
+        {
+            _clips = myTransform.gameObject.GetComponent<Animation>();
+            _clipsOn = myTransform;
+        }
+        _clips?.CrossFade(clip);
+    }
+
+    /// <summary>The sound of a death, only when sound effects are on.</summary>
+    protected void PlayDeathSound()
+    {
+        if (deathsound == null || Store.GetInt(Keys.FX) != 1) return;
+        GetComponent<AudioSource>()?.PlayOneShot(deathsound);
+    }
+
+    /// <summary>
+    /// The death of the animals whose kill is not scored by where it hit: the body's collider goes, and the kill counts
+    /// as a plain one.
+    /// </summary>
+    protected void PlainDeath(string deathClip)
+    {
+        PlayDeathSound();
+        gameObject.tag = DeadTag;
+        PlayClip(deathClip);
+        if (myTransform?.gameObject.GetComponent<Collider>() is { } body) body.enabled = false;
+        animstate = false;
+        DragonCounter.killedanimals++;
+        death = true;
+    }
+
+    /// <summary>Whether the last bullet that struck a body struck this animal's.</summary>
+    protected bool BodyStruckByName() => transformname.Length > 0 && transformname == Hit_Body.name;
+
+    /// <summary>Marks a hit on this animal handled, for animals that live through one.</summary>
+    protected static void ForgetBodyHit() => Hit_Body.name = "";
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Ridgeline.Animals;
+using Ridgeline.Art;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>
+/// Builds one stag: a body object (named after the stag, so hits on it are this stag's) facing +Z with the behaviour
+/// component, the clips, an audio source, a body capsule with its receiver and a head sphere with its own, sized for a
+/// stag about 1.3 m at the shoulder. The look is drawn by <see cref="Model"/>.
+/// </summary>
+public static class StagKit
+{
+    // The clip names and lengths the behaviour asks for and the model is posed by.
+    public const string Walk = "walk", Run = "run", Idle1 = "idle1", Idle2 = "idle2", Death = "death";
+    public const float WalkSeconds = 1.1f, RunSeconds = 0.6f, Idle1Seconds = 4f, Idle2Seconds = 3f, DeathSeconds = 1.6f;
+
+    public const string HeadSuffix = " Head";
+    public static readonly Vector3 HeadCentre = new(0f, 1.75f, 0.95f);
+    public const float HeadRadius = 0.25f;
+    public static readonly Vector3 BodyCentre = new(0f, 1.05f, 0.05f);
+    public const float BodyRadius = 0.36f;
+    public const float BodyLength = 1.75f;
+
+    public static readonly AudioClip DeathSound = new("stag death", MakeDeathSound, Synth.SampleRate);
+
+    /// <summary>
+    /// The one place the stag's look goes: it dresses the body object (facing +Z, feet at its origin) with whatever
+    /// draws it, posed by the body's clips. Until the model is wired in it is a plain placeholder.
+    /// </summary>
+    public static void Model(GameObject body) => Placeholder(body);
+
+    public static T Build<T>(World world, string name, Vector3 at, float yaw, GameObject label, GameObject? parent = null)
+        where T : StagBehaviour, new()
+    {
+        var body = world.CreateObject(name, parent);
+        body.transform.position = at;
+        body.transform.rotation = MathX.FromEuler(new Vector3(0f, yaw, 0f));
+        var clips = body.AddComponent(new Animation());
+        clips.AddClip(Walk, WalkSeconds, loop: true);
+        clips.AddClip(Run, RunSeconds, loop: true);
+        clips.AddClip(Idle1, Idle1Seconds, loop: true);
+        clips.AddClip(Idle2, Idle2Seconds, loop: true);
+        clips.AddClip(Death, DeathSeconds, loop: false);
+        clips.Play(Idle1);
+        body.AddComponent(new AudioSource());
+        body.AddComponent(new CapsuleCollider { center = BodyCentre, radius = BodyRadius, height = BodyLength, direction = 2 });
+        var bodyHit = body.AddComponent(new Hit_Body { hitSounds = [RifleSounds.Hit] });
+
+        var head = world.CreateObject(name + HeadSuffix, body);
+        head.transform.localPosition = HeadCentre;
+        head.AddComponent(new SphereCollider { radius = HeadRadius });
+        var headHit = head.AddComponent(new Hit_Head { hitSounds = [RifleSounds.Hit] });
+
+        Model(body);
+        return body.AddComponent(new T
+        {
+            myTransform = body.transform,
+            bodyhit = bodyHit,
+            headhit = headHit,
+            labelobject = label,
+            deathsound = DeathSound,
+        });
+    }
+
+    /// <summary>A brown block stag: a barrel body, four legs, neck, head and a pair of tines.</summary>
+    public static void Placeholder(GameObject body)
+    {
+        body.AddComponent(new MeshRenderer { mesh = PlaceholderMesh.Value });
+    }
+
+    private static readonly Lazy<MeshData> PlaceholderMesh = new(() =>
+    {
+        var coat = new Color(0.48f, 0.32f, 0.18f);
+        var dark = new Color(0.3f, 0.2f, 0.12f);
+        var antler = new Color(0.82f, 0.76f, 0.62f);
+        var b = new MeshBuilder(31);
+        b.Box(MeshPart.At(0f, 1.05f, 0.05f, coat).Scaled(0.55f, 0.6f, 1.5f));
+        foreach (var (x, z) in new[] { (-0.18f, 0.6f), (0.18f, 0.6f), (-0.18f, -0.55f), (0.18f, -0.55f) })
+            b.Cylinder(MeshPart.At(x, 0f, z, dark), 5, 0.06f, 0.08f, 0.8f);
+        b.Box(MeshPart.At(0f, 1.45f, 0.75f, coat).Turned(-35f, 0f).Scaled(0.22f, 0.55f, 0.25f));
+        b.Box(MeshPart.At(0f, 1.75f, 0.95f, coat).Scaled(0.22f, 0.24f, 0.45f));
+        b.Cylinder(MeshPart.At(-0.09f, 1.85f, 0.85f, antler).Turned(0f, 0f, 20f), 4, 0.03f, 0.015f, 0.5f);
+        b.Cylinder(MeshPart.At(0.09f, 1.85f, 0.85f, antler).Turned(0f, 0f, -20f), 4, 0.03f, 0.015f, 0.5f);
+        b.Box(MeshPart.At(0f, 1.2f, -0.75f, dark).Scaled(0.1f, 0.18f, 0.08f));
+        return b.Build("stag placeholder");
+    });
+
+    private static float[] MakeDeathSound() =>
+        // A short hoarse bellow falling away, and the thump of the body on the grass.
+        Synth.Mix(
+            Synth.Tone(180f, 90f, 0.7f, decaySeconds: 0.35f, amplitude: 0.45f),
+            Synth.Noise(0.6f, decaySeconds: 0.3f, amplitude: 0.2f, smoothing: 0.9f, seed: 41),
+            Synth.Delayed(0.8f, Synth.Tone(70f, 40f, 0.3f, decaySeconds: 0.08f, amplitude: 0.6f)));
+}
