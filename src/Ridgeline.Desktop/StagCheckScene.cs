@@ -40,8 +40,8 @@ public static class StagCheckScene
 
         var cam = world.CreateObject("Main Camera");
         cam.AddComponent(new Camera());
-        cam.transform.position = new Vector3(0, 1.9f, 1f);
-        cam.transform.LookAt(new Vector3(0, 0.9f, 9f));
+        cam.transform.position = new Vector3(0f, 1.9f, -2.5f);
+        cam.transform.LookAt(new Vector3(0f, 0.9f, 9f));
     }
 
     private static void Stag(World world, string clip, Vector3 at, float yaw)

@@ -43,7 +43,7 @@ public static class StagModel
     private static readonly Color Coat = Color.FromHex(0x8A5A33);
     private static readonly Color CoatDark = Color.FromHex(0x6E4528);
     private static readonly Color Belly = Color.FromHex(0xC9A47C);
-    private static readonly Color Rump = Color.FromHex(0xE6D6B8);
+    private static readonly Color Rump = Color.FromHex(0xE3CBA4);
     private static readonly Color Hoof = Color.FromHex(0x2A2320);
     private static readonly Color Nose = Color.FromHex(0x2E2520);
     private static readonly Color Antler = Color.FromHex(0xE2D3B0);
@@ -94,10 +94,11 @@ public static class StagModel
         var b = new MeshBuilder(501);
         b.Sphere(MeshPart.At(0f, 1.03f, 0.28f, Coat).Scaled(0.21f, 0.26f, 0.36f), 1, 1f, 0.05f);   // deep chest, withers at 1.3
         b.Sphere(MeshPart.At(0f, 1.03f, -0.25f, Coat).Scaled(0.19f, 0.22f, 0.36f), 1, 1f, 0.05f);  // barrel and haunch
+        b.Sphere(MeshPart.At(0f, 1.05f, 0.02f, Coat).Scaled(0.2f, 0.23f, 0.3f), 1, 1f, 0.04f);     // fills the waist between them
         b.Sphere((MeshPart.At(0f, 0.84f, 0.02f, Belly) with { facetShade = 0.04f }).Scaled(0.14f, 0.1f, 0.42f), 0, 1f);
-        b.Sphere((MeshPart.At(0f, 1.05f, -0.54f, Rump) with { facetShade = 0.04f }).Scaled(0.15f, 0.17f, 0.1f), 0, 1f);
+        b.Sphere((MeshPart.At(0f, 1.04f, -0.55f, Rump) with { facetShade = 0.04f }).Scaled(0.13f, 0.15f, 0.07f), 0, 1f);
         b.Sphere(MeshPart.At(0f, 1.02f, 0.6f, Belly).Scaled(0.12f, 0.16f, 0.08f), 0, 1f);           // pale throat patch at the chest
-        Tube(b, new Vector3(0f, 1.17f, -0.6f), new Vector3(0f, 1.06f, -0.72f), 0.055f, 0.02f, Rump, 5);
+        Tube(b, new Vector3(0f, 1.16f, -0.6f), new Vector3(0f, 1.07f, -0.69f), 0.045f, 0.015f, Rump, 5);
         return b.Build("stag body");
     }
 
@@ -158,7 +159,7 @@ public static class StagModel
     {
         var b = new MeshBuilder(521);
         Tube(b, hoof + new Vector3(0f, 0.06f, 0f), knee + new Vector3(0f, 0.02f, 0f), 0.03f, 0.045f, CoatDark, 5);
-        b.Box(MeshPart.At(hoof + new Vector3(0f, 0.035f, 0.01f), Hoof).Scaled(0.07f, 0.07f, 0.09f));
+        b.Box(MeshPart.At(hoof + new Vector3(0f, 0.03f, 0.01f), Hoof).Scaled(0.06f, 0.06f, 0.08f));
         return b.Build("stag shin");
     }
 

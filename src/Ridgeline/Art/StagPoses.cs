@@ -63,14 +63,14 @@ public sealed class StagPoses : IRigPose
         var crop = MathF.Sin(MathF.Tau * time * 1.5f) * (1f - lift);
         return part switch
         {
-            Body => RigJoint.Turn(Pitch(3f)),
-            Neck => RigJoint.Turn(Pitch(130f - 25f * lift + 2f * crop)),
-            Head => RigJoint.Turn(Pitch(-26f - 8f * lift + 4f * crop)),
+            Body => new RigJoint(Pitch(4f), new Vector3(0f, 0.012f, 0f)),
+            Neck => RigJoint.Turn(Pitch(114f - 22f * lift + 2f * crop)),
+            Head => RigJoint.Turn(Pitch(-36f - 8f * lift + 4f * crop)),
             EarLeft => RigJoint.Turn(Roll(15f)),
             EarRight => RigJoint.Turn(Roll(-15f)),
-            FrontLeftUpper => RigJoint.Turn(Pitch(-13f)),
-            FrontRightUpper => RigJoint.Turn(Pitch(-6f)),
-            HindLeftUpper or HindRightUpper => RigJoint.Turn(Pitch(-3f)),
+            FrontLeftUpper => RigJoint.Turn(Pitch(-12f)),
+            FrontRightUpper => RigJoint.Turn(Pitch(-5f)),
+            
             _ => RigJoint.Rest,
         };
     }
