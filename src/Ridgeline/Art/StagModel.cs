@@ -97,7 +97,7 @@ public static class StagModel
         b.Sphere(MeshPart.At(0f, 1.05f, 0.02f, Coat).Scaled(0.2f, 0.23f, 0.3f), 1, 1f, 0.04f);     // fills the waist between them
         b.Sphere((MeshPart.At(0f, 0.84f, 0.02f, Belly) with { facetShade = 0.04f }).Scaled(0.14f, 0.1f, 0.42f), 0, 1f);
         b.Sphere((MeshPart.At(0f, 1.04f, -0.55f, Rump) with { facetShade = 0.04f }).Scaled(0.13f, 0.15f, 0.07f), 0, 1f);
-        b.Sphere(MeshPart.At(0f, 1.02f, 0.6f, Belly).Scaled(0.12f, 0.16f, 0.08f), 0, 1f);           // pale throat patch at the chest
+        b.Sphere(MeshPart.At(0f, 1.0f, 0.6f, Belly).Scaled(0.1f, 0.13f, 0.06f), 0, 1f);           // pale throat patch at the chest
         Tube(b, new Vector3(0f, 1.16f, -0.6f), new Vector3(0f, 1.07f, -0.69f), 0.045f, 0.015f, Rump, 5);
         return b.Build("stag body");
     }
@@ -114,7 +114,7 @@ public static class StagModel
         var b = new MeshBuilder(503);
         b.Sphere(MeshPart.At(0f, 1.66f, 0.9f, Coat).Scaled(0.095f, 0.1f, 0.13f), 0, 1f, 0.04f);
         Tube(b, new Vector3(0f, 1.64f, 0.94f), new Vector3(0f, 1.56f, 1.16f), 0.075f, 0.045f, Coat, 6);
-        b.Box(MeshPart.At(0f, 1.56f, 1.16f, Nose).Scaled(0.07f, 0.06f, 0.05f));
+        b.Box(MeshPart.At(0f, 1.565f, 1.16f, Nose).Scaled(0.06f, 0.05f, 0.04f));
         foreach (var s in new[] { -1f, 1f })
         {
             b.Box(MeshPart.At(s * 0.085f, 1.69f, 0.95f, Nose).Scaled(0.02f, 0.025f, 0.03f));   // eye
@@ -134,16 +134,16 @@ public static class StagModel
         return b.Build("stag head");
     }
 
-    public static Vector3 EarPivot(int side) => new(side * 0.07f, 1.73f, 0.84f);
+    public static Vector3 EarPivot(int side) => new(side * 0.08f, 1.71f, 0.82f);
 
     private static RigPart Ear(string name, int side)
     {
         var b = new MeshBuilder(510 + side);
         var pivot = EarPivot(side);
-        var tip = pivot + new Vector3(side * 0.15f, 0.07f, -0.04f);
+        var tip = pivot + new Vector3(side * 0.19f, 0.08f, -0.05f);
         var dir = Vector3.Normalize(tip - pivot);
-        b.Cone(new MeshPart(pivot, FromUp(dir), new Vector3(1f, 1f, 0.45f), Coat), 5, 0.045f, Vector3.Distance(pivot, tip));
-        b.Cone(new MeshPart(pivot + new Vector3(0, 0, 0.008f), FromUp(dir), new Vector3(0.7f, 0.9f, 0.3f), EarInside), 4, 0.04f, Vector3.Distance(pivot, tip));
+        b.Cone(new MeshPart(pivot, FromUp(dir), new Vector3(1f, 1f, 0.45f), Coat), 5, 0.06f, Vector3.Distance(pivot, tip));
+        b.Cone(new MeshPart(pivot + new Vector3(0, 0, 0.008f), FromUp(dir), new Vector3(0.7f, 0.9f, 0.3f), EarInside), 4, 0.05f, Vector3.Distance(pivot, tip));
         return new RigPart(name, Head, pivot, b.Build(name));
     }
 

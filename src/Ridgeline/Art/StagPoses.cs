@@ -105,8 +105,10 @@ public sealed class StagPoses : IRigPose
             case EarLeft or EarRight: return RigJoint.Turn(Pitch(30f * sink));
         }
         var front = part <= FrontRightLower;
-        if (Upper(part)) return RigJoint.Turn(Pitch((front ? -35f : 25f) * buckle + (front ? -15f : 12f) * slack));
-        return RigJoint.Turn(Pitch((front ? 100f : -60f) * buckle + (front ? 25f : -10f) * slack));
+        // The legs on top once it has rolled hang a little looser than the ones beneath.
+        var top = part is FrontRightUpper or FrontRightLower or HindRightUpper or HindRightLower ? 1f : 0f;
+        if (Upper(part)) return RigJoint.Turn(Pitch((front ? -35f : 25f) * buckle + ((front ? -15f : 12f) + 10f * top) * slack));
+        return RigJoint.Turn(Pitch((front ? 100f : -60f) * buckle + ((front ? 35f : -30f) + 15f * top * (front ? 1f : -1f)) * slack));
     }
 
     private static bool Upper(int part) => part is FrontLeftUpper or FrontRightUpper or HindLeftUpper or HindRightUpper;
