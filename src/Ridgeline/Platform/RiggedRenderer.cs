@@ -19,32 +19,48 @@ public sealed class RiggedRenderer : Component
     // Typed as object so a template copy keeps pointing at the template here and knows to make its own buffers.
     private object? _posedFor;
     private Matrix4x4[] _matrices = [];
+    private bool _hasPose, _skinned;
     private (string? clip, float time, string? from, float fromTime, float blend) _shown;
 
     /// <summary>Goes up each time the posed mesh's positions and normals are rewritten.</summary>
     public int poseVersion { get; private set; }
 
+    /// <summary>
+    /// Where the current pose puts a point of a part, given in the model's rest space; in the object's own space.
+    /// Colliders that should follow the model (a grazing head) ask this; it costs a pose, never a skinning.
+    /// </summary>
+    public Vector3 PosedPoint(int part, Vector3 restPoint) => Refresh() ? Vector3.Transform(restPoint, _matrices[part]) : restPoint;
+
     /// <summary>The model in its current pose as one mesh, the same object each call; null without a rig.</summary>
     public MeshData? Posed()
     {
-        if (rig == null) return null;
-        // A copy from a template must not share the template's vertex buffers, so they belong to one object.
-        if (_posedFor != gameObject) (_posed, _animation, _posedFor) = (null, GetComponent<Animation>(), gameObject);
-        _animation ??= GetComponent<Animation>();
-        var a = _animation;
-        var now = a == null ? default : (a.currentClip, a.time, a.previousClip, a.previousTime, a.blend);
-        if (_posed != null && _posedRig == rig && now == _shown) return _posed;
-        if (_posed == null || _posedRig != rig)
+        if (!Refresh()) return null;
+        if (_posed == null)
         {
-            var rest = rig.restMesh;
+            var rest = rig!.restMesh;
             _posed = new MeshData(rig.name, new Vector3[rest.positions.Length], new Vector3[rest.normals.Length], rest.colors, rest.indices);
-            _matrices = new Matrix4x4[rig.parts.Count];
-            _posedRig = rig;
+            _skinned = false;
         }
-        rig.Pose(now.Item1, now.Item2, now.Item3, now.Item4, now.Item5, _matrices);
-        rig.Skin(_matrices, _posed.positions, _posed.normals);
-        _shown = now;
+        if (_skinned) return _posed;
+        rig!.Skin(_matrices, _posed.positions, _posed.normals);
+        _skinned = true;
         poseVersion++;
         return _posed;
+    }
+
+    // Brings the part matrices up to the animation's clip, time and fade; false without a rig.
+    private bool Refresh()
+    {
+        if (rig == null) return false;
+        // A copy from a template must not share the template's buffers, so they belong to one object.
+        if (_posedFor != gameObject) (_posed, _posedRig, _animation, _posedFor) = (null, null, GetComponent<Animation>(), gameObject);
+        _animation ??= GetComponent<Animation>();
+        if (_posedRig != rig) (_matrices, _posed, _posedRig, _hasPose) = (new Matrix4x4[rig.parts.Count], null, rig, false);
+        var a = _animation;
+        var now = a == null ? default : (a.currentClip, a.time, a.previousClip, a.previousTime, a.blend);
+        if (_hasPose && now == _shown) return true;
+        rig.Pose(now.Item1, now.Item2, now.Item3, now.Item4, now.Item5, _matrices);
+        (_shown, _hasPose, _skinned) = (now, true, false);
+        return true;
     }
 }

@@ -67,6 +67,20 @@ public sealed class RigTests
         Assert.NotSame(mesh, copy.Posed());
     }
 
+    [Fact]
+    public void A_point_on_the_head_follows_the_clip_into_the_grass()
+    {
+        var go = _host.World.CreateObject("stag");
+        var clips = go.AddComponent(new Animation());
+        StagModel.AddClips(clips);
+        var rr = go.AddComponent(new RiggedRenderer { rig = StagModel.Rig });
+        Assert.Equal(StagModel.HeadCenter, rr.PosedPoint(StagModel.Head, StagModel.HeadCenter));   // no clip: the rest pose
+        clips.Play(StagModel.Graze);
+        _host.StepSeconds(0.5f);
+        Assert.InRange(rr.PosedPoint(StagModel.Head, StagModel.HeadCenter).Y, 0f, 0.4f);
+        Assert.Equal(0, rr.poseVersion);                      // asking for a point never skins the mesh
+    }
+
     private sealed class Vec3Near : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
