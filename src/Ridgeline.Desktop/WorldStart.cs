@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Ridgeline.Platform;
+using Ridgeline.LevelSelect;
 using Ridgeline.Progress;
 using Ridgeline.Scenes;
 
@@ -74,8 +75,13 @@ public sealed class WorldStart
             if (HostCheckScene.Matches(scene)) HostCheckScene.Register(world.Scenes);
             if (StagCheckScene.Matches(scene)) StagCheckScene.Register(world.Scenes);
             world.Screen.Resize(screen.width, screen.height);
-            // A level started from the command line is handed over as its level button would.
-            if (options.hunt is { } level) LevelHandOver.Play(world, level);
+            // A level started from the command line goes the player's way: through the level selection, which clears
+            // every level flag (a flag left from an earlier run could set up the wrong level), then its button.
+            if (options.hunt is { } level)
+            {
+                LevelsChoice.ClearLevelFlags(store);
+                LevelHandOver.Play(world, level);
+            }
             else world.Scenes.LoadScene(scene);
             world.Frame(frameSeconds);
             StartupTimes.Mark($"built {scene}");

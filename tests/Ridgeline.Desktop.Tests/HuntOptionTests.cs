@@ -14,6 +14,9 @@ public sealed class HuntOptionTests
         var data = temp.File("data");
         var shot = temp.File("hunt.png");
 
+        // A rabbit flag left from an earlier run would set up the meadow's rabbits instead of its stags.
+        var first = DesktopProgram.Run(["--hidden", "--hunt", "rabbit", "2", "--frames", "2", "--data-dir", data], temp.Path);
+        Assert.True(first.ExitCode == 0, first.ToString());
         var run = DesktopProgram.Run(["--hidden", "--hunt", "stag", "3", "--frames", "10", "--screenshot", shot, "--data-dir", data], temp.Path);
 
         Assert.True(run.ExitCode == 0, run.ToString());
@@ -21,6 +24,7 @@ public sealed class HuntOptionTests
         var values = json.RootElement.GetProperty("values");
         Assert.Equal(1, values.GetProperty("Staglevel3").GetInt32());
         Assert.Equal(0, values.GetProperty("Staglevel4").GetInt32());
+        Assert.Equal(0, values.GetProperty("RabbitLevel2").GetInt32());
         Assert.Contains("scene Level5", File.ReadAllText(Path.Join(data, "ridgeline.log")));
     }
 

@@ -48,6 +48,12 @@ public sealed class LevelsChoice : Component
             for (var i = 0; i < screens.Count; i++) screens[i]!.SetActive(i == shown.Index);
         }
 
-        foreach (var flag in AnimalFamilies.AllFlags) Store.SetInt(flag, 0);
+        ClearLevelFlags(Store);
+    }
+
+    /// <summary>Every animal-level flag back to 0, stag 1 … duck 8, as entering the level selection does.</summary>
+    public static void ClearLevelFlags(ProgressStore store)
+    {
+        foreach (var flag in AnimalFamilies.AllFlags) store.SetInt(flag, 0);
     }
 }

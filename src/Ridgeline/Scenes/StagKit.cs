@@ -27,10 +27,10 @@ public static class StagKit
     public static readonly AudioClip DeathSound = new("stag death", MakeDeathSound, Synth.SampleRate);
 
     /// <summary>
-    /// The one place the stag's look goes: it dresses the body object (facing +Z, feet at its origin) with whatever
-    /// draws it, posed by the body's clips. Until the model is wired in it is a plain placeholder.
+    /// The one place the stag's look goes: the low-poly stag (facing +Z, feet at the body's origin), posed by the
+    /// body's clips when drawn.
     /// </summary>
-    public static void Model(GameObject body) => Placeholder(body);
+    public static void Model(GameObject body) => body.AddComponent(new RiggedRenderer { rig = StagModel.Rig });
 
     public static T Build<T>(World world, string name, Vector3 at, float yaw, GameObject label, GameObject? parent = null)
         where T : StagBehaviour, new()
@@ -64,29 +64,6 @@ public static class StagKit
             deathsound = DeathSound,
         });
     }
-
-    /// <summary>A brown block stag: a barrel body, four legs, neck, head and a pair of tines.</summary>
-    public static void Placeholder(GameObject body)
-    {
-        body.AddComponent(new MeshRenderer { mesh = PlaceholderMesh.Value });
-    }
-
-    private static readonly Lazy<MeshData> PlaceholderMesh = new(() =>
-    {
-        var coat = new Color(0.48f, 0.32f, 0.18f);
-        var dark = new Color(0.3f, 0.2f, 0.12f);
-        var antler = new Color(0.82f, 0.76f, 0.62f);
-        var b = new MeshBuilder(31);
-        b.Box(MeshPart.At(0f, 1.05f, 0.05f, coat).Scaled(0.55f, 0.6f, 1.5f));
-        foreach (var (x, z) in new[] { (-0.18f, 0.6f), (0.18f, 0.6f), (-0.18f, -0.55f), (0.18f, -0.55f) })
-            b.Cylinder(MeshPart.At(x, 0f, z, dark), 5, 0.06f, 0.08f, 0.8f);
-        b.Box(MeshPart.At(0f, 1.45f, 0.75f, coat).Turned(-35f, 0f).Scaled(0.22f, 0.55f, 0.25f));
-        b.Box(MeshPart.At(0f, 1.75f, 0.95f, coat).Scaled(0.22f, 0.24f, 0.45f));
-        b.Cylinder(MeshPart.At(-0.09f, 1.85f, 0.85f, antler).Turned(0f, 0f, 20f), 4, 0.03f, 0.015f, 0.5f);
-        b.Cylinder(MeshPart.At(0.09f, 1.85f, 0.85f, antler).Turned(0f, 0f, -20f), 4, 0.03f, 0.015f, 0.5f);
-        b.Box(MeshPart.At(0f, 1.2f, -0.75f, dark).Scaled(0.1f, 0.18f, 0.08f));
-        return b.Build("stag placeholder");
-    });
 
     private static float[] MakeDeathSound() =>
         // A short hoarse bellow falling away, and the thump of the body on the grass.
