@@ -12,11 +12,7 @@ public static class HostCheckScene
 {
     public const string Name = "HostCheck";
 
-    public static bool Matches(string scene) => scene == Name;
-
-    public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
-
-    private static void Build(World world)
+    public static void Build(World world)
     {
         const int cells = 128;
         var field = new HeightField(cells, cells, 2f, new Vector3(-128, 0, -60));

@@ -20,7 +20,7 @@ if (options.listScenes)
 }
 
 var scene = options.hunt?.Scene ?? options.scene ?? SceneCatalogue.FirstScene;
-if (!SceneCatalogue.Names.Contains(scene) && !HostCheckScene.Matches(scene) && !StagCheckScene.Matches(scene))
+if (!SceneCatalogue.Names.Contains(scene) && !CheckScenes.Matches(scene))
 {
     Console.Error.WriteLine($"Ridgeline: unknown scene \"{scene}\"; the scenes are: {string.Join(", ", SceneCatalogue.Names)}");
     return 2;

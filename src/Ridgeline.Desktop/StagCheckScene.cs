@@ -13,13 +13,9 @@ public static class StagCheckScene
 {
     public const string Name = "StagCheck";
 
-    public static bool Matches(string scene) => scene == Name;
-
-    public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
-
     private static readonly string[] Row = [StagModel.Walk, StagModel.Run, StagModel.Graze, StagModel.Alert, StagModel.Death];
 
-    private static void Build(World world)
+    public static void Build(World world)
     {
         const int cells = 64;
         var field = new HeightField(cells, cells, 2f, new Vector3(-64, 0, -40));

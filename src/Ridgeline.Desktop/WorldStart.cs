@@ -72,8 +72,7 @@ public sealed class WorldStart
             var device = new DeviceServices(log, notices, uri => SystemLinks.Open(uri, log));
             world = new World(store, device, audio.system);
             SceneCatalogue.RegisterAll(world.Scenes);
-            if (HostCheckScene.Matches(scene)) HostCheckScene.Register(world.Scenes);
-            if (StagCheckScene.Matches(scene)) StagCheckScene.Register(world.Scenes);
+            CheckScenes.RegisterIfAsked(world.Scenes, scene);
             world.Screen.Resize(screen.width, screen.height);
             // A level started from the command line goes the player's way: through the level selection, which clears
             // every level flag (a flag left from an earlier run could set up the wrong level), then its button.
