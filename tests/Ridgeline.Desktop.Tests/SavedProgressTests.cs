@@ -57,7 +57,7 @@ public sealed class SavedProgressTests
     {
         var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
         host.World.Screen.Resize(width, height);
-        host.Load(SceneCatalogue.FirstScene);
+        host.Load(SandboxScene.Name);
         host.Step();
         var drawn = host.FindDrawn(SandboxPanel.AddOneStyleName, GuiCommandKind.Button);
         Assert.NotNull(drawn);

@@ -5,8 +5,6 @@ namespace Ridgeline.Scenes;
 /// <summary>Stand-ins for the main menu, the level grids and the rifle shop, so that every way out of a hunt leads somewhere.</summary>
 public static class PlaceholderScenes
 {
-    public static void BuildMenu(World world) => Panel(world, "Main menu — coming soon");
-
     /// <summary>Shown over the level selection until the level grids are drawn there.</summary>
     public static void AddLevelGridNotice(World world) =>
         world.CreateObject("Placeholder").AddComponent(new PlaceholderPanel
@@ -15,9 +13,4 @@ public static class PlaceholderScenes
             target = "Newmenu",
             back = PlaceholderPanel.Menu,
         });
-
-    public static void BuildRifleShop(World world) => Panel(world, "Rifle shop — coming soon");
-
-    private static void Panel(World world, string message) =>
-        world.CreateObject("Placeholder").AddComponent(new PlaceholderPanel { message = message });
 }

@@ -11,6 +11,8 @@ namespace Ridgeline.Scenes;
 /// </summary>
 public static class SandboxScene
 {
+    public const string Name = "Sandbox";
+
     public static readonly Vector2 LakeCenter = new(0f, 22f);
     public const float LakeRadius = 48f;
     public static readonly Vector2 StandSpot = new(-10f, -46f);

@@ -3,14 +3,20 @@ using Ridgeline.Platform;
 namespace Ridgeline.Scenes;
 
 /// <summary>Every scene of the game in build order: the one table the hosts and tests read.</summary>
+/// <remarks>
+/// The build indices matter: the splash reacts to index 0, and the banner rules read 1 (menu), 2 and 3
+/// (selection screens) and 4 and above (hunts). New scenes go after the hunting grounds, host-only ones last.
+/// </remarks>
 public static class SceneCatalogue
 {
     /// <summary>The scene a plain start opens.</summary>
-    public const string FirstScene = "Sandbox";
+    public const string FirstScene = SplashScene.Name;
 
     private static readonly (string name, Action<World> build)[] BuildOrder =
     {
-        ("Sandbox", SandboxScene.Build),
+        (SplashScene.Name, SplashScene.Build),
+        (MenuScene.Name, MenuScene.Build),
+        (AnimalSelectionScene.Name, AnimalSelectionScene.Build),
         (LevelSelectionScene.Name, LevelSelectionScene.Build),
         (Level1Scene.Name, Level1Scene.Build),
         (Level2Scene.Name, Level2Scene.Build),
@@ -18,9 +24,10 @@ public static class SceneCatalogue
         (Level4Scene.Name, Level4Scene.Build),
         (Level5Scene.Name, Level5Scene.Build),
         (Level6Scene.Name, Level6Scene.Build),
-        // Stand-ins until the main menu and the rifle shop are built.
-        ("Newmenu", PlaceholderScenes.BuildMenu),
-        ("GunSelection", PlaceholderScenes.BuildRifleShop),
+        // "Level8" and "Level9" (the career's far grounds) go here.
+        (GunSelectionScene.Name, GunSelectionScene.Build),
+        // The career screen and the generic grid's scenes go here.
+        (SandboxScene.Name, SandboxScene.Build),
     };
 
     public static IEnumerable<string> Names => BuildOrder.Select(s => s.name);
