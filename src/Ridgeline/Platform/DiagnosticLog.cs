@@ -1,8 +1,8 @@
 namespace Ridgeline.Platform;
 
 /// <summary>
-/// Plain diagnostic lines for developers: written to stderr and, when a file is attached,
-/// appended to the log file. The player never sees them.
+/// Plain diagnostic lines for developers: written to stderr (when <see cref="EchoToStderr"/>) and, when a
+/// file is attached, appended to the log file. The player never sees them.
 /// </summary>
 public sealed class DiagnosticLog
 {
@@ -33,33 +33,36 @@ public sealed class DiagnosticLog
     }
 
     /// <summary>
-    /// Appends lines to a file from now on; a file that cannot be opened is skipped. A second running copy
-    /// of the game finds the file taken and writes beside it with its process id, so the two never
-    /// overwrite each other's lines.
+    /// Appends lines to a file from now on. A second running copy of the game finds the file taken, and a
+    /// name holding something other than a file (a named pipe, say) would take no lines or wait for a
+    /// reader: either way the lines go to a file beside it named with the process id. When neither can be
+    /// opened the lines still reach stderr.
     /// </summary>
     public void AttachFile(string path)
     {
-        try
-        {
-            _file = OpenExclusive(path) ?? OpenExclusive(Path.ChangeExtension(path, $"{Environment.ProcessId}.log"));
-            if (_file == null) Line($"log file not available: {path} is in use");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Line($"log file not available: {e.Message}");
-        }
+        string beside = Path.ChangeExtension(path, $"{Environment.ProcessId}.log");
+        string? problem = null;
+        _file = TryOpen(path, ref problem) ?? TryOpen(beside, ref problem);
+        if (_file == null) Line($"log file not available ({problem ?? $"{path} is in use"}); diagnostics go to standard error only");
+        else if (problem != null) Line($"log file {Path.GetFileName(path)} not available ({problem}); logging to {beside}");
     }
 
-    private static StreamWriter? OpenExclusive(string path)
+    private static StreamWriter? TryOpen(string path, ref string? problem)
     {
         try
         {
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var stream = PlainFile.Open(path, FileAccess.Write, create: true, exclusive: true);
             stream.Seek(0, SeekOrigin.End);
             return new StreamWriter(stream);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException e) when (e is not NotPlainFileException && File.Exists(path))
         {
+            // Taken by another running copy: the usual case, not worth a line.
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
             return null;
         }
     }

@@ -1,5 +1,8 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Ridgeline.Platform;
 
@@ -34,11 +37,15 @@ internal static class ProgressFile
         byte[] bytes;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var stream = PlainFile.Open(path, FileAccess.Read, create: false, exclusive: false);
             if (stream.Length > MaxBytes)
                 return new(State.Damaged, empty, $"the file is {stream.Length} bytes, more than a save can be");
             bytes = new byte[stream.Length];
             stream.ReadExactly(bytes);
+        }
+        catch (NotPlainFileException e)
+        {
+            return new(State.Damaged, empty, e.Message);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -65,6 +72,10 @@ internal static class ProgressFile
         // Editors on some systems add a byte order mark; it is not damage.
         if (bytes.StartsWith("\uFEFF"u8)) bytes = bytes[3..];
         if (bytes.IsEmpty) throw new FormatException("the file is empty");
+        // The JSON reader checks the text between strings only; a bad byte inside a key or value would
+        // stop the game the moment the key is read, so the whole file is checked first.
+        if (!Utf8.IsValid(bytes))
+            throw new FormatException($"not UTF-8 text (a bad byte at offset {InvalidUtf8At(bytes)})");
 
         JsonDocument doc;
         try
@@ -91,13 +102,35 @@ internal static class ProgressFile
             var result = new Dictionary<string, int>(StringComparer.Ordinal);
             foreach (var entry in values.EnumerateObject())
             {
+                string key = KeyOf(entry);
                 if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out int value))
-                    throw new FormatException($"\"{entry.Name}\" holds {entry.Value.GetRawText()}, not a 32-bit whole number");
-                if (!result.TryAdd(entry.Name, value))
-                    throw new FormatException($"\"{entry.Name}\" appears twice");
+                    throw new FormatException($"\"{key}\" holds {entry.Value.GetRawText()}, not a 32-bit whole number");
+                if (!result.TryAdd(key, value))
+                    throw new FormatException($"\"{key}\" appears twice");
             }
             return result;
         }
+    }
+
+    // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text: it could be neither
+    // looked up nor written back.
+    private static string KeyOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new FormatException($"a key is not valid text ({entry.Value.GetRawText()} under a broken name)");
+        }
+    }
+
+    private static int InvalidUtf8At(ReadOnlySpan<byte> bytes)
+    {
+        int offset = 0;
+        while (Rune.DecodeFromUtf8(bytes[offset..], out _, out int used) == OperationStatus.Done) offset += used;
+        return offset;
     }
 
     private static string Describe(JsonValueKind kind) => kind switch
@@ -111,7 +144,9 @@ internal static class ProgressFile
     public static byte[] Serialize(IReadOnlyDictionary<string, int> values)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        // One entry a line, without indentation: as easy to read and compare as ever, and only a byte or
+        // two longer than compact JSON, so whatever fitted the size limit when read still fits when written.
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, IndentSize = 0 }))
         {
             json.WriteStartObject();
             json.WriteNumber("version", Version);
@@ -126,14 +161,15 @@ internal static class ProgressFile
     }
 
     /// <summary>
-    /// Replaces the file atomically: the values go to a temporary file in the same folder, are
-    /// forced to disk, and only then renamed over the old file. A crash at any point leaves either
-    /// the old or the new file whole. Throws <see cref="IOException"/> or
+    /// Replaces the file atomically with <paramref name="bytes"/> (made by <see cref="Serialize"/>): they go
+    /// to a temporary file in the same folder, are forced to disk, and only then renamed over the old file.
+    /// A crash at any point leaves either the old or the new file whole. Throws <see cref="IOException"/> or
     /// <see cref="UnauthorizedAccessException"/> when the folder cannot be written.
     /// </summary>
-    public static void Save(string folder, IReadOnlyDictionary<string, int> values)
+    public static void Write(string folder, byte[] bytes)
     {
-        byte[] bytes = Serialize(values);
+        // A file bigger than the loader takes would be thrown away at the next start.
+        if (bytes.Length > MaxBytes) throw new ArgumentException($"{bytes.Length} bytes is more than a save can be", nameof(bytes));
         string temp = Path.Join(folder, TempPrefix + Guid.NewGuid().ToString("N") + TempSuffix);
         try
         {

@@ -14,7 +14,7 @@ internal sealed class ProgressLock : IDisposable
 
     private ProgressLock(FileStream stream) => _stream = stream;
 
-    public enum Outcome { Taken, HeldElsewhere, Unavailable }
+    public enum Outcome { Taken, HeldElsewhere, Unavailable, NotAFile }
 
     /// <summary>Tries to take the lock; <paramref name="problem"/> says why when it fails.</summary>
     public static ProgressLock? TryTake(string folder, out Outcome outcome, out string? problem)
@@ -22,10 +22,16 @@ internal sealed class ProgressLock : IDisposable
         string path = Path.Join(folder, FileName);
         try
         {
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var stream = PlainFile.Open(path, FileAccess.ReadWrite, create: true, exclusive: true);
             outcome = Outcome.Taken;
             problem = null;
             return new ProgressLock(stream);
+        }
+        catch (NotPlainFileException e)
+        {
+            // Left alone: whatever it is, it is not ours to remove.
+            outcome = Outcome.NotAFile;
+            problem = e.Message;
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
@@ -44,7 +50,7 @@ internal sealed class ProgressLock : IDisposable
     // non-blocking lock call in HResult: EWOULDBLOCK, 11 on Linux and 35 on macOS and the BSDs.
     private static bool IsHeldElsewhere(IOException e)
     {
-        if (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException) return false;
+        if (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException or NotPlainFileException) return false;
         if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
         return e.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
     }

@@ -12,6 +12,12 @@ internal static class ProgressMessages
     public const string Unreadable =
         "Your saved progress could not be read, so this session starts fresh and will not be saved.";
 
+    public const string TooLarge =
+        "Your progress has grown too large to save, so this session will not be saved. You can keep playing.";
+
+    public static string NotAFile(string name) =>
+        $"Your progress cannot be saved: {name} in the save folder is not an ordinary file. Remove it to save again. You can keep playing.";
+
     public static string Damaged(string? keptAs) => keptAs is null
         ? "Your saved progress was damaged and could not be loaded, so the game starts fresh."
         : $"Your saved progress was damaged and could not be loaded, so the game starts fresh. The damaged file was kept as {keptAs}.";

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Ridgeline.Progress;
 
 namespace Ridgeline.Platform;
 
@@ -64,6 +65,7 @@ public sealed class ProgressStore
         {
             case ProgressFile.State.Loaded:
                 log.Line($"{Tag}loaded {values.Count} values");
+                RaiseToFloors(values, log);
                 break;
             case ProgressFile.State.Missing:
                 log.Line($"{Tag}no saved progress yet, starting fresh");
@@ -110,8 +112,28 @@ public sealed class ProgressStore
                 log.Line($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
                 notices.Post(ProgressMessages.CannotSave);
                 break;
+            case ProgressLock.Outcome.NotAFile:
+                log.Line($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
+                notices.Post(ProgressMessages.NotAFile(ProgressLock.FileName));
+                break;
         }
         return new ProgressStore(values, folder, heldLock, log, notices);
+    }
+
+    /// <summary>
+    /// Values that can never be below a floor (cash) read as the floor. Only memory changes: the file keeps
+    /// what it holds until the next save, so nothing is lost by merely starting the game.
+    /// </summary>
+    private static void RaiseToFloors(Dictionary<string, int> values, DiagnosticLog log)
+    {
+        foreach (var (key, floor) in SavedValueFloors.All)
+        {
+            if (values.TryGetValue(key, out int value) && value < floor)
+            {
+                log.Line($"{Tag}\"{key}\" holds {value}, below its lowest value {floor}; read as {floor}");
+                values[key] = floor;
+            }
+        }
     }
 
     /// <summary>The stored value, or <paramref name="defaultValue"/> when the key was never written.</summary>
@@ -172,18 +194,20 @@ public sealed class ProgressStore
     private void TrySave()
     {
         _attemptDue = false;
+        byte[] bytes = ProgressFile.Serialize(_values);
+        if (bytes.Length > ProgressFile.MaxBytes)
+        {
+            // Only a save edited by hand grows this big; writing it would get it set aside at the next start.
+            ReportFailure($"the progress takes {bytes.Length} bytes, more than the {ProgressFile.MaxBytes} a save can be", ProgressMessages.TooLarge);
+            return;
+        }
         try
         {
-            ProgressFile.Save(_folder!, _values);
+            ProgressFile.Write(_folder!, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_failureReported)
-            {
-                _failureReported = true;
-                _log?.Line($"{Tag}saving failed, playing on in memory: {e.Message}");
-                _notices?.Post(ProgressMessages.CannotSave);
-            }
+            ReportFailure(e.Message, ProgressMessages.CannotSave);
             return;
         }
         IsDirty = false;
@@ -192,5 +216,13 @@ public sealed class ProgressStore
             _failureReported = false;
             _log?.Line($"{Tag}saving works again");
         }
+    }
+
+    private void ReportFailure(string problem, string notice)
+    {
+        if (_failureReported) return;
+        _failureReported = true;
+        _log?.Line($"{Tag}saving failed, playing on in memory: {problem}");
+        _notices?.Post(notice);
     }
 }

@@ -16,8 +16,16 @@ public sealed class ProgressDamageTests : IDisposable
     [
         "empty", "truncated", "not json", "string value", "fractional value", "above 32 bits",
         "below 32 bits", "values not an object", "root not an object", "missing version",
-        "unknown version", "duplicate key", "huge",
+        "unknown version", "duplicate key", "huge", "bad UTF-8 in a key", "bad UTF-8 in a value",
+        "bad UTF-8 in the version", "half a surrogate pair in a key",
     ];
+
+    // The JSON with its one '#' replaced by a byte that is no UTF-8.
+    private static byte[] WithByte(string json, byte bad)
+    {
+        int at = json.IndexOf('#');
+        return [.. Utf8(json[..at]), bad, .. Utf8(json[(at + 1)..])];
+    }
 
     private static byte[] Damaged(string kind) => kind switch
     {
@@ -35,6 +43,11 @@ public sealed class ProgressDamageTests : IDisposable
         "duplicate key" => Utf8("""{ "version": 1, "values": { "Gun": 1, "Gun": 2 } }"""),
         // Well-formed, but far bigger than any save: the size alone rules it out.
         "huge" => Utf8("""{ "version": 1, "values": { "Earnings": 600 }""" + new string(' ', 4 * 1024 * 1024) + "}"),
+        // Valid JSON structure around a byte that is no text; the JSON reader alone lets these through.
+        "bad UTF-8 in a key" => WithByte("""{ "version": 1, "values": { "Earn#ings": 5 } }""", 0xFF),
+        "bad UTF-8 in a value" => WithByte("""{ "version": 1, "values": { "Earnings": "6#0" } }""", 0xC0),
+        "bad UTF-8 in the version" => WithByte("""{ "version": "1#", "values": { "Earnings": 600 } }""", 0xFE),
+        "half a surrogate pair in a key" => Utf8("""{ "version": 1, "values": { "Earn\ud800ings": 5 } }"""),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
