@@ -13,7 +13,8 @@ public static class DesktopHost
 
     public static int Run(HostOptions options, string scene)
     {
-        var log = new DiagnosticLog { EchoToStderr = false };
+        // Lines go to stderr too, so they exist even when the data folder cannot hold a log file.
+        var log = new DiagnosticLog { EchoToStderr = true };
         // Until the start is joined the worker owns the log; raylib's lines wait meanwhile.
         RaylibLog.Attach(log);
         RaylibLog.Hold();

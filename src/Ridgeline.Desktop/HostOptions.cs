@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ridgeline.Progress;
 
 namespace Ridgeline.Desktop;
@@ -19,81 +20,126 @@ public sealed class HostOptions
     /// <summary>Runs that must give the same pixels every time step the world by a fixed frame time.</summary>
     public bool fixedStep => frames != null || bench;
 
-    public const string Usage =
-        """
-        Usage: Ridgeline.Desktop [options]
-          --scene NAME        start in this scene (see --list-scenes)
-          --hunt ANIMAL N     start level N (1-8) of an animal: stag, rabbit, wolf, boar, eagle or duck
-          --frames N          render N frames, then exit
-          --screenshot FILE   with --frames: write the last frame as a PNG (default 30 frames)
-          --bench             run the start scene for about 5 s and print one line of frame times
-          --data-dir DIR      keep saved progress and the log in DIR
-          --list-scenes       print the scene names, one per line, and exit
-          --hidden            do not show the window (automated runs)
-          --help              print this text and exit
-        """;
+    /// <summary>
+    /// One command-line option. <paramref name="values"/> names what follows it in the help ("ANIMAL N" takes
+    /// two values; null takes none). <paramref name="apply"/> gets the values found, maybe fewer than named,
+    /// and returns an error text or null.
+    /// </summary>
+    private sealed record Option(string name, string? values, string help, Func<HostOptions, string[], string?> apply)
+    {
+        public int count => values?.Split(' ').Length ?? 0;
+    }
+
+    private static readonly Option[] Options =
+    [
+        new("--scene", "NAME", "start in this scene (see --list-scenes)", (o, v) =>
+        {
+            o.scene = First(v);
+            return string.IsNullOrWhiteSpace(o.scene) ? "--scene needs a scene name" : null;
+        }),
+        new("--hunt", "ANIMAL N", "start level N (1-8) of an animal: stag, rabbit, wolf, boar, eagle or duck", (o, v) =>
+        {
+            o.hunt = ParseHunt(First(v), v.ElementAtOrDefault(1), out var error);
+            return error;
+        }),
+        new("--frames", "N", "render N frames, then exit", (o, v) =>
+        {
+            if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
+                return $"--frames needs a whole number of at least 1, not \"{First(v)}\"";
+            o.frames = count;
+            return null;
+        }),
+        new("--screenshot", "FILE", "write the last frame to FILE as a PNG image (FILE ends in .png; 30 frames unless --frames)", (o, v) =>
+        {
+            if (PathProblem("--screenshot", "a file name ending in .png", First(v)) is { } problem) return problem;
+            if (!string.Equals(Path.GetExtension(First(v)), ".png", StringComparison.OrdinalIgnoreCase))
+                return $"--screenshot writes PNG images only: give a file name ending in .png, not \"{First(v)}\"";
+            o.screenshot = First(v);
+            return null;
+        }),
+        new("--bench", null, "run the start scene for about 5 s and print one line of frame times", (o, _) => { o.bench = true; return null; }),
+        new("--data-dir", "DIR", "keep saved progress and the log in DIR", (o, v) =>
+            PathProblem("--data-dir", "a folder", o.dataDir = First(v))),
+        new("--list-scenes", null, "print the scene names, one per line, and exit", (o, _) => { o.listScenes = true; return null; }),
+        new("--hidden", null, "do not show the window (automated runs)", (o, _) => { o.hidden = true; return null; }),
+        new("--help", null, "print this text and exit", (o, _) => { o.help = true; return null; }),
+    ];
+
+    private static readonly Dictionary<string, string> Aliases = new(StringComparer.Ordinal) { ["-h"] = "--help" };
+
+    public static string Usage { get; } = MakeUsage();
+
+    private static string MakeUsage()
+    {
+        var lines = new List<string> { "Usage: Ridgeline.Desktop [options]" };
+        foreach (var option in Options)
+            lines.Add($"  {(option.values == null ? option.name : $"{option.name} {option.values}"),-20}{option.help}");
+        lines.Add("An option's value may also follow an equals sign: --data-dir=DIR, --hunt=wolf 3.");
+        return string.Join(Environment.NewLine, lines);
+    }
 
     public static HostOptions Parse(IReadOnlyList<string> args, out string? error)
     {
         var o = new HostOptions();
         error = null;
-        for (var i = 0; i < args.Count; i++)
+        for (var i = 0; i < args.Count && error == null; i++)
         {
-            var arg = args[i];
+            var name = args[i];
             string? inline = null;
-            var eq = arg.IndexOf('=');
-            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            var eq = name.IndexOf('=');
+            if (name.StartsWith("--", StringComparison.Ordinal) && eq > 2) (name, inline) = (name[..eq], name[(eq + 1)..]);
+            var option = Array.Find(Options, x => x.name == (Aliases.GetValueOrDefault(name) ?? name));
+            if (option == null)
             {
-                inline = arg[(eq + 1)..];
-                arg = arg[..eq];
+                error = $"unknown option \"{args[i]}\"";
+                break;
+            }
+            if (option.count == 0)
+            {
+                error = inline == null ? option.apply(o, []) : $"{option.name} takes no value, not \"{inline}\"";
+                continue;
             }
 
-            string? Value()
+            // The first value may be given after '=' (all of them, between spaces, when there are several);
+            // the rest follow as words of their own.
+            var values = new List<string>();
+            if (inline != null)
             {
-                if (inline != null) return inline;
-                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
-                return null;
+                if (option.count == 1) values.Add(inline);
+                else values.AddRange(inline.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             }
-
-            switch (arg)
-            {
-                case "--scene":
-                    o.scene = Value();
-                    if (string.IsNullOrWhiteSpace(o.scene)) { error = "--scene needs a scene name"; return o; }
-                    break;
-                case "--hunt":
-                    var animal = Value();
-                    var levelText = inline == null && i + 1 < args.Count ? args[++i] : null;
-                    o.hunt = ParseHunt(animal, levelText, out error);
-                    if (error != null) return o;
-                    break;
-                case "--frames":
-                    var n = Value();
-                    if (!int.TryParse(n, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var count) || count < 1)
-                    { error = $"--frames needs a whole number of at least 1, not \"{n}\""; return o; }
-                    o.frames = count;
-                    break;
-                case "--screenshot":
-                    o.screenshot = Value();
-                    if (string.IsNullOrWhiteSpace(o.screenshot)) { error = "--screenshot needs a file name"; return o; }
-                    break;
-                case "--data-dir":
-                    o.dataDir = Value();
-                    if (string.IsNullOrWhiteSpace(o.dataDir)) { error = "--data-dir needs a folder"; return o; }
-                    break;
-                case "--bench" when inline == null: o.bench = true; break;
-                case "--list-scenes" when inline == null: o.listScenes = true; break;
-                case "--hidden" when inline == null: o.hidden = true; break;
-                case "--help" or "-h" when inline == null: o.help = true; break;
-                default:
-                    error = $"unknown option \"{args[i]}\"";
-                    return o;
-            }
+            while (values.Count < option.count && i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                values.Add(args[++i]);
+            error = option.apply(o, values.ToArray());
         }
+        if (error != null) return o;
         if (o.bench && o.frames != null) error = "--bench and --frames cannot be combined";
         else if (o.hunt != null && o.scene != null) error = "--hunt and --scene cannot be combined";
         else if (o.screenshot != null && o.frames == null) o.frames = 30;
         return o;
+    }
+
+    private static string? First(string[] values) => values.ElementAtOrDefault(0);
+
+    /// <summary>
+    /// Why a path from the command line cannot be used, or null. Bytes that are not text in this system's
+    /// encoding arrive as U+FFFD (or as half a surrogate pair on Windows); opening the mangled name would
+    /// save in another folder than the one given.
+    /// </summary>
+    private static string? PathProblem(string option, string what, string? path)
+    {
+        if (string.IsNullOrWhiteSpace(path)) return $"{option} needs {what}";
+        for (var i = 0; i < path.Length; i++)
+        {
+            if (char.IsHighSurrogate(path[i]) && i + 1 < path.Length && char.IsLowSurrogate(path[i + 1]))
+            {
+                i++;
+                continue;
+            }
+            if (path[i] is '\uFFFD' or '\0' || char.IsSurrogate(path[i]))
+                return $"{option}: \"{path}\" is not a valid name on this system (it holds bytes that are not text); pick another name";
+        }
+        return null;
     }
 
     private static AnimalLevel? ParseHunt(string? animal, string? levelText, out string? error)
@@ -106,7 +152,7 @@ public sealed class HostOptions
             error = $"--hunt needs an animal ({names}) and a level, not \"{animal}\"";
             return null;
         }
-        if (!int.TryParse(levelText, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var level)
+        if (!int.TryParse(levelText, NumberStyles.None, CultureInfo.InvariantCulture, out var level)
             || level < 1 || level > AnimalFamily.LevelCount)
         {
             error = $"--hunt {family.Name.ToLowerInvariant()} needs a level from 1 to {AnimalFamily.LevelCount}, not \"{levelText}\"";

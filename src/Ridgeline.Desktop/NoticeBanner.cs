@@ -4,17 +4,28 @@ using GColor = Ridgeline.Platform.Color;
 
 namespace Ridgeline.Desktop;
 
-/// <summary>Shows the game's notices one at a time as a banner at the top of the screen, each for a few seconds.</summary>
+/// <summary>
+/// Shows the game's notices one at a time as a banner, each for a few seconds. The banner keeps to a band along
+/// the top right that the screens leave free: the left column holds panel titles (the Sandbox's, the hunt's
+/// briefing) and the hunt's counters and pause button start below the band. Long notices get smaller type
+/// rather than a taller banner.
+/// </summary>
 public sealed class NoticeBanner(PictureRenderer pictures, TextPainter text)
 {
     public const float ShowSeconds = 4f;
     private const float FadeSeconds = 0.35f;
+
+    // The free band, as fractions of the screen: right of the left column, above the hunt's counters.
+    private const float BandLeft = 0.34f, BandRight = 0.985f, BandTop = 0.012f, BandBottom = 0.115f;
+    private const float SmallestType = 11f;
 
     private static readonly Picture Panel = new("notice",
         new BoxShape(new Rect(0, 0, 1, 1), GColor.FromHex(0x1E2A22, 0.92f), 0.22f, GColor.FromHex(0xE8D9A8, 0.95f), 0.035f, GColor.FromHex(0x111813, 0.92f)));
 
     private string? _current;
     private float _shownAt;
+    // Fitting wraps the text several times; done again only when the notice or the screen size changes.
+    private (string notice, (int, int) size, (float px, string wrapped, float width, float height) layout)? _fitted;
 
     /// <summary>Draws the current notice; times come from the world's unscaled clock so runs repeat exactly.</summary>
     public void Draw(Notices notices, float now, int width, int height)
@@ -29,15 +40,27 @@ public sealed class NoticeBanner(PictureRenderer pictures, TextPainter text)
 
         var age = now - _shownAt;
         var alpha = Math.Clamp(MathF.Min(age, ShowSeconds - age) / FadeSeconds, 0f, 1f);
-        var px = Math.Clamp(height / 34f, 14f, 30f);
-        var boxWidth = MathF.Min(width - 2 * px, px * 34f);
-        var wrapped = text.Wrap(_current, px, false, boxWidth - 2.4f * px);
-        var lines = wrapped.Count(c => c == '\n') + 1;
-        var boxHeight = text.LineHeight(px) * (lines - 1) + px + 1.6f * px;
+        var band = new Rectangle(width * BandLeft, height * BandTop, width * (BandRight - BandLeft), height * (BandBottom - BandTop));
+        if (_fitted is not { } fit || fit.notice != _current || fit.size != (width, height))
+            _fitted = fit = (_current, (width, height), Fit(_current, band));
+        var (px, wrapped, boxWidth, boxHeight) = fit.layout;
         var slide = (1f - alpha) * px;
-        var box = new Rectangle((width - boxWidth) / 2, px * 0.8f - slide, boxWidth, boxHeight);
+        var box = new Rectangle(band.X + (band.Width - boxWidth) / 2, band.Y - slide, boxWidth, boxHeight);
         pictures.Draw(Panel, box, GColor.white.WithAlpha(alpha));
         text.Draw(wrapped, new Rectangle(box.X + 1.2f * px, box.Y, box.Width - 2.4f * px, box.Height), px, false,
             TextAlign.MiddleCenter, GColor.FromHex(0xF4F0E2, alpha).ToRaylib());
+    }
+
+    /// <summary>The largest type, up to the usual size for this screen, at which the notice fits the band.</summary>
+    private (float px, string wrapped, float width, float height) Fit(string notice, Rectangle band)
+    {
+        for (var px = Math.Clamp(band.Height / 3.5f, 14f, 30f); ; px -= 1f)
+        {
+            var boxWidth = MathF.Min(band.Width, px * 40f);
+            var wrapped = text.Wrap(notice, px, false, boxWidth - 2.4f * px);
+            var lines = wrapped.Count(c => c == '\n') + 1;
+            var boxHeight = text.LineHeight(px) * (lines - 1) + px + 1.2f * px;
+            if (boxHeight <= band.Height || px <= SmallestType) return (px, wrapped, boxWidth, boxHeight);
+        }
     }
 }
