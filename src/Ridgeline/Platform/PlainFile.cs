@@ -91,14 +91,23 @@ internal static class PlainFile
         return BitConverter.ToInt32(status, 4) & FileTypeMask;
     }
 
-    private static string Describe(int type) => type switch
+    /// <summary>The type of what a waitless open for reading finds, which works on named pipes.</summary>
+    private static int? TypeByReading(string path)
+    {
+        int fd = OpenFd(path, NoWait | CloseOnExec);
+        if (fd < 0) return null;
+        using var handle = new SafeFileHandle(fd, ownsHandle: true);
+        return FileType(fd);
+    }
+
+    private static string Describe(int? type) => type switch
     {
         0x1000 => "a named pipe",
         0x2000 => "a character device",
         0x4000 => "a folder",
         0x6000 => "a block device",
         0xC000 => "a socket",
-        _ => "not a plain file",
+        _ => "a pipe, socket or device",
     };
 
     private static Exception Failure(int errno, string path)
@@ -109,8 +118,8 @@ internal static class PlainFile
             ENOENT => new FileNotFoundException(message, path),
             ENOTDIR => new DirectoryNotFoundException(message),
             EPERM or EACCES => new UnauthorizedAccessException(message),
-            // A pipe with no reader or a device with no driver refuses a waitless open.
-            6 /* ENXIO */ => new NotPlainFileException(path, "a pipe, socket or device"),
+            // A pipe with no reader, a socket or a device with no driver refuses a waitless open for writing.
+            6 /* ENXIO */ => new NotPlainFileException(path, Describe(TypeByReading(path))),
             21 /* EISDIR */ => new NotPlainFileException(path, "a folder"),
             _ => new IOException(message, errno),
         };
