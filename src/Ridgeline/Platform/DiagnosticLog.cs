@@ -55,7 +55,7 @@ public sealed class DiagnosticLog
             stream.Seek(0, SeekOrigin.End);
             return new StreamWriter(stream);
         }
-        catch (IOException e) when (e is not NotPlainFileException && File.Exists(path))
+        catch (IOException e) when (PlainFile.IsTaken(e))
         {
             // Taken by another running copy: the usual case, not worth a line.
             return null;

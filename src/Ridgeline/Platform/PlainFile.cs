@@ -33,7 +33,7 @@ internal static class PlainFile
             return new FileStream(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, share);
 
         int accessFlags = access switch { FileAccess.Read => 0, FileAccess.Write => 1, _ => 2 };
-        while (true)
+        for (int attempt = 1; ; attempt++)
         {
             int fd = OpenFd(path, accessFlags | NoWait | CloseOnExec);
             if (fd >= 0) return Adopt(fd, path, access, exclusive);
@@ -44,11 +44,22 @@ internal static class PlainFile
                 // A new file is plain by construction, and creating one never waits.
                 return new FileStream(path, FileMode.CreateNew, access, share);
             }
-            catch (IOException) when (Path.Exists(path))
+            catch (IOException) when (attempt < 3 && Path.Exists(path))
             {
-                // Someone else made it in between: open theirs like any other.
+                // Someone else made it in between: open theirs like any other. (A link to nowhere looks
+                // the same every time, hence the bound.)
             }
         }
+    }
+
+    /// <summary>Whether the open failed because another open holds the file's exclusive lock.</summary>
+    public static bool IsTaken(IOException e)
+    {
+        // Windows reports a sharing or lock violation. On Unix the errno of the failed non-blocking lock call
+        // is in HResult: EWOULDBLOCK, 11 on Linux and 35 on macOS and the BSDs.
+        if (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException or NotPlainFileException) return false;
+        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
+        return e.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
     }
 
     private static FileStream Adopt(int fd, string path, FileAccess access, bool exclusive)

@@ -144,8 +144,8 @@ internal static class ProgressFile
     public static byte[] Serialize(IReadOnlyDictionary<string, int> values)
     {
         using var buffer = new MemoryStream();
-        // One entry a line, without indentation: as easy to read and compare as ever, and only a byte or
-        // two longer than compact JSON, so whatever fitted the size limit when read still fits when written.
+        // One entry a line, without indentation: as easy to read and compare as ever, and barely longer than
+        // compact JSON, so a save written back stays close to the size it was read at.
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, IndentSize = 0 }))
         {
             json.WriteStartObject();

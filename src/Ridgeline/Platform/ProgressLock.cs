@@ -3,8 +3,8 @@ namespace Ridgeline.Platform;
 /// <summary>
 /// Keeps a second running copy of the game from saving over the first one's progress.
 /// The lock file stays open without sharing for the life of the store; on Linux and macOS
-/// .NET backs that with an advisory lock, which the system drops when the process dies,
-/// even by SIGKILL, so a crash never leaves a stale lock behind.
+/// that is an advisory lock (flock) on the open file, which the system drops when the process
+/// dies, even by SIGKILL, so a crash never leaves a stale lock behind.
 /// </summary>
 internal sealed class ProgressLock : IDisposable
 {
@@ -33,7 +33,7 @@ internal sealed class ProgressLock : IDisposable
             outcome = Outcome.NotAFile;
             problem = e.Message;
         }
-        catch (IOException e) when (IsHeldElsewhere(e))
+        catch (IOException e) when (PlainFile.IsTaken(e))
         {
             outcome = Outcome.HeldElsewhere;
             problem = e.Message;
@@ -44,15 +44,6 @@ internal sealed class ProgressLock : IDisposable
             problem = e.Message;
         }
         return null;
-    }
-
-    // Windows reports a sharing or lock violation. On Unix .NET puts the errno of the failed
-    // non-blocking lock call in HResult: EWOULDBLOCK, 11 on Linux and 35 on macOS and the BSDs.
-    private static bool IsHeldElsewhere(IOException e)
-    {
-        if (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException or NotPlainFileException) return false;
-        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
-        return e.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
     }
 
     public void Dispose()

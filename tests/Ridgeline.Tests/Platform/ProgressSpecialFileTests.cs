@@ -79,6 +79,27 @@ public sealed class ProgressSpecialFileTests : IDisposable
         }
     }
 
+    // A link to nowhere cannot be opened, and creating the file in its place fails as "already exists"
+    // every time: a start that took that for a race it could retry would never end.
+    [Theory]
+    [InlineData("progress.lock")]
+    [InlineData("ridgeline.log")]
+    public void A_link_to_nowhere_in_place_of_a_file_the_game_creates_never_holds_up_the_start(string name)
+    {
+        if (!SpecialFile.Supported) return;
+        File.WriteAllText(_dir.SaveFile, Seed);
+        string link = Path.Join(_dir.Path, name);
+        File.CreateSymbolicLink(link, Path.Join(_dir.Path, "gone", "nowhere"));
+
+        var store = Start(link);
+
+        Assert.Equal(600, store.GetInt("Earnings"));
+        Assert.Equal(name == "ridgeline.log", store.IsSaving);
+        Assert.Equal(name == "ridgeline.log" ? 0 : 1, _notices.All.Count);
+        Assert.Contains(_log.Recent, l => l.Contains(link, StringComparison.Ordinal));
+        store.Close();
+    }
+
     /// <summary>What the game does first: the log file, then the store; bounded.</summary>
     private ProgressStore Start(string special)
     {
