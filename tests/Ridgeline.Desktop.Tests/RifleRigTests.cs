@@ -25,7 +25,8 @@ public sealed class RifleRigTests
         var start = StartButton(width, height);
         Thread.Sleep(1000); // the host ignores the pointer on its first frame
         Xdotool.Click(window, (int)start.X, (int)start.Y);
-        Thread.Sleep(500);
+        // The hunt begins 0.5 s of game time after START; a busy machine draws those frames late.
+        Thread.Sleep(1500);
         Assert.False(program.HasExited, "the program ended before the scope was raised");
         Xdotool.Press(3);
         var run = program.WaitForExit(DesktopProgram.Timeout);
