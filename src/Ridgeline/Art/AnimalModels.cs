@@ -9,7 +9,7 @@ public static class AnimalModels
 {
     public static IReadOnlyList<AnimalModel> All { get; } =
     [
-        new(AnimalKind.Stag, "Stag", () => StagModel.Rig, StagModel.Clips, StagModel.Graze, 2.45f),
+        new(AnimalKind.Stag, "Stag", () => StagModel.Rig, StagModel.Clips, StagModel.Alert, 2.45f),
         StandInAnimals.Rabbit,
         StandInAnimals.Wolf,
         StandInAnimals.Boar,

@@ -42,11 +42,13 @@ public sealed class LevelsChoice : Component
         heig = height;
 
         // A value outside the six animals leaves every screen as the scene placed it.
-        if (AnimalFamilies.ByIndex(Store.GetInt(Keys.SelectedAnimal)) is { } shown)
+        var selected = Store.GetInt(Keys.SelectedAnimal);
+        if (AnimalFamilies.ByIndex(selected) is { } shown)
         {
             var screens = Screens;
             for (var i = 0; i < screens.Count; i++) screens[i]!.SetActive(i == shown.Index);
         }
+        else Log($"SelectedAnimal {selected} is none of the six animals; the level selection shows its first screen");
 
         ClearLevelFlags(Store);
     }

@@ -9,12 +9,15 @@ namespace Ridgeline.Progress;
 /// </summary>
 public static class LevelHandOver
 {
-    public static void Play(World world, AnimalLevel level)
+    public static void Play(World world, AnimalLevel level) => Play(world, level, level.TimeLimit, level.Mission);
+
+    /// <summary>The same with the time limit and mission text a screen holds for the level.</summary>
+    public static void Play(World world, AnimalLevel level, int timeLimit, string hint)
     {
         WriteFlags(world.Store, level);
-        GUI_Controller.time_Limit = level.TimeLimit;
         DragonCounter.totalanimals = level.Target;
-        GUI_Controller.hint = level.Mission;
+        GUI_Controller.time_Limit = timeLimit;
+        GUI_Controller.hint = hint;
         world.Device.ShowBusy(BusyStyle.Small);
         world.Scenes.LoadScene(level.Scene);
     }

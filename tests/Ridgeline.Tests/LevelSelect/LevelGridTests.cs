@@ -1,0 +1,129 @@
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Progress;
+using Ridgeline.Tests.FrontEnd;
+
+namespace Ridgeline.Tests.LevelSelect;
+
+[Collection("Statics")]
+public sealed class LevelGridTests
+{
+    private static FrontEndRun Grid(int animal, int completed = 0, int fx = 1)
+    {
+        var run = new FrontEndRun();
+        run.Store.SetInt(Keys.SelectedAnimal, animal);
+        run.Store.SetInt(AnimalFamilies.All[animal].CompletedKey, completed);
+        run.Store.SetInt(Keys.FX, fx);
+        return run.Open("LevelSelection");
+    }
+
+    private static int Count(FrontEndRun run, string name) =>
+        run.Host.Gui.drawList.Count(c => c.style?.name == name || c.picture?.name == name);
+
+    [Theory]
+    // animal, level-completed counter, open levels
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 2, 2)]
+    [InlineData(3, 5, 5)]
+    [InlineData(4, 8, 8)]
+    [InlineData(5, 9, 8)]
+    [InlineData(0, 40, 8)]
+    public void The_counter_opens_levels_in_order_and_marks_the_won_ones(int animal, int completed, int open)
+    {
+        var run = Grid(animal, completed);
+
+        for (var n = 1; n <= 8; n++) Assert.Equal(n <= open, run.Drawn($"levelstyle{n}"));
+        Assert.Equal(8 - open, Count(run, "lockedstyle"));
+        Assert.Equal(Math.Clamp(completed - 1, 0, 8), Count(run, "wonmark"));
+        Assert.Contains($"{AnimalFamilies.All[animal].Name.ToUpperInvariant()}", run.Grid.titlebanner!.shapes.OfType<TextShape>().First().text);
+    }
+
+    [Fact]
+    public void A_locked_level_is_inert()
+    {
+        var run = Grid(2, completed: 2);
+        var locked = run.Grid.LevelRect(3);
+        run.Host.TouchCanvas(locked.center);
+        run.Host.Step(3);
+        Assert.Equal("LevelSelection", run.Scene);
+        Assert.All(AnimalFamilies.Wolf.Flags, f => Assert.Equal(0, run.Store.GetInt(f)));
+    }
+
+    [Theory]
+    [InlineData(2, 5)] // clears the snowfield's stag flags
+    [InlineData(3, 3)] // clears the night forest's wolf flags
+    [InlineData(0, 1)]
+    [InlineData(1, 4)] // the rabbit's own press sets the hint
+    [InlineData(4, 8)]
+    [InlineData(5, 8)]
+    public void An_open_level_hands_over_its_flags_target_time_and_mission_and_loads_its_scene(int animal, int n)
+    {
+        var run = Grid(animal, completed: 9);
+        foreach (var flag in AnimalFamilies.AllFlags) run.Store.SetInt(flag, 1);
+        GUI_Controller.hint = "left from before";
+        var level = AnimalLevels.Get(AnimalFamilies.All[animal], n);
+
+        run.Press($"levelstyle{n}");
+
+        Assert.Equal(1, run.Store.GetInt(level.Flag));
+        Assert.All(level.Siblings.Concat(level.AlsoCleared), f => Assert.Equal(0, run.Store.GetInt(f)));
+        Assert.Equal((level.Target, level.TimeLimit, level.Mission), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
+        Assert.Equal((level.Scene, BusyStyle.Small), run.Loads.Last());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(5, true)]
+    public void Every_pass_copies_the_mission_of_a_set_flag_into_the_hint_except_on_the_rabbit_grid(int animal, bool refreshes)
+    {
+        var run = Grid(animal);
+        var family = AnimalFamilies.All[animal];
+        run.Store.SetInt(family.Flag(3), 1);
+        GUI_Controller.hint = "unchanged";
+        run.Host.Step();
+        Assert.Equal(refreshes ? run.Grid.Miss[2] : "unchanged", GUI_Controller.hint);
+    }
+
+    [Theory]
+    // "FX", back key instead of the button, seconds until the animal selection
+    [InlineData(1, false, 1f)]
+    [InlineData(1, true, 1f)]
+    [InlineData(0, false, 0f)]
+    [InlineData(2, true, 0f)]
+    public void Back_returns_to_the_animal_selection_after_its_click_or_at_once_when_silent(int fx, bool key, float wait)
+    {
+        var run = Grid(4, fx: fx);
+        if (key) run.Host.TapKey(Key.Escape);
+        else run.Press("menustyle");
+
+        if (wait > 0f)
+        {
+            Assert.Equal("LevelSelection", run.Scene);
+            run.Host.StepSeconds(wait - 0.1f);
+            Assert.Equal("LevelSelection", run.Scene);
+            // The grid keeps drawing while it waits.
+            Assert.True(run.Drawn("levelstyle1"));
+            run.Host.StepSeconds(0.15f);
+        }
+        Assert.Equal(("AnimalSelection", BusyStyle.Small), run.Loads.Last());
+    }
+
+    [Theory]
+    [InlineData(17)]
+    [InlineData(-3)]
+    public void A_stored_animal_that_is_none_of_the_six_still_opens_a_grid(int selected)
+    {
+        var run = Grid(0);
+        run.Store.SetInt(Keys.SelectedAnimal, selected);
+        run.Open("LevelSelection");
+
+        Assert.Equal("Stag", run.Grid.Family.Name);
+        Assert.True(run.Drawn("levelstyle1"));
+        Assert.Contains(run.Host.Log.Recent, l => l.Contains(selected.ToString(), StringComparison.Ordinal));
+        run.Open("AnimalSelection");
+        Assert.Equal(0, run.Selection.counter);
+    }
+}
