@@ -45,6 +45,11 @@ public sealed class Renderer
         _frame++;
         trianglesDrawn = drawCalls = 0;
         var rs = world.Render;
+        if (!rs.showWorld)
+        {
+            Raylib.ClearBackground(rs.fogColor.ToRaylib());
+            return;
+        }
         var aspect = width / (float)Math.Max(1, height);
         var view = ViewCamera.From(world, aspect);
         if (rig.follow is { active: true } follow)

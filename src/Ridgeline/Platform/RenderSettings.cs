@@ -17,6 +17,8 @@ public sealed class RenderSettings
     public float fogEnd = 320f;
     public Vector3 sunDirection = Vector3.Normalize(new Vector3(-0.4f, -0.8f, -0.35f));
     public Color sunColor = Color.FromHex(0xFFF1D6);
+    /// <summary>Off for screens whose GUI covers the whole window: the host then skips the 3D view and its sky.</summary>
+    public bool showWorld = true;
     /// <summary>Full-screen effects by name ("night vision"), drawn by the host over the 3D view.</summary>
     public HashSet<string> effects { get; } = new();
 
@@ -25,6 +27,7 @@ public sealed class RenderSettings
         var d = new RenderSettings();
         (skyTop, skyHorizon, ambient, fog, fogColor, fogStart, fogEnd, sunDirection, sunColor) =
             (d.skyTop, d.skyHorizon, d.ambient, d.fog, d.fogColor, d.fogStart, d.fogEnd, d.sunDirection, d.sunColor);
+        showWorld = d.showWorld;
         effects.Clear();
     }
 }

@@ -132,7 +132,9 @@ public static class AnimalSelectionScene
         var random = new Random(37);
         var near = new ScatterRule(minAboveWater: 0f, maxSlope: 0.5f, spacing: 1.4f, keepOut: [(Vector2.Zero, StoneRadius + 0.6f)]);
         var rocks = world.CreateObject("Rocks");
-        foreach (var p in Scatter.InGroves(ground, near with { spacing = 5f }, seed: 38, [(Vector2.Zero, 18f, 9)]))
+        // Rocks stand back beyond the camera's circle, so none comes between it and the animal.
+        var clear = near with { spacing = 5f, keepOut = [(Vector2.Zero, 6.5f)] };
+        foreach (var p in Scatter.InGroves(ground, clear, seed: 38, [(Vector2.Zero, 18f, 9)]))
             Planting.Place(world, "Rock", Rocks.Boulder(random.Next(Rocks.Variants)), p - Vector3.UnitY * 0.25f, random.Next(360), 0.4f + 0.6f * (float)random.NextDouble(), rocks);
         var tufts = Scatter.InGroves(ground, near, seed: 39, [(Vector2.Zero, 14f, 140)]);
         Planting.Patch(world, "Grass Tufts", tufts, Plants.GrassTuft, Plants.TuftVariants, seed: 40, minScale: 0.7f, maxScale: 1.2f);

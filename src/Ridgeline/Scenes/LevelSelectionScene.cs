@@ -19,6 +19,8 @@ public static class LevelSelectionScene
 
     public static void Build(World world)
     {
+        // Each grid's backdrop covers the whole window: there is no world to draw behind it.
+        world.Render.showWorld = false;
         var screens = AnimalFamilies.All.Select(f => Screen(world, f)).ToArray();
         var choice = new LevelsChoice
         {

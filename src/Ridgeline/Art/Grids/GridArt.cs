@@ -38,7 +38,7 @@ public static class GridArt
 
     public static GuiStyle coinstyle { get; } = new(nameof(coinstyle))
     {
-        fontSize = 36f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
+        fontSize = 30f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
     };
 
     /// <summary>The line under each tile: what the level asks, or what opens it.</summary>

@@ -24,19 +24,20 @@ public static class GridBackdrops
         new(610, 125), 32, Color.FromHex(0x1E2C46), Color.FromHex(0x15213A), Color.FromHex(0x0D1727), Color.FromHex(0x09111D), 7, night: true);
 
     public static readonly Habitat AutumnDusk = new(Color.FromHex(0x5E5486), Color.FromHex(0xF2B474), Color.FromHex(0xFFD08A),
-        new(512, 470), 50, Color.FromHex(0x7D6873), Color.FromHex(0x8A6438), Color.FromHex(0x5A3E27), Color.FromHex(0x37271B), 11);
+        new(512, 420), 50, Color.FromHex(0x7D6873), Color.FromHex(0x8A6438), Color.FromHex(0x5A3E27), Color.FromHex(0x37271B), 11);
 
     public static readonly Habitat Mountains = new(Color.FromHex(0x2C68B0), Color.FromHex(0xD3E6F2), Color.FromHex(0xFFFBEA),
         new(600, 130), 36, Color.FromHex(0x8C9DB2), Color.FromHex(0x5D7385), Color.FromHex(0x4B7A3A), Color.FromHex(0x2A5232), 13, peaks: true);
 
     public static readonly Habitat LakeSunset = new(Color.FromHex(0x3A4C8A), Color.FromHex(0xF6B47C), Color.FromHex(0xFFD59A),
-        new(512, 505), 44, Color.FromHex(0x5E6283), Color.FromHex(0x465A4E), Color.FromHex(0x34502F), Color.FromHex(0x22361F), 17, water: true);
+        new(512, 430), 44, Color.FromHex(0x5E6283), Color.FromHex(0x465A4E), Color.FromHex(0x34502F), Color.FromHex(0x22361F), 17, water: true);
 
     public static Picture Paint(string name, Habitat h)
     {
         var s = new HudSketch(W, H);
         var random = new Random(h.seed);
-        s.Box(0, 0, W, H, h.skyTop, fillBottom: h.skyBottom);
+        // The sky only as far down as the far ridge's lowest point; the ridges cover the rest.
+        s.Box(0, 0, W, 460, h.skyTop, fillBottom: h.skyBottom);
         if (h.night)
             for (var i = 0; i < 60; i++)
                 s.Disc(random.Next(0, (int)W), random.Next(0, 420), 0.8f + 1.4f * (float)random.NextDouble(), Color.white.WithAlpha(0.4f + 0.5f * (float)random.NextDouble()));
@@ -44,15 +45,17 @@ public static class GridBackdrops
         s.Disc(h.sunAt.X, h.sunAt.Y, h.sunRadius * 1.6f, h.sun.WithAlpha(0.2f));
         s.Disc(h.sunAt.X, h.sunAt.Y, h.sunRadius, h.sun);
 
-        var far = Skyline(random, h.peaks ? 400 : 450, h.peaks ? 170 : 70, h.peaks);
-        Ridge(s, far, h.far);
-        if (h.peaks) SnowCaps(s, far);
+        var far = Skyline(random, 450f, h.peaks ? 250 : 70, h.peaks);
         var mid = Skyline(random, 540, 50, false);
-        Ridge(s, mid, h.mid);
+        var near = Skyline(random, h.water ? 660 : 630, 30, false);
+        // Each ridge is painted only down to the top of the one in front, so no pixel is filled more than it must be.
+        var lake = h.water ? Enumerable.Repeat(540f, Strips + 1).ToArray() : near;
+        Ridge(s, far, mid, h.far);
+        if (h.peaks) SnowCaps(s, far);
+        Ridge(s, mid, lake, h.mid);
         Woods(s, random, mid, h.trees.WithAlpha(0.85f), 14, 34, 0.45f);
         if (h.water) Lake(s, h);
-        var near = Skyline(random, h.water ? 660 : 630, 30, false);
-        Ridge(s, near, h.near);
+        Ridge(s, near, Enumerable.Repeat(H, Strips + 1).ToArray(), h.near);
         Woods(s, random, near, h.trees, 40, 86, 0.3f);
 
         s.Box(0, 0, W, 200, Color.black.WithAlpha(0.3f), fillBottom: Color.black.WithAlpha(0f));
@@ -69,31 +72,43 @@ public static class GridBackdrops
         {
             var u = (float)i / Strips;
             var f = peaks
-                ? MathF.Abs(MathF.Sin(u * 7.5f + phases[0])) * 0.7f + MathF.Abs(MathF.Sin(u * 17f + phases[1])) * 0.3f
+                ? (1f - MathF.Abs(MathF.Sin(u * 4.5f + phases[0]))) * 0.75f + (1f - MathF.Abs(MathF.Sin(u * 15f + phases[1]))) * 0.25f
                 : 0.5f + 0.3f * MathF.Sin(u * 6f + phases[0]) + 0.15f * MathF.Sin(u * 13f + phases[1]) + 0.05f * MathF.Sin(u * 29f + phases[2]);
             y[i] = baseY - amplitude * f;
         }
         return y;
     }
 
-    private static void Ridge(HudSketch s, float[] y, Color color)
+    private static void Ridge(HudSketch s, float[] y, float[] front, Color color)
     {
         const float step = W / Strips;
         for (var i = 0; i < Strips; i++)
-            s.Polygon(color, i * step, y[i], (i + 1) * step, y[i + 1], (i + 1) * step, H, i * step, H);
+        {
+            float a = MathF.Max(front[i] + 3, y[i] + 1), b = MathF.Max(front[i + 1] + 3, y[i + 1] + 1);
+            s.Polygon(color, i * step, y[i], (i + 1) * step, y[i + 1], (i + 1) * step, b, i * step, a);
+        }
     }
 
-    // A white cap on every peak that stands clear of its neighbours.
+    // A white cap down the slopes of every peak that stands high and clear of its neighbours.
     private static void SnowCaps(HudSketch s, float[] y)
     {
-        const float step = W / Strips;
+        const float step = W / Strips, reach = 34f;
         var snow = Color.FromHex(0xF1F3F5, 0.95f);
         for (var i = 1; i < Strips; i++)
         {
-            if (y[i] > y[i - 1] || y[i] > y[i + 1] || y[i] > 330) continue;
+            if (y[i] > y[i - 1] || y[i] > y[i + 1] || y[i] > 320) continue;
             var x = i * step;
-            s.Polygon(snow, x, y[i], x + step * 0.7f, Lerp(y[i], y[i + 1], 0.7f) + 4, x - step * 0.7f, Lerp(y[i], y[i - 1], 0.7f) + 4);
+            float left = YAt(y, x - reach), right = YAt(y, x + reach);
+            s.Polygon(snow, x, y[i], x + reach, right + 2, x + reach * 0.35f, Lerp(y[i], right, 0.5f) + 10,
+                x - reach * 0.3f, Lerp(y[i], left, 0.55f) + 8, x - reach, left + 2);
         }
+    }
+
+    private static float YAt(float[] y, float x)
+    {
+        var u = Math.Clamp(x / (W / Strips), 0f, Strips);
+        var i = Math.Min((int)u, Strips - 1);
+        return Lerp(y[i], y[i + 1], u - i);
     }
 
     // Pines standing on a ridge line, thicker toward the edges of the canvas so the middle stays open.
