@@ -40,12 +40,16 @@ public static class AnimalSelectionScene
         rimWidth: 90f,
         features: [new TerrainFeature(Vector2.Zero, 42f, 34f, 0.25f)]);
 
+    // A low afternoon sun, so every facet of the animals reads as the camera comes round.
+    private static readonly GroundLight Light = new(Palette.SkyTop, Palette.SkyHorizon, Palette.Fog, 45f, 230f,
+        Palette.AmbientWarm, Palette.SunWarm, new Vector3(0.5f, -0.55f, 0.6f));
+
     private static readonly Lazy<BuiltTerrain> Ground = new(() => TerrainBuilder.Build(Recipe));
 
     public static void Build(World world)
     {
         var ground = Ground.Value;
-        Light(world.Render);
+        Light.Apply(world.Render);
         world.CreateObject("Terrain").AddComponent(new Terrain { field = ground.field, colors = ground.colors });
 
         var foot = new Vector3(0f, ground.HeightAt(0f, 0f) - 0.06f, 0f);
@@ -93,21 +97,8 @@ public static class AnimalSelectionScene
         notice.AddComponent(new SelectionAnimalN { Notif = text, sc = selection });
     }
 
-    private static void Light(RenderSettings render)
-    {
-        render.skyTop = Palette.SkyTop;
-        render.skyHorizon = Palette.SkyHorizon;
-        render.fog = true;
-        render.fogColor = Palette.Fog;
-        render.fogStart = 45f;
-        render.fogEnd = 230f;
-        render.ambient = Palette.AmbientWarm;
-        render.sunColor = Palette.SunWarm;
-        // A low afternoon sun, so every facet of the animals reads as the camera comes round.
-        render.sunDirection = Vector3.Normalize(new Vector3(0.5f, -0.55f, 0.6f));
-    }
-
-    // A flat, worn slab of stone the animal stands on, a few smaller stones bedded round its foot.
+    // A flat, worn slab of stone the animal stands on, a few smaller stones bedded round its foot and a ring of grass
+    // and flowers, all sized with the stone, so even the smallest animal's close view has ground cover round it.
     private static MeshData DisplayStone() => ModelCache.Get("display stone", () =>
     {
         var b = new MeshBuilder(77);
@@ -118,6 +109,16 @@ public static class AnimalSelectionScene
             var a = MathF.Tau * i / 7 + 0.4f;
             var r = StoneRadius + 0.25f;
             b.Sphere(MeshPart.At(MathF.Cos(a) * r, 0.02f, MathF.Sin(a) * r, Palette.RockDark).Scaled(0.35f, 0.18f, 0.3f), 0, 1f, 0.15f);
+        }
+        var random = new Random(78);
+        for (var i = 0; i < 40; i++)
+        {
+            var a = (float)random.NextDouble() * MathF.Tau;
+            var r = StoneRadius + 0.3f + 1.6f * (float)random.NextDouble();
+            var cover = i % 4 == 0 ? Flowers.Clump(random.Next(Flowers.Variants)) : Plants.GrassTuft(random.Next(Plants.TuftVariants));
+            var placement = Matrix4x4.CreateScale(0.8f + 0.5f * (float)random.NextDouble()) * Matrix4x4.CreateRotationY(a * 3f)
+                * Matrix4x4.CreateTranslation(MathF.Cos(a) * r, 0.02f, MathF.Sin(a) * r);
+            b.Append(cover, placement);
         }
         return b.Build("display stone");
     });
@@ -130,13 +131,14 @@ public static class AnimalSelectionScene
         new TreeMix(0.3f, 0.8f).Plant(world, "Woods", ground, trees, seed: 29);
 
         var random = new Random(37);
-        var near = new ScatterRule(minAboveWater: 0f, maxSlope: 0.5f, spacing: 1.4f, keepOut: [(Vector2.Zero, StoneRadius + 0.6f)]);
+        // Ground cover comes up to the largest stone, so the small animals' close views are not bare grass.
+        var near = new ScatterRule(minAboveWater: 0f, maxSlope: 0.5f, spacing: 0.9f, keepOut: [(Vector2.Zero, StoneRadius + 0.3f)]);
         var rocks = world.CreateObject("Rocks");
         // Rocks stand back beyond the camera's circle, so none comes between it and the animal.
         var clear = near with { spacing = 5f, keepOut = [(Vector2.Zero, 6.5f)] };
         foreach (var p in Scatter.InGroves(ground, clear, seed: 38, [(Vector2.Zero, 18f, 9)]))
             Planting.Place(world, "Rock", Rocks.Boulder(random.Next(Rocks.Variants)), p - Vector3.UnitY * 0.25f, random.Next(360), 0.4f + 0.6f * (float)random.NextDouble(), rocks);
-        var tufts = Scatter.InGroves(ground, near, seed: 39, [(Vector2.Zero, 14f, 140)]);
+        var tufts = Scatter.InGroves(ground, near, seed: 39, [(Vector2.Zero, 5f, 50), (Vector2.Zero, 14f, 140)]);
         Planting.Patch(world, "Grass Tufts", tufts, Plants.GrassTuft, Plants.TuftVariants, seed: 40, minScale: 0.7f, maxScale: 1.2f);
         var flowers = Scatter.InGroves(ground, near with { spacing = 2.2f }, seed: 41, [(Vector2.Zero, 12f, 40)]);
         Planting.Patch(world, "Flowers", flowers, Flowers.Clump, Flowers.Variants, seed: 42, minScale: 0.8f, maxScale: 1.1f);
