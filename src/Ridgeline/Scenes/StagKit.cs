@@ -30,7 +30,7 @@ public static class StagKit
     /// The one place the stag's look goes: the low-poly stag (facing +Z, feet at the body's origin), posed by the
     /// body's clips when drawn.
     /// </summary>
-    public static void Model(GameObject body) => body.AddComponent(new RiggedRenderer { rig = StagModel.Rig });
+    public static void Model(GameObject body) => body.AddComponent(new RiggedRenderer { rig = AnimalModels.Get(AnimalKind.Stag).rig });
 
     public static T Build<T>(World world, string name, Vector3 at, float yaw, GameObject label, GameObject? parent = null)
         where T : StagBehaviour, new()
