@@ -43,11 +43,11 @@ public static class StandInAnimals
         s.Blob(0f, 0.61f, -0.25f, 0.14f, 0.17f, 0.3f, coat);
         s.Limb(new(0f, 0.7f, -0.52f), new(0f, 0.42f, -0.86f), 0.07f, 0.03f, dark);
         s.Limb(new(0f, 0.72f, 0.42f), new(0f, 0.84f, 0.6f), 0.13f, 0.1f, coat);
-        s.Legs(0.1f, 0.3f, -0.32f, 0.6f, 0.05f, 0.035f, dark);
+        s.Legs(0.1f, 0.3f, -0.32f, 0.6f, 0.07f, 0.045f, dark);
     }, s =>
     {
         var coat = Color.FromHex(0x77736D);
-        var pale = Color.FromHex(0xC9C3B8);
+        var pale = Color.FromHex(0x9F9A92);
         s.Blob(0f, 0.88f, 0.68f, 0.11f, 0.1f, 0.12f, coat);
         s.Limb(new(0f, 0.86f, 0.74f), new(0f, 0.81f, 0.97f), 0.06f, 0.035f, pale);
         s.Nose(0f, 0.82f, 0.97f, 0.03f);

@@ -123,14 +123,15 @@ public sealed class AnimalSecletion : Component
         if (btnClick != null) _audio?.PlayOneShot(btnClick);
     }
 
-    // The animal's name and how many of its levels are won, over the page marks.
+    // The animal's name and how many of its levels are won, under the band the host keeps for notices; the page marks.
     private void Plaque(float W)
     {
+        const float top = 92f;
         var family = AnimalFamilies.All[counter];
         var won = Math.Clamp(Store.GetInt(family.CompletedKey) - 1, 0, AnimalFamily.LevelCount);
-        GUI.DrawTexture(new Rect(W / 2 - 180, 24, 360, 118), plaque);
-        GUI.Label(new Rect(W / 2 - 170, 50, 340, 52), family.Name.ToUpperInvariant(), namestyle);
-        GUI.Label(new Rect(W / 2 - 170, 100, 340, 26), $"{won} of {AnimalFamily.LevelCount} levels won", progressstyle);
+        GUI.DrawTexture(new Rect(W / 2 - 180, top, 360, 118), plaque);
+        GUI.Label(new Rect(W / 2 - 170, top + 26, 340, 52), family.Name.ToUpperInvariant(), namestyle);
+        GUI.Label(new Rect(W / 2 - 170, top + 76, 340, 26), $"{won} of {AnimalFamily.LevelCount} levels won", progressstyle);
         for (var i = 0; i < Categories; i++)
             GUI.DrawTexture(new Rect(W / 2 - 78 + i * 28, originalHeight - 56, 16, 16), i == counter ? pageOn : pageOff);
     }

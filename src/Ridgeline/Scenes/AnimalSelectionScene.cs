@@ -19,11 +19,11 @@ public static class AnimalSelectionScene
     public const string CameraName = "Main Camera";
 
     // Orbit distance per animal, "SelectedAnimal" order: each fills the middle of the screen between the plate and the buttons.
-    private static readonly float[] Distances = [5.2f, 1.5f, 3.2f, 3.1f, 2.2f, 1.4f];
+    private static readonly float[] Distances = [5.6f, 1.5f, 3.2f, 3.1f, 2.2f, 1.4f];
     // Each animal has a stone of its own size under it, shown and hidden with it.
     private static readonly float[] StoneSizes = [0.9f, 0.26f, 0.62f, 0.62f, 0.34f, 0.26f];
     // How high on the animal the camera aims, as a share of its height.
-    private const float AimShare = 0.42f;
+    private const float AimShare = 0.55f;
     // Turned so the first sight of each is its head and flank rather than its rump.
     private const float ModelYaw = 215f;
     private const float StoneRadius = 1.6f, StoneHeight = 0.32f;

@@ -46,7 +46,7 @@ public static class FrontPictures
         return s.Build(name);
     }
 
-    /// <summary>The plate naming the animal on show, drawn at (W/2 − 180, 24, 360, 118); its name and progress are labels.</summary>
+    /// <summary>The plate naming the animal on show, drawn 360 × 118 at the top middle; its name and progress are labels.</summary>
     public static Picture NamePlate(string name)
     {
         var s = new HudSketch(360, 118);
