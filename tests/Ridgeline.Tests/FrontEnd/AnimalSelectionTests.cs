@@ -79,17 +79,22 @@ public sealed class AnimalSelectionTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Back_and_the_back_key_return_to_the_menu_at_once(bool key)
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void Back_and_the_back_key_return_to_the_menu_at_once_with_a_click_whatever_the_sound_setting(bool key, int fx)
     {
-        var run = new FrontEndRun().Open("AnimalSelection");
+        var run = new FrontEndRun();
+        run.Store.SetInt(Keys.FX, fx);
+        run.Open("AnimalSelection");
         run.Press("RightArrowStyle");
         if (key) run.Host.TapKey(Key.Escape);
         else run.Press("backbutton");
 
         Assert.Equal(("Newmenu", (BusyStyle?)null), run.Loads.Last());
         Assert.Equal(0, run.Store.GetInt(Keys.SelectedAnimal));
+        Assert.Equal(2, run.Clicks);
     }
 
     [Fact]

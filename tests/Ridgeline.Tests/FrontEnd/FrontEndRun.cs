@@ -1,3 +1,4 @@
+using Ridgeline.Art;
 using Ridgeline.FrontEnd;
 using Ridgeline.LevelSelect;
 using Ridgeline.Platform;
@@ -31,6 +32,9 @@ internal sealed class FrontEndRun
         Host.Step(2);
         return this;
     }
+
+    /// <summary>How many times the front end's click has been played.</summary>
+    public int Clicks => ((SilentAudioOutput)Host.World.Audio.output).plays.Count(p => p.clip == Sounds.UiClick.name);
 
     public bool Drawn(string style) => Host.FindDrawn(style, GuiCommandKind.Button) != null;
 

@@ -109,6 +109,7 @@ public sealed class LevelGridTests
             run.Host.StepSeconds(0.15f);
         }
         Assert.Equal(("AnimalSelection", BusyStyle.Small), run.Loads.Last());
+        Assert.Equal(fx == 1 ? 1 : 0, run.Clicks);
     }
 
     [Theory]
