@@ -33,8 +33,8 @@ public abstract class AnimalLevelSelection : Component
     public string titlename = "";
     public string comodore = "";
 
-    // Our own: the seal on a won level and the line under each tile.
-    public Picture? wonmark;
+    // Our own: the seal on a won level and the line under each tile, on its pill.
+    public Picture? wonmark, captionbg;
     public GuiStyle? infostyle;
 
     private static readonly string[] Plurals = ["stags", "rabbits", "wolves", "boars", "eagles", "ducks"];
@@ -127,8 +127,9 @@ public abstract class AnimalLevelSelection : Component
             var open = IsOpen(n);
             if (GUI.Button(rect, open ? styles[n - 1] : lockedstyle) && open) Play(n);
             if (IsWon(n)) GUI.DrawTexture(new Rect(rect.x + 84, rect.y - 14, 44, 44), wonmark);
-            if (_captions.Length == AnimalFamily.LevelCount)
-                GUI.Label(new Rect(rect.x - 24, rect.y + 114, 160, 22), _captions[n - 1], infostyle);
+            if (_captions.Length != AnimalFamily.LevelCount) continue;
+            GUI.DrawTexture(new Rect(rect.x - 19, rect.y + 114, 150, 22), captionbg);
+            GUI.Label(new Rect(rect.x - 24, rect.y + 114, 160, 22), _captions[n - 1], infostyle);
         }
 
         if (GUI.Button(new Rect(10, H - 80, 200, 65), menustyle)) Back();

@@ -47,8 +47,8 @@ public static class LevelSelectionScene
         };
         grid.Miss = levels.Select(l => l.Mission).ToArray();
         grid.btnaudio = GridArt.btnaudio;
-        (grid.map1, grid.titlebanner, grid.labelBG, grid.cashbg, grid.cashtexture, grid.wonmark) =
-            (GridArt.map1(family), GridArt.titlebanner(family), GridArt.labelBG, GridArt.cashbg, GridArt.cashtexture, GridArt.wonmark);
+        (grid.map1, grid.titlebanner, grid.labelBG, grid.cashbg, grid.cashtexture, grid.wonmark, grid.captionbg) =
+            (GridArt.map1(family), GridArt.titlebanner(family), GridArt.labelBG, GridArt.cashbg, GridArt.cashtexture, GridArt.wonmark, GridArt.captionbg);
         (grid.menustyle, grid.coinstyle, grid.lockedstyle, grid.infostyle) = (GridArt.menustyle, GridArt.coinstyle, GridArt.lockedstyle, GridArt.infostyle);
         var tiles = GridArt.levelstyles;
         (grid.levelstyle1, grid.levelstyle2, grid.levelstyle3, grid.levelstyle4) = (tiles[0], tiles[1], tiles[2], tiles[3]);

@@ -28,6 +28,7 @@ public static class GridArt
     public static Picture cashbg { get; } = GridPictures.CashTab(nameof(cashbg));
     public static Picture cashtexture { get; } = GridPictures.CashPanel(nameof(cashtexture));
     public static Picture wonmark { get; } = GridPictures.WonSeal(nameof(wonmark));
+    public static Picture captionbg { get; } = GridPictures.CaptionPill(nameof(captionbg));
 
     public static GuiStyle menustyle { get; } = HudStyles.PictureButton(nameof(menustyle), FrontPictures.BackButton);
     public static GuiStyle lockedstyle { get; } = HudStyles.PictureButton(nameof(lockedstyle), GridPictures.LockedTile);

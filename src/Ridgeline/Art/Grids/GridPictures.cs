@@ -82,6 +82,14 @@ public static class GridPictures
         return s.Build(name);
     }
 
+    /// <summary>A dark pill under the line below a tile, so it reads over light skies and pale hills alike.</summary>
+    public static Picture CaptionPill(string name)
+    {
+        var s = new HudSketch(150, 22);
+        s.Box(0, 0, 150, 22, Color.FromHex(0x15181B, 0.55f), 11);
+        return s.Build(name);
+    }
+
     /// <summary>The seal on a won level's tile, drawn 44 × 44 over its top right corner.</summary>
     public static Picture WonSeal(string name)
     {
