@@ -36,6 +36,8 @@ public sealed class AnimalSecletion : Component
     public GuiStyle? namestyle, progressstyle;
 
     private AudioSource? _audio;
+    private string[] _progress = new string[Categories];
+    private IReadOnlyList<GameObject?> _models = [];
 
     public IReadOnlyList<GameObject?> Models => [stag, rabbit, wolf, boar, eagle, duck];
 
@@ -43,7 +45,8 @@ public sealed class AnimalSecletion : Component
     {
         if (Animals.Length < Categories || Animals.Any(a => a == null))
             throw new InvalidOperationException($"{name}: needs a camera target for each of the {Categories} animals");
-        if (Models.Any(m => m == null)) throw new InvalidOperationException($"{name}: an animal's model is not set");
+        _models = Models;
+        if (_models.Any(m => m == null)) throw new InvalidOperationException($"{name}: an animal's model is not set");
     }
 
     protected internal override void Start()
@@ -52,6 +55,9 @@ public sealed class AnimalSecletion : Component
         _audio = GetComponent<AudioSource>();
         counter = 0;
         counerstring = "0";
+        // How many of each animal's levels are won, read once: nothing on this screen wins one.
+        _progress = AnimalFamilies.All.Select(f =>
+            $"{Math.Clamp(Store.GetInt(f.CompletedKey) - 1, 0, AnimalFamily.LevelCount)} of {AnimalFamily.LevelCount} levels won").ToArray();
         Cameramove_New.target = Animals[0]!.transform;
         Cameramove_New.what = 0;
     }
@@ -73,8 +79,7 @@ public sealed class AnimalSecletion : Component
         float W = originalWidth, H = originalHeight;
 
         GUI.DrawTexture(new Rect(0, 0, W, H), bg);
-        var models = Models;
-        for (var i = 0; i < models.Count; i++) models[i]!.SetActive(i == counter);
+        for (var i = 0; i < _models.Count; i++) _models[i]!.SetActive(i == counter);
         Plaque(W);
         if (GUI.Button(new Rect(W - 280, H - 80, 200, 62), huntbtn)) Pick();
         if (counter <= Categories - 2 && GUI.Button(new Rect(W - 100, H / 2 - 35.5f, 53, 71), RightArrowStyle)) Page(1);
@@ -128,10 +133,9 @@ public sealed class AnimalSecletion : Component
     {
         const float top = 92f;
         var family = AnimalFamilies.All[counter];
-        var won = Math.Clamp(Store.GetInt(family.CompletedKey) - 1, 0, AnimalFamily.LevelCount);
         GUI.DrawTexture(new Rect(W / 2 - 180, top, 360, 118), plaque);
         GUI.Label(new Rect(W / 2 - 170, top + 26, 340, 52), family.Name.ToUpperInvariant(), namestyle);
-        GUI.Label(new Rect(W / 2 - 170, top + 76, 340, 26), $"{won} of {AnimalFamily.LevelCount} levels won", progressstyle);
+        GUI.Label(new Rect(W / 2 - 170, top + 76, 340, 26), _progress[counter], progressstyle);
         for (var i = 0; i < Categories; i++)
             GUI.DrawTexture(new Rect(W / 2 - 78 + i * 28, originalHeight - 56, 16, 16), i == counter ? pageOn : pageOff);
     }

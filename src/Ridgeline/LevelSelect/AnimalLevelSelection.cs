@@ -44,6 +44,9 @@ public abstract class AnimalLevelSelection : Component
     private AudioSource? _audio;
     private string[] _hintKeys = [];
     private string[] _captions = [];
+    private IReadOnlyList<GuiStyle?> _styles = [];
+    // The balance as last drawn, so a pass formats it only when it has changed.
+    private (int value, string text) _cash = (0, "0");
 
     protected AnimalLevelSelection(AnimalFamily family, float cashLabelY = 73f, bool hintOnPress = false)
     {
@@ -98,6 +101,7 @@ public abstract class AnimalLevelSelection : Component
         var stem = HintKeyStem;
         _hintKeys = Enumerable.Range(1, AnimalFamily.LevelCount).Select(n => stem + n.ToString(CultureInfo.InvariantCulture)).ToArray();
         _captions = Enumerable.Range(1, AnimalFamily.LevelCount).Select(Caption).ToArray();
+        _styles = LevelStyles;
     }
 
     protected internal override void Update()
@@ -117,15 +121,15 @@ public abstract class AnimalLevelSelection : Component
         GUI.DrawTexture(new Rect(W / 2 - 238, 200, 476, 85), labelBG);
         GUI.DrawTexture(new Rect(W - 282, 120, 282, 70), cashbg);
         GUI.DrawTexture(new Rect(W - 240, 70, 220, 85), cashtexture);
-        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig),
-            Store.GetInt(Keys.Earnings).ToString(CultureInfo.InvariantCulture), coinstyle);
+        var cash = Store.GetInt(Keys.Earnings);
+        if (cash != _cash.value) _cash = (cash, cash.ToString(CultureInfo.InvariantCulture));
+        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig), _cash.text, coinstyle);
 
-        var styles = LevelStyles;
         for (var n = 1; n <= AnimalFamily.LevelCount; n++)
         {
             var rect = LevelRect(n);
             var open = IsOpen(n);
-            if (GUI.Button(rect, open ? styles[n - 1] : lockedstyle) && open) Play(n);
+            if (GUI.Button(rect, open && _styles.Count > 0 ? _styles[n - 1] : lockedstyle) && open) Play(n);
             if (IsWon(n)) GUI.DrawTexture(new Rect(rect.x + 84, rect.y - 14, 44, 44), wonmark);
             if (_captions.Length != AnimalFamily.LevelCount) continue;
             GUI.DrawTexture(new Rect(rect.x - 19, rect.y + 114, 150, 22), captionbg);

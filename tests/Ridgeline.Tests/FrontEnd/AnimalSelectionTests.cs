@@ -15,6 +15,7 @@ public sealed class AnimalSelectionTests
     {
         var run = new FrontEndRun();
         run.Store.SetInt(Keys.SelectedAnimal, 3);
+        run.Store.SetInt("StagLevelCompleted", 4);
         run.Open("AnimalSelection");
 
         Assert.Equal("Stag Model", ShownModel(run));
@@ -23,6 +24,7 @@ public sealed class AnimalSelectionTests
         Assert.Equal(3, run.Store.GetInt(Keys.SelectedAnimal));
         Assert.Equal(1, run.Store.GetInt(Keys.Gun));
         Assert.Contains("STAG", run.Host.DrawnTexts());
+        Assert.Contains("3 of 8 levels won", run.Host.DrawnTexts());
     }
 
     [Theory]
