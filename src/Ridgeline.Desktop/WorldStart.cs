@@ -69,7 +69,7 @@ public sealed class WorldStart
         StartupTimes.Mark("store");
         try
         {
-            var device = new DeviceServices(log, notices, uri => SystemLinks.Open(uri, log));
+            var device = new DeviceServices(log, notices, (Uri uri) => SystemLinks.Open(uri, log));
             world = new World(store, device, audio.system);
             SceneCatalogue.RegisterAll(world.Scenes);
             CheckScenes.RegisterIfAsked(world.Scenes, scene);

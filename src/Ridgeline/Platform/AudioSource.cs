@@ -9,6 +9,8 @@ public sealed class AudioSource : Component
     public AudioClip? clip;
     public bool loop;
     public bool playOnAwake;
+    /// <summary>The volume setting its sounds follow.</summary>
+    public AudioGroup group = AudioGroup.Effects;
     private float _volume = 1f;
     // The voice started by Play, whose volume follows this source's.
     private int _voice;

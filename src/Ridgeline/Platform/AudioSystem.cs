@@ -1,12 +1,14 @@
 namespace Ridgeline.Platform;
 
 /// <summary>
-/// The world's sound output and which source started each voice. With no device, or a device that
-/// fails, play goes on silently: the first fault is logged and no exception reaches the game.
+/// The world's sound output and which source started each voice. Every voice sounds at the volume it was
+/// asked for times the master volume and its source's group volume; changing those reaches the voices
+/// already sounding. With no device, or a device that fails, play goes on silently: the first fault is
+/// logged and no exception reaches the game.
 /// </summary>
 public sealed class AudioSystem
 {
-    private readonly List<(AudioSource owner, int voice)> _voices = new();
+    private readonly List<(AudioSource owner, int voice, float volume)> _voices = new();
     private World? _world;
     private bool _faultLogged;
 
@@ -18,14 +20,29 @@ public sealed class AudioSystem
 
     public bool available => Guard(() => output.available, false);
 
+    public float masterVolume { get; private set; } = 1f;
+    public float musicVolume { get; private set; } = 1f;
+    public float effectsVolume { get; private set; } = 1f;
+
     internal void Attach(World world) => _world = world;
+
+    /// <summary>Sets the three volumes (each 0 … 1) and brings every sounding voice to them.</summary>
+    public void SetVolumes(float master, float music, float effects)
+    {
+        (masterVolume, musicVolume, effectsVolume) = (Math.Clamp(master, 0f, 1f), Math.Clamp(music, 0f, 1f), Math.Clamp(effects, 0f, 1f));
+        foreach (var (owner, voice, volume) in _voices)
+            Guard(() => { output.SetVolume(voice, Heard(owner, volume)); return 0; }, 0);
+    }
+
+    private float Heard(AudioSource owner, float volume) =>
+        Math.Clamp(volume, 0f, 1f) * masterVolume * (owner.group == AudioGroup.Music ? musicVolume : effectsVolume);
 
     internal int Play(AudioSource owner, AudioClip clip, float volume, bool loop)
     {
-        var voice = Guard(() => output.Play(clip, Math.Clamp(volume, 0f, 1f), loop), 0);
+        var voice = Guard(() => output.Play(clip, Heard(owner, volume), loop), 0);
         if (voice == 0) return 0;
         if (_voices.Count > 32) _voices.RemoveAll(v => !IsPlaying(v.voice));
-        _voices.Add((owner, voice));
+        _voices.Add((owner, voice, Math.Clamp(volume, 0f, 1f)));
         return voice;
     }
 
@@ -33,12 +50,19 @@ public sealed class AudioSystem
 
     internal bool IsPlaying(AudioSource owner)
     {
-        foreach (var (o, voice) in _voices)
+        foreach (var (o, voice, _) in _voices)
             if (o == owner && IsPlaying(voice)) return true;
         return false;
     }
 
-    internal void SetVolume(int voice, float volume) => Guard(() => { output.SetVolume(voice, Math.Clamp(volume, 0f, 1f)); return 0; }, 0);
+    internal void SetVolume(int voice, float volume)
+    {
+        var i = _voices.FindIndex(v => v.voice == voice);
+        if (i < 0) return;
+        var owner = _voices[i].owner;
+        _voices[i] = (owner, voice, Math.Clamp(volume, 0f, 1f));
+        Guard(() => { output.SetVolume(voice, Heard(owner, volume)); return 0; }, 0);
+    }
 
     internal void Stop(int voice)
     {

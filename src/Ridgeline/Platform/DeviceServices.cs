@@ -5,13 +5,19 @@ public enum BusyStyle { Large, Small }
 /// <summary>What the device offers: links, quitting, the diagnostic log, notices and the busy indicator.</summary>
 public sealed class DeviceServices
 {
-    private readonly Action<Uri> _openLink;
+    private readonly Func<Uri, bool> _openLink;
 
     public DeviceServices(DiagnosticLog log, Notices notices, Action<Uri>? openLink = null)
+        : this(log, notices, uri => { openLink?.Invoke(uri); return true; })
+    {
+    }
+
+    /// <param name="openLink">Hands an address to the system; false when the system could not take it.</param>
+    public DeviceServices(DiagnosticLog log, Notices notices, Func<Uri, bool> openLink)
     {
         Log = log;
         Notices = notices;
-        _openLink = openLink ?? (_ => { });
+        _openLink = openLink;
     }
 
     public DiagnosticLog Log { get; }
@@ -30,6 +36,7 @@ public sealed class DeviceServices
     /// <summary>
     /// Opens an http or https address with the system's opener. Anything else (files, other schemes,
     /// text that is not an absolute address) is refused and logged, never handed to the system.
+    /// False when the link was refused or the system could not open it.
     /// </summary>
     public bool OpenLink(string address)
     {
@@ -39,7 +46,6 @@ public sealed class DeviceServices
             return false;
         }
         openedLinks.Add(uri);
-        _openLink(uri);
-        return true;
+        return _openLink(uri);
     }
 }

@@ -26,6 +26,8 @@ public sealed class InputState
     public bool GetKeyUp(Key key) => _released.Contains(key);
     /// <summary>The device's back key was pressed this frame.</summary>
     public bool backPressed => _pressed.Contains(Key.Escape);
+    /// <summary>Some key went down this frame.</summary>
+    public bool anyKeyDown => _pressed.Count > 0;
 
     /// <summary>Sets this frame's input; keys pressed or released are found against the last frame.</summary>
     public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches)

@@ -20,6 +20,9 @@ public sealed class SilentAudioOutput : IAudioOutput
     /// <summary>Every play asked for, oldest first.</summary>
     public List<(string clip, float volume, bool loop)> plays { get; } = new();
 
+    /// <summary>The volume each voice was last set to, at its start or later.</summary>
+    public Dictionary<int, float> volumes { get; } = new();
+
     public float now => _clock?.Invoke() ?? _ownTime;
 
     public void Advance(float seconds) => _ownTime += seconds;
@@ -32,6 +35,7 @@ public sealed class SilentAudioOutput : IAudioOutput
         catch (Exception) { length = 0f; } // a clip that cannot be made is simply over at once
         if (_voices.Count > 64) Forget();
         _voices[++_lastVoice] = (now + length, loop);
+        volumes[_lastVoice] = volume;
         return _lastVoice;
     }
 
@@ -39,7 +43,10 @@ public sealed class SilentAudioOutput : IAudioOutput
 
     public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var v) && (v.loop || now < v.ends);
 
-    public void SetVolume(int voice, float volume) { }
+    public void SetVolume(int voice, float volume)
+    {
+        if (_voices.ContainsKey(voice)) volumes[voice] = volume;
+    }
 
     private void Forget()
     {

@@ -5,7 +5,7 @@ namespace Ridgeline.Platform;
 /// <summary>
 /// The running game: its objects and the engine services they reach through their object.
 /// A host calls <see cref="Frame"/> once per displayed frame, in this order: read input (done by
-/// the host before the call); start components added since the last frame; per-frame hooks; physics;
+/// the host before the call); start components added since the last frame; pointer events on screen images; per-frame hooks; physics;
 /// due timed continuations; after-frame hooks; GUI passes; render; destroys and a requested scene load;
 /// flush the store if anything was written. Objects added or removed during a step take part from the
 /// next frame on; a destroyed object is skipped at once and removed at the end of the frame.
@@ -43,6 +43,7 @@ public sealed class World
     public RenderSettings Render { get; } = new();
     public DeviceServices Device { get; }
     public ScreenInfo Screen { get; } = new();
+    public ScreenPointer Pointer { get; } = new();
 
     /// <summary>Every live object, parents before their children.</summary>
     public IReadOnlyList<GameObject> objects => _objects;
@@ -59,6 +60,7 @@ public sealed class World
     {
         Time.Advance(realDeltaSeconds);
         StartPending();
+        Pointer.Dispatch(Input);
         Each(_updaters, c => c.Update());
         Physics.Step(Time.deltaTime);
         Scheduler.RunDue(Time.time);

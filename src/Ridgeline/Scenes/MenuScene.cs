@@ -1,3 +1,4 @@
+using Ridgeline.Art.FrontEnd;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Scenes;
@@ -7,11 +8,14 @@ public static class MenuScene
 {
     public const string Name = "Newmenu";
 
-    public static void Build(World world) =>
+    public static void Build(World world)
+    {
+        world.CreateObject("Backdrop").AddComponent(new ScreenImage { rect = new Rect(0, 0, 1024, 768), sprite = FrontEndArt.Backdrop });
         world.CreateObject("Placeholder").AddComponent(new PlaceholderPanel
         {
             message = "Main menu",
             target = AnimalSelectionScene.Name,
             back = PlaceholderPanel.Levels,
         });
+    }
 }

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Art.FrontEnd;
+
+/// <summary>
+/// What every front-end screen shares, so the menu, the selection screens and the shop look of a piece: the dusk
+/// backdrop, the screen title, a Back button in the top-left corner and the cash chip in the top-right, at the same
+/// places on the 1024 × 768 canvas.
+/// </summary>
+public static class FrontEndArt
+{
+    private static readonly ConcurrentDictionary<string, GuiStyle> Secondary = new();
+
+    public static Picture Backdrop { get; } = FrontEndPictures.Backdrop("frontend backdrop");
+
+    /// <summary>A screen's big title, centred in <see cref="TitleRect"/>.</summary>
+    public static GuiStyle Title { get; } = new("frontend title")
+    {
+        fontSize = 46f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter,
+    };
+
+    public static Rect TitleRect { get; } = new(262, 24, 500, 64);
+
+    /// <summary>The top-left Back button's place.</summary>
+    public static Rect BackRect { get; } = new(24, 28, 168, 56);
+
+    public static Picture CashChip { get; } = FrontEndPictures.CashChip("frontend cash chip");
+
+    /// <summary>The cash amount, drawn over the chip's right part.</summary>
+    public static GuiStyle CashText { get; } = new("frontend cash")
+    {
+        fontSize = 26f, bold = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleRight,
+    };
+
+    public static Rect CashRect { get; } = new(780, 30, 220, 56);
+    public static Rect CashTextRect { get; } = new(830, 30, 150, 52);
+
+    /// <summary>The dark secondary button for a caption under a style name; one name keeps one caption.</summary>
+    public static GuiStyle SecondaryButton(string styleName, string caption)
+    {
+        var style = Secondary.GetOrAdd(styleName, _ => new GuiStyle(styleName)
+        {
+            normal = FrontEndPictures.SecondaryButton(caption, GuiPictures.ButtonState.Normal),
+            hover = FrontEndPictures.SecondaryButton(caption, GuiPictures.ButtonState.Hover),
+            active = FrontEndPictures.SecondaryButton(caption, GuiPictures.ButtonState.Pressed),
+            alignment = TextAlign.MiddleCenter,
+        });
+        if (GuiStyles.CaptionOf(style) != caption)
+            throw new ArgumentException($"button style {styleName} already shows \"{GuiStyles.CaptionOf(style)}\", not \"{caption}\"");
+        return style;
+    }
+
+    /// <summary>The Back button of a screen, under the screen's own style name.</summary>
+    public static GuiStyle BackButton(string styleName) => SecondaryButton(styleName, "BACK");
+}

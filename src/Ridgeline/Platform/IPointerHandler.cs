@@ -1,0 +1,9 @@
+namespace Ridgeline.Platform;
+
+/// <summary>What a component beside a raycast-target <see cref="ScreenImage"/> hears of the pointer.</summary>
+public interface IPointerHandler
+{
+    void OnPointerEnter() { }
+    void OnPointerExit() { }
+    void OnPointerDown() { }
+}
