@@ -14,4 +14,12 @@ public static class SettingsKeys
 
     /// <summary>1 = the bullet-follow camera never runs.</summary>
     public const string BulletCameraOff = "ridgeline.settings.bulletCameraOff";
+
+    /// <summary>Volumes in percent (10 … 100); 0 is full volume.</summary>
+    public const string MasterVolume = "ridgeline.settings.masterVolume";
+    public const string MusicVolume = "ridgeline.settings.musicVolume";
+    public const string EffectsVolume = "ridgeline.settings.effectsVolume";
+
+    /// <summary>1 = the window fills the screen.</summary>
+    public const string Fullscreen = "ridgeline.settings.fullscreen";
 }

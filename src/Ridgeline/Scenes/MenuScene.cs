@@ -1,9 +1,16 @@
 using Ridgeline.Art.FrontEnd;
+using Ridgeline.Art.Menu;
+using Ridgeline.FrontEnd;
+using Ridgeline.Hunt;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Scenes;
 
-/// <summary>The scene "Newmenu": the main menu.</summary>
+/// <summary>
+/// The scene "Newmenu": the main menu over the dusk backdrop, with the cash chip, the picture buttons (PLAY and
+/// RIFLES on the left, settings, review and developer tiles along the bottom), the music, the settings panel and
+/// the loading picture.
+/// </summary>
 public static class MenuScene
 {
     public const string Name = "Newmenu";
@@ -11,11 +18,63 @@ public static class MenuScene
     public static void Build(World world)
     {
         world.CreateObject("Backdrop").AddComponent(new ScreenImage { rect = new Rect(0, 0, 1024, 768), sprite = FrontEndArt.Backdrop });
-        world.CreateObject("Placeholder").AddComponent(new PlaceholderPanel
+        world.CreateObject("Coins").AddComponent<Coins>();
+        world.CreateObject("Cash").AddComponent(new CashReadout { chip = FrontEndArt.CashChip, textStyle = FrontEndArt.CashText });
+        var music = world.CreateObject("Music");
+        music.AddComponent(new AudioSource { group = AudioGroup.Music });
+        music.AddComponent(new bgmusic { bgmusicaud = MenuArt.bgmusicaud });
+
+        var menu = world.CreateObject("Menu");
+        menu.AddComponent<AudioSource>();
+        var script = menu.AddComponent(new MenuScript
         {
-            message = "Main menu",
-            target = AnimalSelectionScene.Name,
-            back = PlaceholderPanel.Levels,
+            btnaudio = MenuArt.btnaudio,
+            playstyle = MenuArt.playstyle, ratestyle = MenuArt.ratestyle, morestyle = MenuArt.morestyle,
+            freecoins = MenuArt.freecoins, yesstyle = MenuArt.yesstyle, nostyle = MenuArt.nostyle,
+            closestyle = MenuArt.closestyle, quitstyle = MenuArt.quitstyle,
+            logo = MenuArt.logo, exitbg = MenuArt.exitbg,
+            quitRect = new Rect(580, 664, 100, 84),
         });
+
+        var buttons = world.CreateObject("Buttons");
+        var settings = SettingsPanel(world);
+        PictureButton(world, buttons, "PlayButton", new Rect(48, 340, 320, 110), MenuArt.play, new PlayButton());
+        PictureButton(world, buttons, "WeaponButton", new Rect(48, 466, 320, 90), MenuArt.rifles, new WeaponButton());
+        PictureButton(world, buttons, "SettingButton", new Rect(262, 664, 100, 84), MenuArt.settings, new SettingButton { settingsPanel = settings });
+        PictureButton(world, buttons, "RateButton", new Rect(368, 664, 100, 84), MenuArt.review, new RateButton());
+        PictureButton(world, buttons, "MoreButton", new Rect(474, 664, 100, 84), MenuArt.developer, new MoreButton());
+        script.settingsPanel = settings;
+        script.pictureButtons = buttons;
+
+        // The settings panel starts hidden, so it first draws when opened: over everything else.
+        var loading = world.CreateObject("LoadingImage");
+        loading.AddComponent(new ScreenImage { rect = new Rect(0, 0, 1024, 768), sprite = MenuArt.loading });
+        loading.AddComponent<LoadingImage>();
+    }
+
+    private static void PictureButton(World world, GameObject parent, string name, Rect rect, (Picture normal, Picture hover) art, PictureButton button)
+    {
+        var go = world.CreateObject(name, parent);
+        go.AddComponent(new ScreenImage { rect = rect, sprite = art.normal, raycastTarget = true });
+        go.AddComponent<AudioSource>();
+        button.normalTexture = art.normal;
+        button.hoverTexture = art.hover;
+        button.btnClick = MenuArt.btnaudio;
+        go.AddComponent(button);
+    }
+
+    private static GameObject SettingsPanel(World world)
+    {
+        var go = world.CreateObject("Settings");
+        go.AddComponent<AudioSource>();
+        go.AddComponent(new SettingsPanel
+        {
+            veil = MenuArt.settingsVeil, panel = MenuArt.settingsPanel, rowStripe = MenuArt.settingsStripe,
+            labelStyle = MenuArt.settingLabel, valueStyle = MenuArt.settingValue, doneStyle = MenuArt.doneStyle,
+            switchOn = MenuArt.switchOn, switchOff = MenuArt.switchOff, minus = MenuArt.minus, plus = MenuArt.plus,
+            btnaudio = MenuArt.btnaudio,
+        });
+        go.SetActive(false);
+        return go;
     }
 }

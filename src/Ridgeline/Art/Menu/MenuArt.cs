@@ -1,0 +1,83 @@
+using Ridgeline.Art.FrontEnd;
+using Ridgeline.Art.Hud;
+using Ridgeline.Platform;
+using State = Ridgeline.Art.GuiPictures.ButtonState;
+
+namespace Ridgeline.Art.Menu;
+
+/// <summary>
+/// Every piece of the splash's and the main menu's art, one property per asset, named after the field it fills.
+/// The two play buttons say where they go: the menu's own leads to the level grid (LEVELS), the picture one to the
+/// animal selection (PLAY).
+/// </summary>
+public static class MenuArt
+{
+    // The menu's own buttons: the three that slide in, the free coins, the exit dialog's and the quit tile.
+    public static GuiStyle playstyle { get; } = Tab(nameof(playstyle), 342, 119, "LEVELS", "the last animal's levels", true);
+    public static GuiStyle ratestyle { get; } = Tab(nameof(ratestyle), 278, 102, "RATE US", "on the store page", false);
+    public static GuiStyle morestyle { get; } = Tab(nameof(morestyle), 278, 102, "MORE GAMES", "from the same maker", false);
+    public static GuiStyle freecoins { get; } = HudStyles.PictureButton(nameof(freecoins), MenuPictures.FreeCoins);
+    public static GuiStyle yesstyle { get; } = GuiStyles.AmberButton(nameof(yesstyle), "RATE US");
+    public static GuiStyle nostyle { get; } = FrontEndArt.SecondaryButton(nameof(nostyle), "QUIT");
+    public static GuiStyle closestyle { get; } = HudStyles.PictureButton(nameof(closestyle), MenuPictures.Close);
+    public static GuiStyle quitstyle { get; } = new(nameof(quitstyle))
+    {
+        normal = MenuPictures.Tile("quit tile", 100, 84, "QUIT", false, MenuIcons.Power),
+        hover = MenuPictures.Tile("quit tile hover", 100, 84, "QUIT", true, MenuIcons.Power),
+    };
+
+    public static Picture logo { get; } = MenuPictures.Logo(nameof(logo));
+    public static Picture exitbg { get; } = MenuPictures.ExitDialog(nameof(exitbg));
+    public static Picture loading { get; } = MenuPictures.Loading(nameof(loading));
+
+    // The picture buttons: normal and hover pictures.
+    public static (Picture normal, Picture hover) play { get; } = Wide("play", 320, 110, "PLAY", "choose your animal", true, MenuIcons.PlayTriangle);
+    public static (Picture normal, Picture hover) rifles { get; } = Wide("rifles", 320, 90, "RIFLES", "the rifle shop", false, RifleIcon);
+    public static (Picture normal, Picture hover) settings { get; } = Tiles("settings", "SETTINGS", GearIcon);
+    public static (Picture normal, Picture hover) review { get; } = Tiles("review", "REVIEW", MenuIcons.Star);
+    public static (Picture normal, Picture hover) developer { get; } = Tiles("developer", "DEVELOPER", MenuIcons.Tiles);
+
+    // The splash.
+    public static Picture splashCard { get; } = SplashPictures.Card(nameof(splashCard));
+    public static Picture splashTitle { get; } = SplashPictures.Title(nameof(splashTitle));
+    public static Picture fade { get; } = new(nameof(fade), new BoxShape(new Rect(0, 0, 1, 1), Color.white));
+
+    // The settings panel.
+    public static Picture settingsVeil { get; } = SettingsPictures.Veil(nameof(settingsVeil));
+    public static Picture settingsPanel { get; } = SettingsPictures.Panel(nameof(settingsPanel));
+    public static Picture settingsStripe { get; } = SettingsPictures.RowStripe(nameof(settingsStripe));
+    public static GuiStyle switchOn { get; } = Styled(nameof(switchOn), (n, st) => SettingsPictures.Switch(n, true, st));
+    public static GuiStyle switchOff { get; } = Styled(nameof(switchOff), (n, st) => SettingsPictures.Switch(n, false, st));
+    public static GuiStyle minus { get; } = Styled(nameof(minus), (n, st) => SettingsPictures.Step(n, false, st));
+    public static GuiStyle plus { get; } = Styled(nameof(plus), (n, st) => SettingsPictures.Step(n, true, st));
+    public static GuiStyle doneStyle { get; } = GuiStyles.AmberButton(nameof(doneStyle), "DONE");
+    public static GuiStyle settingLabel { get; } = new(nameof(settingLabel))
+    {
+        fontSize = 21f, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
+    };
+    public static GuiStyle settingValue { get; } = new(nameof(settingValue))
+    {
+        fontSize = 19f, bold = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter, shadow = true,
+    };
+
+    // Sounds.
+    public static AudioClip btnaudio => Sounds.UiClick;
+    public static AudioClip bgmusicaud { get; } = new(nameof(bgmusicaud), MenuSounds.Music, Synth.SampleRate);
+    public static AudioClip splashSound { get; } = new(nameof(splashSound), MenuSounds.DistantShot, Synth.SampleRate);
+
+    private static GuiStyle Tab(string name, float w, float h, string caption, string line, bool amber) =>
+        HudStyles.PictureButton(name, (n, st) => MenuPictures.EdgeTab(n, w, h, caption, line, amber, st));
+
+    private static GuiStyle Styled(string name, Func<string, State, Picture> art) => HudStyles.PictureButton(name, art);
+
+    private static (Picture, Picture) Wide(string name, float w, float h, string caption, string line, bool amber,
+        Action<HudSketch, float, float, float, Color> icon) =>
+        (MenuPictures.WideButton(name, w, h, caption, line, amber, false, icon), MenuPictures.WideButton(name + " hover", w, h, caption, line, amber, true, icon));
+
+    private static (Picture, Picture) Tiles(string name, string caption, Action<HudSketch, float, float, float, Color> icon) =>
+        (MenuPictures.Tile(name, 100, 84, caption, false, icon), MenuPictures.Tile(name + " hover", 100, 84, caption, true, icon));
+
+    private static void RifleIcon(HudSketch s, float cx, float cy, float r, Color color) => HudIcons.Rifle(s, cx - r * 1.5f, cy - r * 0.8f, r * 3f, r * 1.6f, color);
+
+    private static void GearIcon(HudSketch s, float cx, float cy, float r, Color color) => MenuIcons.Gear(s, cx, cy, r, color, Color.FromHex(0x23282D));
+}

@@ -1,0 +1,78 @@
+using Ridgeline.Art.FrontEnd;
+using Ridgeline.Art.Hud;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Art.Menu;
+
+/// <summary>The title card of the splash: first light over the ridges with a stag on the crest, and the title over it.</summary>
+public static class SplashPictures
+{
+    /// <summary>The landscape of the card, filling the canvas.</summary>
+    public static Picture Card(string name)
+    {
+        var s = new HudSketch(1024, 768);
+        s.Box(0, 0, 1024, 360, Color.FromHex(0x2A3F6B), fillBottom: Color.FromHex(0xD98E6A));
+        s.Box(0, 360, 1024, 200, Color.FromHex(0xD98E6A), fillBottom: Color.FromHex(0xF7D39A));
+        s.Disc(512, 520, 210, Color.FromHex(0xFFE0A8, 0.10f));
+        s.Disc(512, 520, 120, Color.FromHex(0xFFE6B5, 0.22f));
+        s.Disc(512, 520, 62, Color.FromHex(0xFFF3D6));
+        Range(s, Color.FromHex(0xB37A7E), 520, 40, 0.009f, 0.6f);
+        Range(s, Color.FromHex(0x7A566A), 566, 34, 0.012f, 2.9f);
+        Range(s, Color.FromHex(0x3E3248), 610, 26, 0.007f, 1.8f);
+        // The crest the stag stands on, dark against the sun.
+        s.Polygon(Color.FromHex(0x1A1620), 512, 768, 0, 768, 0, 690, 180, 668, 360, 640, 470, 622, 560, 618, 680, 636, 860, 662, 1024, 684, 1024, 768);
+        Stag(s, 545, 620, 1f, Color.FromHex(0x1A1620));
+        foreach (var (x, h) in new[] { (40f, 150f), (96f, 110f), (930f, 140f), (984f, 176f) })
+            FrontEndPictures.Pine(s, x, 700, h, Color.FromHex(0x120F16));
+        return s.Build(name);
+    }
+
+    /// <summary>The title over the card, on a clear ground: it stays on screen while the fade layer darkens the card.</summary>
+    public static Picture Title(string name)
+    {
+        var s = new HudSketch(1024, 768);
+        s.Text(6, 186, 1024, 150, "RIDGELINE", 128, Color.black.WithAlpha(0.4f));
+        s.Text(0, 180, 1024, 150, "RIDGELINE", 128, Palette.TextLight);
+        s.Box(222, 338, 140, 3, Palette.Amber, 1.5f);
+        s.Box(662, 338, 140, 3, Palette.Amber, 1.5f);
+        s.Text(362, 322, 300, 34, "HIGH COUNTRY HUNTING", 18, Palette.AmberLight);
+        return s.Build(name);
+    }
+
+    private static void Range(HudSketch s, Color color, float y, float amplitude, float frequency, float phase)
+    {
+        var xy = new List<float> { 512, 768, 0, 768 };
+        for (var x = 0f; x <= 1024f; x += 16f)
+        {
+            xy.Add(x);
+            xy.Add(y - amplitude * MathF.Sin(x * frequency + phase) - amplitude * 0.5f * MathF.Abs(MathF.Sin(x * frequency * 3.1f + phase)));
+        }
+        xy.AddRange([1024, 768]);
+        s.Polygon(color, xy.ToArray());
+    }
+
+    /// <summary>A stag in profile facing left, standing with its hooves on (x, foot).</summary>
+    private static void Stag(HudSketch s, float x, float foot, float k, Color c)
+    {
+        float X(float u) => x + u * k;
+        float Y(float v) => foot - v * k;
+        // Body, chest and haunch.
+        s.Polygon(c, X(0), Y(34), X(-20), Y(40), X(-16), Y(52), X(4), Y(56), X(34), Y(54), X(52), Y(50), X(56), Y(38), X(48), Y(30), X(20), Y(30));
+        // Neck and head, raised and looking out.
+        s.Polygon(c, X(-14), Y(46), X(-24), Y(72), X(-30), Y(80), X(-22), Y(84), X(-12), Y(70), X(-4), Y(52));
+        s.Polygon(c, X(-30), Y(80), X(-44), Y(74), X(-42), Y(70), X(-28), Y(72), X(-22), Y(76));
+        s.Polygon(c, X(-22), Y(84), X(-16), Y(90), X(-18), Y(82));
+        // Legs.
+        foreach (var (top, bottom) in new[] { (-14f, -17f), (-6f, -4f), (40f, 44f), (48f, 54f) })
+            s.Line(X(top), Y(34), X(bottom), Y(0), 3.2f * k, c);
+        // Antlers: a beam swept back with its tines.
+        foreach (var side in new[] { 0f, 5f })
+        {
+            s.Line(X(-26 + side), Y(84), X(-20 + side), Y(106), 2f * k, c);
+            s.Line(X(-20 + side), Y(106), X(-8 + side), Y(122), 2f * k, c);
+            s.Line(X(-22 + side), Y(96), X(-34 + side), Y(104), 1.6f * k, c);
+            s.Line(X(-19 + side), Y(108), X(-28 + side), Y(120), 1.6f * k, c);
+            s.Line(X(-12 + side), Y(116), X(-14 + side), Y(128), 1.6f * k, c);
+        }
+    }
+}

@@ -1,0 +1,168 @@
+using System.Collections;
+using System.Numerics;
+using Ridgeline.Platform;
+using Ridgeline.Progress;
+
+namespace Ridgeline.FrontEnd;
+
+/// <summary>
+/// The main menu on a 1024 × 768 canvas: the logo drops in while the levels, rate and more buttons slide in from
+/// the right one after the other; the free-coins button; the exit dialog on the back key. The back key closes the
+/// dialog again (or the settings panel, when that is open), and the menu's quit button opens the dialog too.
+/// </summary>
+public sealed class MenuScript : Component
+{
+    public float originalWidth = 1024f;
+    public float originalHeight = 768f;
+    public Vector3 scale = Vector3.One;
+
+    public AudioClip? btnaudio;
+    public GuiStyle? playstyle, ratestyle, morestyle, freecoins, yesstyle, nostyle;
+    public Picture? logo, exitbg;
+    /// <summary>The dialog's close button and the menu's quit button, which opens the dialog.</summary>
+    public GuiStyle? closestyle, quitstyle;
+    public Rect quitRect = new(580, 664, 100, 84);
+
+    /// <summary>The logo's top edge and how far each button has slid in from the right edge, in canvas units.</summary>
+    public float logoanimation = -300f;
+    public float Buttonplay, Buttonrate, Buttonmore;
+    public bool btnratestate, btnmorestate, exitdialogue, showcoinfree = true;
+
+    /// <summary>The settings panel's object; while it is up the menu's buttons stand aside.</summary>
+    public GameObject? settingsPanel;
+    /// <summary>The picture buttons, hidden while the dialog or the settings panel is up so no click falls through.</summary>
+    public GameObject? pictureButtons;
+
+    public const string FreeCoinsNotice = "Free coins come with rewarded videos, which this build does not have yet.";
+
+    private AudioSource? _audio;
+
+    private float W => originalWidth;
+    private float H => originalHeight;
+    private bool SettingsOpen => settingsPanel is { activeSelf: true };
+
+    protected internal override void Awake()
+    {
+        showcoinfree = true;
+        Time.timeScale = 1f;
+        Buttonplay = Buttonrate = Buttonmore = 0f;
+        logoanimation = -300f;
+        btnratestate = btnmorestate = exitdialogue = false;
+    }
+
+    protected internal override void Start()
+    {
+        if (Store.GetInt(Keys.Music) == 0) Store.SetInt(Keys.Music, 1);
+        if (Store.GetInt(Keys.FX) == 0) Store.SetInt(Keys.FX, 1);
+        _audio = GetComponent<AudioSource>();
+    }
+
+    protected internal override void Update()
+    {
+        if (Input.backPressed)
+        {
+            if (SettingsOpen) settingsPanel!.SetActive(false);
+            else exitdialogue = !exitdialogue;
+        }
+
+        var dt = Time.deltaTime;
+        logoanimation = logoanimation < 10f ? logoanimation + 300f * dt : 10f;
+        if (Buttonplay < 342f) Buttonplay += 400f * dt;
+        else
+        {
+            Buttonplay = 342f;
+            btnratestate = true;
+        }
+        if (btnratestate)
+        {
+            if (Buttonrate < 278f) Buttonrate += 400f * dt;
+            else
+            {
+                Buttonrate = 278f;
+                btnmorestate = true;
+            }
+        }
+        if (btnmorestate) Buttonmore = Buttonmore < 278f ? Buttonmore + 400f * dt : 278f;
+
+        pictureButtons?.SetActive(!exitdialogue && !SettingsOpen);
+    }
+
+    protected internal override void OnGUI()
+    {
+        var kept = GUI.matrix;
+        scale = new Vector3(Screen.width / W, Screen.height / H, 1f);
+        GUI.matrix = Matrix4x4.CreateScale(scale);
+
+        GUI.DrawTexture(new Rect(W / 2 - 271, logoanimation, 542, 300), logo);
+        if (showcoinfree && !SettingsOpen && GUI.Button(new Rect(0, H - 140, 232, 129), freecoins))
+        {
+            StartCoroutine(waitforfreecoins());
+            showcoinfree = false;
+            Device.Notices.Post(FreeCoinsNotice);
+        }
+        if (exitdialogue) ExitDialog();
+        else if (!SettingsOpen) Buttons();
+
+        GUI.matrix = kept;
+    }
+
+    private void ExitDialog()
+    {
+        GUI.DrawTexture(new Rect(W / 2 - 281, H / 2 - 77, 562, 350), exitbg);
+        if (GUI.Button(new Rect(W / 2 - 235, H / 2 + 150, 230, 70), yesstyle)) StoreLinks.Open(Device, StoreLinks.GameStorePage);
+        if (GUI.Button(new Rect(W / 2 + 5, H / 2 + 150, 230, 70), nostyle)) Device.Quit();
+        if (GUI.Button(new Rect(W / 2 + 221, H / 2 - 65, 48, 48), closestyle)) exitdialogue = false;
+    }
+
+    private void Buttons()
+    {
+        if (GUI.Button(new Rect(W - Buttonplay, H / 2 + 40, 342, 119), playstyle))
+        {
+            if (Store.GetInt(Keys.FX) != 1)
+            {
+                Device.ShowBusy(BusyStyle.Large);
+                Scenes.LoadScene("LevelSelection");
+            }
+            else
+            {
+                Log("audio playstyle");
+                StartCoroutine(waitformenusound());
+            }
+        }
+        if (GUI.Button(new Rect(W - Buttonrate, H / 2 + 160, 278, 102), ratestyle))
+        {
+            Click();
+            StoreLinks.Open(Device, StoreLinks.GameStorePage);
+        }
+        if (GUI.Button(new Rect(W - Buttonmore, H / 2 + 260, 278, 102), morestyle))
+        {
+            Click();
+            StoreLinks.Open(Device, StoreLinks.DeveloperPageMenu);
+        }
+        if (GUI.Button(quitRect, quitstyle))
+        {
+            Click();
+            exitdialogue = true;
+        }
+    }
+
+    /// <summary>The play button's click has its second to sound before the level selection loads.</summary>
+    private IEnumerator waitformenusound()
+    {
+        if (btnaudio != null) _audio?.PlayOneShot(btnaudio, 1f);
+        yield return new WaitForSeconds(1f);
+        Device.ShowBusy(BusyStyle.Large);
+        Scenes.LoadScene("LevelSelection");
+    }
+
+    private IEnumerator waitforfreecoins()
+    {
+        yield return new WaitForSeconds(30f);
+        showcoinfree = true;
+    }
+
+    private void Click()
+    {
+        if (btnaudio != null && Store.GetInt(Keys.FX) == 1) _audio?.PlayOneShot(btnaudio);
+    }
+}

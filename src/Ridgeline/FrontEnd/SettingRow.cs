@@ -1,0 +1,48 @@
+using Ridgeline.Platform;
+
+namespace Ridgeline.FrontEnd;
+
+public enum SettingKind { Switch, Percent }
+
+/// <summary>
+/// One line of the settings panel: its caption and the stored key it edits. A switch stores <see cref="on"/> or
+/// <see cref="off"/> and reads as on for anything but <see cref="off"/> (so a key never written is on when its off is
+/// not 0); a percent steps from <see cref="min"/> to <see cref="max"/> by <see cref="step"/>, and a key never
+/// written reads as <see cref="fallback"/>.
+/// </summary>
+public sealed record SettingRow(string label, string key, SettingKind kind)
+{
+    public int on { get; init; } = 1;
+    public int off { get; init; }
+    public string onText { get; init; } = "ON";
+    public string offText { get; init; } = "OFF";
+    public int min { get; init; }
+    public int max { get; init; } = 100;
+    public int step { get; init; } = 10;
+    public int fallback { get; init; } = 100;
+
+    public static SettingRow Switch(string label, string key, int on = 1, int off = 0) =>
+        new(label, key, SettingKind.Switch) { on = on, off = off };
+
+    public static SettingRow Percent(string label, string key, int min, int max, int step, int fallback = 100) =>
+        new(label, key, SettingKind.Percent) { min = min, max = max, step = step, fallback = fallback };
+
+    public bool IsOn(ProgressStore store) => store.GetInt(key) != off;
+
+    public void Toggle(ProgressStore store) => store.SetInt(key, IsOn(store) ? off : on);
+
+    public int Percentage(ProgressStore store)
+    {
+        var stored = store.GetInt(key);
+        return stored == 0 ? fallback : Math.Clamp(stored, min, max);
+    }
+
+    /// <summary>One step up or down, held within the range.</summary>
+    public void Step(ProgressStore store, int direction) =>
+        store.SetInt(key, Math.Clamp(Percentage(store) + Math.Sign(direction) * step, min, max));
+
+    /// <summary>What the row shows as its value.</summary>
+    public string ValueText(ProgressStore store) => kind == SettingKind.Switch
+        ? IsOn(store) ? onText : offText
+        : Percentage(store).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+}

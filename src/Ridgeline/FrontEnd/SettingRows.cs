@@ -1,0 +1,22 @@
+using Ridgeline.Progress;
+
+namespace Ridgeline.FrontEnd;
+
+/// <summary>Every line of the settings panel, top to bottom. A new setting is one more row here.</summary>
+public static class SettingRows
+{
+    public static IReadOnlyList<SettingRow> All { get; } =
+    [
+        // Music and sound effects are off at 2: the menu turns a 0 back into 1 (on).
+        SettingRow.Switch("Music", Keys.Music, on: 1, off: 2),
+        SettingRow.Switch("Sound effects", Keys.FX, on: 1, off: 2),
+        SettingRow.Percent("Master volume", SettingsKeys.MasterVolume, 10, 100, 10),
+        SettingRow.Percent("Music volume", SettingsKeys.MusicVolume, 10, 100, 10),
+        SettingRow.Percent("Effects volume", SettingsKeys.EffectsVolume, 10, 100, 10),
+        SettingRow.Percent("Look sensitivity", SettingsKeys.Sensitivity, 25, 300, 25),
+        SettingRow.Switch("Invert look up and down", SettingsKeys.InvertY),
+        // The stored key says the camera is off, so the row's "on" is its 0.
+        SettingRow.Switch("Bullet camera", SettingsKeys.BulletCameraOff, on: 0, off: 1),
+        SettingRow.Switch("Fullscreen", SettingsKeys.Fullscreen),
+    ];
+}

@@ -1,0 +1,96 @@
+using Ridgeline.Platform;
+using Ridgeline.Progress;
+
+namespace Ridgeline.FrontEnd;
+
+/// <summary>
+/// The settings panel over the menu, one line per row of <see cref="SettingRows"/>: a switch or a − / + stepper
+/// each. A change is stored at once and the volumes follow it at once; Done (or the back key, through the menu)
+/// closes the panel by hiding its object. Each row's buttons are styled from the templates under the row's own
+/// name, "setting KEY" for a switch and "setting KEY -" / "setting KEY +" for a stepper.
+/// </summary>
+public sealed class SettingsPanel : Component
+{
+    public float originalWidth = 1024f;
+    public float originalHeight = 768f;
+    public IReadOnlyList<SettingRow> rows = SettingRows.All;
+
+    public Picture? veil, panel, rowStripe;
+    public GuiStyle? labelStyle, valueStyle, doneStyle;
+    public GuiStyle? switchOn, switchOff, minus, plus;
+    public AudioClip? btnaudio;
+
+    public Rect panelRect = new(192, 36, 640, 696);
+    public Rect doneRect = new(412, 652, 200, 56);
+    public float rowsTop = 124f;
+    public float rowsHeight = 508f;
+
+    private readonly Dictionary<(string name, GuiStyle template), GuiStyle> _styles = new();
+    private AudioSource? _audio;
+
+    protected internal override void Start() => _audio = GetComponent<AudioSource>();
+
+    protected internal override void OnGUI()
+    {
+        var kept = GUI.matrix;
+        GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        GUI.DrawTexture(new Rect(0, 0, originalWidth, originalHeight), veil);
+        GUI.DrawTexture(panelRect, panel);
+        var height = rows.Count == 0 ? 0f : MathF.Min(56f, rowsHeight / rows.Count);
+        for (var i = 0; i < rows.Count; i++) Row(rows[i], rowsTop + i * height, height, i);
+        if (GUI.Button(doneRect, doneStyle))
+        {
+            Click();
+            gameObject.SetActive(false);
+        }
+        GUI.matrix = kept;
+    }
+
+    private void Row(SettingRow row, float y, float h, int index)
+    {
+        var left = panelRect.x + 32;
+        var right = panelRect.xMax - 32;
+        if (index % 2 == 0) GUI.DrawTexture(new Rect(left - 12, y + 2, right - left + 24, h - 4), rowStripe);
+        GUI.Label(new Rect(left, y, 330, h), row.label, labelStyle);
+        var pad = MathF.Min(8f, h * 0.14f);
+        var name = "setting " + row.key;
+        if (row.kind == SettingKind.Switch)
+        {
+            var on = row.IsOn(Store);
+            if (GUI.Button(new Rect(right - 150, y + pad, 150, h - 2 * pad), Styled(name, on ? switchOn : switchOff)))
+                Changed(() => row.Toggle(Store));
+            GUI.Label(new Rect(right - 150, y, 150, h), row.ValueText(Store), valueStyle);
+            return;
+        }
+        var side = h - 2 * pad;
+        if (GUI.Button(new Rect(right - 190, y + pad, side, side), Styled(name + " -", minus))) Changed(() => row.Step(Store, -1));
+        GUI.Label(new Rect(right - 190 + side, y, 190 - 2 * side, h), row.ValueText(Store), valueStyle);
+        if (GUI.Button(new Rect(right - side, y + pad, side, side), Styled(name + " +", plus))) Changed(() => row.Step(Store, +1));
+    }
+
+    private void Changed(Action change)
+    {
+        change();
+        SoundSettings.Apply(world);
+        Click();
+    }
+
+    private void Click()
+    {
+        if (btnaudio != null && Store.GetInt(Keys.FX) == 1) _audio?.PlayOneShot(btnaudio);
+    }
+
+    // The template's art under the row's own name, so each row's buttons can be told apart.
+    private GuiStyle? Styled(string name, GuiStyle? template)
+    {
+        if (template == null) return null;
+        if (_styles.TryGetValue((name, template), out var style)) return style;
+        style = new GuiStyle(name)
+        {
+            normal = template.normal, hover = template.hover, active = template.active, fontSize = template.fontSize,
+            textColor = template.textColor, alignment = template.alignment, bold = template.bold,
+        };
+        _styles[(name, template)] = style;
+        return style;
+    }
+}
