@@ -83,6 +83,7 @@ public static class DesktopHost
         if (!renderer.ready) log.Line("renderer: the scene shader did not compile, drawing with raylib's default");
         StartupTimes.Mark("host");
         var input = new DesktopInput();
+        var fullscreen = new FullscreenSetting(options.hidden);
         var bench = options.bench ? new FrameBench() : null;
         var clock = new Stopwatch();
         int width = 0, height = 0;
@@ -105,6 +106,7 @@ public static class DesktopHost
             {
                 if (Raylib.WindowShouldClose() || world.Device.quitRequested) break;
                 clock.Restart();
+                fullscreen.Apply(world.Store);
                 width = Math.Max(1, Raylib.GetRenderWidth());
                 height = Math.Max(1, Raylib.GetRenderHeight());
                 world.Screen.Resize(width, height);

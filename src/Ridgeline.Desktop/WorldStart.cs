@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Ridgeline.FrontEnd;
 using Ridgeline.Platform;
 using Ridgeline.LevelSelect;
 using Ridgeline.Progress;
@@ -71,6 +72,7 @@ public sealed class WorldStart
         {
             var device = new DeviceServices(log, notices, (Uri uri) => SystemLinks.Open(uri, log));
             world = new World(store, device, audio.system);
+            SoundSettings.Apply(world);
             SceneCatalogue.RegisterAll(world.Scenes);
             CheckScenes.RegisterIfAsked(world.Scenes, scene);
             world.Screen.Resize(screen.width, screen.height);

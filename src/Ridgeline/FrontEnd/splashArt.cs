@@ -34,8 +34,9 @@ public sealed class splashArt : Component
 
     protected internal override void Start()
     {
-        Splashimg?.gameObject.SetActive(true);
-        Fade?.gameObject.SetActive(true);
+        // The pictures, not their objects: objects hidden as the first scene loads again stay hidden.
+        if (Splashimg != null) Splashimg.enabled = true;
+        if (Fade != null) Fade.enabled = true;
         Invoke(nameof(invss), tiempoParaDesc);
         Scenes.sceneLoaded += TUmare;
     }

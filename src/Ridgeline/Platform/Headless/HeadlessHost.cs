@@ -83,6 +83,9 @@ public sealed class HeadlessHost
 
     public void Lift() => _pointerPlan.Enqueue((false, _pointerAt));
 
+    /// <summary>Moves the pointer over a screen point without touching, as a mouse hovers.</summary>
+    public void Hover(Vector2 screenPoint) => _pointerPlan.Enqueue((false, screenPoint));
+
     /// <summary>
     /// Presses the button drawn with this style in the last repaint pass, through the real input path.
     /// Returns false when no such button was drawn.
@@ -92,6 +95,15 @@ public sealed class HeadlessHost
         var cmd = FindDrawn(styleName, GuiCommandKind.Button);
         if (cmd == null) return false;
         TouchScreen(cmd.screenRect.center);
+        return true;
+    }
+
+    /// <summary>Touches the middle of the screen picture of the named object, if it is shown. Returns false when it is not.</summary>
+    public bool PressPicture(string objectName)
+    {
+        var image = World.Find(objectName)?.GetComponent<ScreenImage>();
+        if (image is not { shown: true }) return false;
+        TouchScreen(image.screenRect.center);
         return true;
     }
 

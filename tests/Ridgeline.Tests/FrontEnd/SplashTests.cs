@@ -1,0 +1,67 @@
+using Ridgeline.FrontEnd;
+using Ridgeline.Platform;
+using Ridgeline.Scenes;
+
+namespace Ridgeline.Tests.FrontEnd;
+
+[Collection("Statics")]
+public sealed class SplashTests
+{
+    [Fact]
+    public void The_splash_shows_its_card_darkens_to_its_title_sounds_once_and_ends_in_the_menu()
+    {
+        var run = new MenuRun().Load(SplashScene.Name);
+        var splash = run.World.FindObjectOfType<splashArt>()!;
+        var fade = run.World.Find("fade")!.GetComponent<ScreenImage>()!;
+        var seconds = 0f;
+        var sawCard = false;
+        var sawBlack = false;
+        while (run.Scene == SplashScene.Name && seconds < 20f)
+        {
+            run.Host.Step();
+            seconds += run.Host.FrameSeconds;
+            sawCard |= fade.color.a <= 0f && splash.timeto < splash.tiempo;
+            sawBlack |= fade.color.a >= 1f;
+        }
+        Assert.True(sawCard && sawBlack, $"card {sawCard}, black {sawBlack}");
+        Assert.Equal(MenuScene.Name, run.Scene);
+        // Its clock starts at 4 s: the 9 s splash takes 5 s and the fade-out after it.
+        Assert.InRange(seconds, 5f, 8f);
+        Assert.Equal(1, run.Plays("splashSound"));
+    }
+
+    [Theory]
+    [InlineData("key", 0.5f)]
+    [InlineData("click", 0.5f)]
+    [InlineData("key", 3f)]
+    public void A_key_or_a_click_skips_to_the_fade_out_without_the_sound(string input, float after)
+    {
+        var run = new MenuRun().Load(SplashScene.Name);
+        run.Host.StepSeconds(after);
+        var sounded = run.Plays("splashSound");
+        if (input == "key") run.Host.TapKey(Key.Space);
+        else run.Host.TouchCanvas(new(512, 384));
+        run.Host.StepSeconds(1.5f);
+        Assert.Equal(MenuScene.Name, run.Scene);
+        Assert.Equal(sounded, run.Plays("splashSound"));
+    }
+
+    [Fact]
+    public void Loading_the_first_scene_again_hides_the_fade_and_the_card()
+    {
+        var run = new MenuRun().Load(SplashScene.Name, frames: 5);
+        Assert.NotNull(run.World.Find("fade"));
+        Assert.NotNull(run.World.Find("Splash"));
+
+        run.World.Scenes.LoadScene(0);
+        run.Host.Step(2);
+        Assert.Equal(SplashScene.Name, run.Scene);
+        Assert.Null(run.World.Find("fade"));
+        Assert.Null(run.World.Find("Splash"));
+        Assert.False(run.World.FindIncludingHidden("fade")!.activeSelf);
+        // Another scene of the build is left as it is.
+        run.World.Scenes.LoadScene(MenuScene.Name);
+        run.Host.Step(2);
+        Assert.NotNull(run.World.Find("Backdrop"));
+    }
+}
