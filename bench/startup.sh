@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Start-up time of the desktop host against a bare raylib window: process start until the first
-# frame is drawn and the program has closed again, in alternating runs so machine noise hits both.
+# frame of the game's first scene (the splash) is drawn and the program has closed again, in
+# alternating runs so machine noise hits both.
 #   bench/startup.sh [RUNS]      (default 15; needs a display or xvfb-run)
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
@@ -26,7 +27,7 @@ done
 
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-startup.XXXXXX")"
 trap 'rm -rf "$work"' EXIT
-desktop=(dotnet exec src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll --hidden --scene Sandbox --frames 1 --data-dir "$work/data")
+desktop=(dotnet exec src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll --hidden --frames 1 --data-dir "$work/data")
 bare=(dotnet exec bench/BareWindow/bin/Release/net10.0/BareWindow.dll --hidden)
 
 # Prints the wall time of one run in milliseconds; fails when the program does.
