@@ -97,6 +97,7 @@ public static class DesktopHost
             var now = world.Time.unscaledTime;
             if (world.Device.busy is { } busy) BusyIndicator.Draw(busy, now, width, height);
             banner.Draw(notices, now, width, height);
+            pictures.EndFrame();
         }
 
         var exitCode = 0;
@@ -145,6 +146,7 @@ public static class DesktopHost
         finally
         {
             renderer.Unload();
+            pictures.Unload();
             fonts.Unload();
         }
         return exitCode;

@@ -12,9 +12,22 @@ namespace Ridgeline.Desktop;
 /// </summary>
 public sealed class PictureRenderer(TextPainter text)
 {
+    private readonly PictureCache _cache = new();
+
     public void Draw(Picture picture, Rectangle dest, GColor tint)
     {
         if (dest.Width <= 0 || dest.Height <= 0 || tint.a <= 0f) return;
+        if (PictureCache.Worth(picture, dest)) _cache.Draw(picture, dest, tint, (p, at) => Paint(p, at, GColor.white));
+        else Paint(picture, dest, tint);
+    }
+
+    /// <summary>Once a frame, after the GUI is drawn.</summary>
+    public void EndFrame() => _cache.EndFrame();
+
+    public void Unload() => _cache.Clear();
+
+    private void Paint(Picture picture, Rectangle dest, GColor tint)
+    {
         foreach (var shape in picture.shapes)
         {
             switch (shape)
