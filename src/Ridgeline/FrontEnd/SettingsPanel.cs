@@ -17,6 +17,8 @@ public sealed class SettingsPanel : Component
 
     public Picture? veil, panel, rowStripe;
     public GuiStyle? labelStyle, valueStyle, doneStyle;
+    /// <summary>The value over a switch that is on, dark on its light track.</summary>
+    public GuiStyle? valueOnStyle;
     public GuiStyle? switchOn, switchOff, minus, plus;
     public AudioClip? btnaudio;
 
@@ -59,7 +61,7 @@ public sealed class SettingsPanel : Component
             var on = row.IsOn(Store);
             if (GUI.Button(new Rect(right - 150, y + pad, 150, h - 2 * pad), Styled(name, on ? switchOn : switchOff)))
                 Changed(() => row.Toggle(Store));
-            GUI.Label(new Rect(right - 150, y, 150, h), row.ValueText(Store), valueStyle);
+            GUI.Label(new Rect(right - 150, y, 150, h), row.ValueText(Store), on ? valueOnStyle ?? valueStyle : valueStyle);
             return;
         }
         var side = h - 2 * pad;

@@ -60,6 +60,11 @@ public static class MenuArt
         fontSize = 19f, bold = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter, shadow = true,
     };
 
+    public static GuiStyle settingValueOn { get; } = new(nameof(settingValueOn))
+    {
+        fontSize = 19f, bold = true, textColor = Palette.Ink, alignment = TextAlign.MiddleCenter,
+    };
+
     // Sounds.
     public static AudioClip btnaudio => Sounds.UiClick;
     public static AudioClip bgmusicaud { get; } = new(nameof(bgmusicaud), MenuSounds.Music, Synth.SampleRate);

@@ -111,7 +111,7 @@ public static class MenuPictures
     {
         var s = new HudSketch(48, 48);
         s.Box(2, 2, 44, 44, state == State.Pressed ? DarkBottom : Dark, 12, state == State.Normal ? Palette.PanelEdge : Palette.Amber, 1.5f);
-        HudIcons.Cross(s, 24, 24, 26, state == State.Normal ? Palette.TextLight : Palette.AmberLight);
+        HudIcons.Cross(s, 24, 24, 20, state == State.Normal ? Palette.TextLight : Palette.AmberLight);
         return s.Build(name);
     }
 

@@ -13,6 +13,8 @@ public static class SettingsPictures
     public static Picture Panel(string name)
     {
         var s = new HudSketch(640, 696);
+        // Solid under the usual see-through panel: nothing of the menu should show through the rows.
+        s.Box(4, 4, 632, 688, Color.FromHex(0x1B1E22), 22);
         s.Panel(0, 0, 640, 696, 24);
         s.Text(40, 18, 560, 52, "SETTINGS", 34, Palette.TextLight);
         s.Box(278, 70, 84, 4, Palette.Amber, 2);

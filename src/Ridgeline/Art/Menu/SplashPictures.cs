@@ -64,7 +64,7 @@ public static class SplashPictures
         s.Polygon(c, X(-22), Y(84), X(-16), Y(90), X(-18), Y(82));
         // Legs.
         foreach (var (top, bottom) in new[] { (-14f, -17f), (-6f, -4f), (40f, 44f), (48f, 54f) })
-            s.Line(X(top), Y(34), X(bottom), Y(0), 3.2f * k, c);
+            s.Line(X(top), Y(34), X(bottom), Y(0), 4f * k, c);
         // Antlers: a beam swept back with its tines.
         foreach (var side in new[] { 0f, 5f })
         {
