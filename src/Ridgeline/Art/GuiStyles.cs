@@ -35,13 +35,19 @@ public static class GuiStyles
     /// The amber button for a caption, under the given style name (the name tests and screens look it up by).
     /// Asking twice for the same name gives the same style; one name cannot carry two captions.
     /// </summary>
-    public static GuiStyle AmberButton(string styleName, string caption)
+    public static GuiStyle AmberButton(string styleName, string caption) => CaptionedButton(styleName, caption, GuiPictures.Button);
+
+    /// <summary>
+    /// A button whose art shows a caption, made by <paramref name="art"/> for each state, under the given style name.
+    /// Asking twice for the same name gives the same style; one name cannot carry two captions.
+    /// </summary>
+    public static GuiStyle CaptionedButton(string styleName, string caption, Func<string, GuiPictures.ButtonState, Picture> art)
     {
         var style = Buttons.GetOrAdd(styleName, _ => new GuiStyle(styleName)
         {
-            normal = GuiPictures.Button(caption, GuiPictures.ButtonState.Normal),
-            hover = GuiPictures.Button(caption, GuiPictures.ButtonState.Hover),
-            active = GuiPictures.Button(caption, GuiPictures.ButtonState.Pressed),
+            normal = art(caption, GuiPictures.ButtonState.Normal),
+            hover = art(caption, GuiPictures.ButtonState.Hover),
+            active = art(caption, GuiPictures.ButtonState.Pressed),
             alignment = TextAlign.MiddleCenter,
         });
         if (CaptionOf(style) != caption)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Art.FrontEnd;
@@ -10,8 +9,6 @@ namespace Ridgeline.Art.FrontEnd;
 /// </summary>
 public static class FrontEndArt
 {
-    private static readonly ConcurrentDictionary<string, GuiStyle> Secondary = new();
-
     public static Picture Backdrop { get; } = FrontEndPictures.Backdrop("frontend backdrop");
 
     /// <summary>A screen's big title, centred in <see cref="TitleRect"/>.</summary>
@@ -37,19 +34,8 @@ public static class FrontEndArt
     public static Rect CashTextRect { get; } = new(830, 30, 150, 52);
 
     /// <summary>The dark secondary button for a caption under a style name; one name keeps one caption.</summary>
-    public static GuiStyle SecondaryButton(string styleName, string caption)
-    {
-        var style = Secondary.GetOrAdd(styleName, _ => new GuiStyle(styleName)
-        {
-            normal = FrontEndPictures.SecondaryButton(caption, GuiPictures.ButtonState.Normal),
-            hover = FrontEndPictures.SecondaryButton(caption, GuiPictures.ButtonState.Hover),
-            active = FrontEndPictures.SecondaryButton(caption, GuiPictures.ButtonState.Pressed),
-            alignment = TextAlign.MiddleCenter,
-        });
-        if (GuiStyles.CaptionOf(style) != caption)
-            throw new ArgumentException($"button style {styleName} already shows \"{GuiStyles.CaptionOf(style)}\", not \"{caption}\"");
-        return style;
-    }
+    public static GuiStyle SecondaryButton(string styleName, string caption) =>
+        GuiStyles.CaptionedButton(styleName, caption, FrontEndPictures.SecondaryButton);
 
     /// <summary>The Back button of a screen, under the screen's own style name.</summary>
     public static GuiStyle BackButton(string styleName) => SecondaryButton(styleName, "BACK");

@@ -23,9 +23,7 @@ public static class FrontEndPictures
             s.Disc((float)(random.NextDouble() * 1024), y, 0.8f + (float)random.NextDouble() * 0.9f,
                 Color.white.WithAlpha(0.75f * (1f - y / 300f)));
         }
-        s.Disc(664, 452, 150, Color.FromHex(0xFFD79A, 0.10f));
-        s.Disc(664, 452, 92, Color.FromHex(0xFFDFA6, 0.20f));
-        s.Disc(664, 452, 44, Color.FromHex(0xFFF0CF));
+        Sun(s, 664, 452, 44);
 
         Ridge(s, Color.FromHex(0x9A7488), 446, 26, 0.011f, 1.3f);
         s.Box(0, 440, 1024, 70, Color.FromHex(0xF2C08C, 0f), fillBottom: Color.FromHex(0xF2C08C, 0.35f));
@@ -42,21 +40,33 @@ public static class FrontEndPictures
         return s.Build(name);
     }
 
-    // A skyline about baseline y, rolling by amplitude, as a fan from the middle of the canvas's foot.
-    private static void Ridge(HudSketch s, Color color, float y, float amplitude, float frequency, float phase)
-    {
-        var xy = new List<float> { 512, 768, 0, 768 };
-        for (var x = 0f; x <= 1024f; x += 16f)
-        {
-            xy.Add(x);
-            xy.Add(RidgeY(x, y, amplitude, frequency, phase));
-        }
-        xy.AddRange([1024, 768]);
-        s.Polygon(color, xy.ToArray());
-    }
+    // A rolling skyline about baseline y.
+    private static void Ridge(HudSketch s, Color color, float y, float amplitude, float frequency, float phase) =>
+        Skyline(s, color, x => RidgeY(x, y, amplitude, frequency, phase));
 
     private static float RidgeY(float x, float y, float amplitude, float frequency, float phase) =>
         y - amplitude * MathF.Sin(x * frequency + phase) - amplitude * 0.45f * MathF.Sin(x * frequency * 2.4f + phase * 1.7f);
+
+    /// <summary>Land from the canvas's foot up to the skyline heightAt(x), as a fan from the middle of the foot.</summary>
+    public static void Skyline(HudSketch s, Color color, Func<float, float> heightAt)
+    {
+        var xy = new List<float> { s.width / 2, s.height, 0, s.height };
+        for (var x = 0f; x <= s.width; x += 16f)
+        {
+            xy.Add(x);
+            xy.Add(heightAt(x));
+        }
+        xy.AddRange([s.width, s.height]);
+        s.Polygon(color, xy.ToArray());
+    }
+
+    /// <summary>A low sun of radius r in its two rings of glow.</summary>
+    public static void Sun(HudSketch s, float cx, float cy, float r)
+    {
+        s.Disc(cx, cy, r * 3.4f, Color.FromHex(0xFFD79A, 0.10f));
+        s.Disc(cx, cy, r * 2f, Color.FromHex(0xFFE0A8, 0.21f));
+        s.Disc(cx, cy, r, Color.FromHex(0xFFF1D2));
+    }
 
     /// <summary>A pine silhouette standing on (x, foot), three tiers of boughs on a short trunk.</summary>
     public static void Pine(HudSketch s, float x, float foot, float height, Color color)

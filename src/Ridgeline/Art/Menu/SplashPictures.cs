@@ -13,9 +13,7 @@ public static class SplashPictures
         var s = new HudSketch(1024, 768);
         s.Box(0, 0, 1024, 360, Color.FromHex(0x2A3F6B), fillBottom: Color.FromHex(0xD98E6A));
         s.Box(0, 360, 1024, 200, Color.FromHex(0xD98E6A), fillBottom: Color.FromHex(0xF7D39A));
-        s.Disc(512, 520, 210, Color.FromHex(0xFFE0A8, 0.10f));
-        s.Disc(512, 520, 120, Color.FromHex(0xFFE6B5, 0.22f));
-        s.Disc(512, 520, 62, Color.FromHex(0xFFF3D6));
+        FrontEndPictures.Sun(s, 512, 520, 62);
         Range(s, Color.FromHex(0xB37A7E), 520, 40, 0.009f, 0.6f);
         Range(s, Color.FromHex(0x7A566A), 566, 34, 0.012f, 2.9f);
         Range(s, Color.FromHex(0x3E3248), 610, 26, 0.007f, 1.8f);
@@ -39,17 +37,9 @@ public static class SplashPictures
         return s.Build(name);
     }
 
-    private static void Range(HudSketch s, Color color, float y, float amplitude, float frequency, float phase)
-    {
-        var xy = new List<float> { 512, 768, 0, 768 };
-        for (var x = 0f; x <= 1024f; x += 16f)
-        {
-            xy.Add(x);
-            xy.Add(y - amplitude * MathF.Sin(x * frequency + phase) - amplitude * 0.5f * MathF.Abs(MathF.Sin(x * frequency * 3.1f + phase)));
-        }
-        xy.AddRange([1024, 768]);
-        s.Polygon(color, xy.ToArray());
-    }
+    // Peaked ranges: the second harmonic folded up into crests.
+    private static void Range(HudSketch s, Color color, float y, float amplitude, float frequency, float phase) =>
+        FrontEndPictures.Skyline(s, color, x => y - amplitude * MathF.Sin(x * frequency + phase) - amplitude * 0.5f * MathF.Abs(MathF.Sin(x * frequency * 3.1f + phase)));
 
     /// <summary>A stag in profile facing left, standing with its hooves on (x, foot).</summary>
     private static void Stag(HudSketch s, float x, float foot, float k, Color c)
