@@ -8,17 +8,21 @@ namespace Ridgeline.Desktop;
 /// <summary>
 /// Keeps large pictures (backdrops, title cards) drawn once into a texture at the size they are shown, so a screen
 /// of many layered shapes costs one textured quad a frame. The texture holds premultiplied colour, so a picture
-/// faded as a whole looks as it should. Pictures not drawn for a while, or at a size no longer used, are let go.
+/// faded as a whole looks as it should. A picture is cached only once it has stayed on screen for some frames, so
+/// the first frame (start-up) and passing pictures pay no texture; pictures not drawn for a while, or at a size no
+/// longer used, are let go.
 /// </summary>
 public sealed class PictureCache
 {
     /// <summary>Pictures with fewer shapes are cheaper drawn than cached.</summary>
     public const int MinShapes = 24;
     private const int KeepFrames = 120;
+    private const int SettleFrames = 8;
     private const int MaxEntries = 24;
     private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, FuncAdd = 0x8006;
 
     private readonly Dictionary<(Picture picture, int width, int height), Entry> _entries = new();
+    private readonly Dictionary<(Picture picture, int width, int height), int> _seen = new();
     private readonly List<(Picture, int, int)> _stale = new();
     private int _frame;
 
@@ -30,12 +34,23 @@ public sealed class PictureCache
 
     public static bool Worth(Picture picture, Rectangle dest) => picture.shapes.Count >= MinShapes && dest.Width >= 2 && dest.Height >= 2;
 
-    /// <summary>Draws the picture from its texture, making the texture first if need be with <paramref name="paint"/>.</summary>
-    public void Draw(Picture picture, Rectangle dest, GColor tint, Action<Picture, Rectangle> paint)
+    /// <summary>
+    /// Draws the picture from its texture, making the texture first if it has settled, with <paramref name="paint"/>,
+    /// which otherwise draws it straight to the screen.
+    /// </summary>
+    public void Draw(Picture picture, Rectangle dest, GColor tint, Action<Picture, Rectangle, GColor> paint)
     {
         var key = (picture, (int)MathF.Round(dest.Width), (int)MathF.Round(dest.Height));
         if (!_entries.TryGetValue(key, out var entry))
         {
+            var seen = _seen.GetValueOrDefault(key) + 1;
+            _seen[key] = seen;
+            if (seen < SettleFrames)
+            {
+                paint(picture, dest, tint);
+                return;
+            }
+            _seen.Remove(key);
             entry = new Entry(Render(picture, key.Item2, key.Item3, paint));
             _entries[key] = entry;
         }
@@ -53,6 +68,8 @@ public sealed class PictureCache
     public void EndFrame()
     {
         _frame++;
+        // Counts of pictures that never settled would only grow.
+        if (_frame % KeepFrames == 0) _seen.Clear();
         if (_entries.Count == 0) return;
         _stale.Clear();
         foreach (var (key, entry) in _entries)
@@ -70,7 +87,7 @@ public sealed class PictureCache
         _entries.Clear();
     }
 
-    private static RenderTexture2D Render(Picture picture, int width, int height, Action<Picture, Rectangle> paint)
+    private static RenderTexture2D Render(Picture picture, int width, int height, Action<Picture, Rectangle, GColor> paint)
     {
         var target = Raylib.LoadRenderTexture(width, height);
         Raylib.BeginTextureMode(target);
@@ -78,7 +95,7 @@ public sealed class PictureCache
         // Colour blends as usual and so ends premultiplied; alpha adds up as coverage.
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        paint(picture, new Rectangle(0, 0, width, height));
+        paint(picture, new Rectangle(0, 0, width, height), GColor.white);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         return target;

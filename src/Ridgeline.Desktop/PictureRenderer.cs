@@ -17,7 +17,7 @@ public sealed class PictureRenderer(TextPainter text)
     public void Draw(Picture picture, Rectangle dest, GColor tint)
     {
         if (dest.Width <= 0 || dest.Height <= 0 || tint.a <= 0f) return;
-        if (PictureCache.Worth(picture, dest)) _cache.Draw(picture, dest, tint, (p, at) => Paint(p, at, GColor.white));
+        if (PictureCache.Worth(picture, dest)) _cache.Draw(picture, dest, tint, Paint);
         else Paint(picture, dest, tint);
     }
 

@@ -17,6 +17,8 @@ public static class MenuScene
 
     public static void Build(World world)
     {
+        // The backdrop covers the screen: no 3D view is drawn under it.
+        world.Render.showWorld = false;
         world.CreateObject("Backdrop").AddComponent(new ScreenImage { rect = new Rect(0, 0, 1024, 768), sprite = FrontEndArt.Backdrop });
         world.CreateObject("Coins").AddComponent<Coins>();
         world.CreateObject("Cash").AddComponent(new CashReadout { chip = FrontEndArt.CashChip, textStyle = FrontEndArt.CashText });

@@ -18,6 +18,8 @@ public static class SplashScene
 
     public static void Build(World world)
     {
+        // The backdrop covers the screen: no 3D view is drawn under it.
+        world.Render.showWorld = false;
         world.CreateObject("Backdrop").AddComponent(new ScreenImage { rect = Canvas, sprite = FrontEndArt.Backdrop });
         var spl = world.CreateObject("Spl");
         var card = world.CreateObject("Splash", spl).AddComponent(new ScreenImage { rect = Canvas, sprite = MenuArt.splashCard });
