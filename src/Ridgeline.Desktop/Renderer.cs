@@ -48,6 +48,9 @@ public sealed class Renderer
         if (!rs.showWorld)
         {
             Raylib.ClearBackground(rs.fogColor.ToRaylib());
+            // Meshes of the scene before (a hunt) are let go as usual.
+            _meshes.Sweep(_frame);
+            _rigged.Sweep(_frame);
             return;
         }
         var aspect = width / (float)Math.Max(1, height);

@@ -19,7 +19,7 @@ public static class SplashPictures
         Range(s, Color.FromHex(0x3E3248), 610, 26, 0.007f, 1.8f);
         // The crest the stag stands on, dark against the sun.
         s.Polygon(Color.FromHex(0x1A1620), 512, 768, 0, 768, 0, 690, 180, 668, 360, 640, 470, 622, 560, 618, 680, 636, 860, 662, 1024, 684, 1024, 768);
-        Stag(s, 545, 620, 1f, Color.FromHex(0x1A1620));
+        Stag(s, 540, 622, 1.3f, Color.FromHex(0x1A1620));
         foreach (var (x, h) in new[] { (40f, 150f), (96f, 110f), (930f, 140f), (984f, 176f) })
             FrontEndPictures.Pine(s, x, 700, h, Color.FromHex(0x120F16));
         return s.Build(name);
@@ -46,15 +46,19 @@ public static class SplashPictures
     {
         float X(float u) => x + u * k;
         float Y(float v) => foot - v * k;
-        // Body, chest and haunch.
-        s.Polygon(c, X(0), Y(34), X(-20), Y(40), X(-16), Y(52), X(4), Y(56), X(34), Y(54), X(52), Y(50), X(56), Y(38), X(48), Y(30), X(20), Y(30));
+        // Body, chest and haunch: a deep barrel with a rounded rump. Fans close back on their first rim point.
+        s.Polygon(c, X(18), Y(44), X(-10), Y(36), X(-20), Y(44), X(-18), Y(56), X(-6), Y(62), X(20), Y(60), X(44), Y(60),
+            X(56), Y(56), X(60), Y(46), X(54), Y(36), X(40), Y(33), X(20), Y(34), X(-10), Y(36));
         // Neck and head, raised and looking out.
-        s.Polygon(c, X(-14), Y(46), X(-24), Y(72), X(-30), Y(80), X(-22), Y(84), X(-12), Y(70), X(-4), Y(52));
-        s.Polygon(c, X(-30), Y(80), X(-44), Y(74), X(-42), Y(70), X(-28), Y(72), X(-22), Y(76));
-        s.Polygon(c, X(-22), Y(84), X(-16), Y(90), X(-18), Y(82));
+        s.Polygon(c, X(-8), Y(54), X(-20), Y(54), X(-26), Y(72), X(-30), Y(82), X(-20), Y(86), X(-12), Y(72), X(-2), Y(60), X(-20), Y(54));
+        s.Polygon(c, X(-30), Y(82), X(-46), Y(76), X(-44), Y(71), X(-28), Y(73), X(-20), Y(78));
+        s.Polygon(c, X(-22), Y(86), X(-15), Y(93), X(-17), Y(83));
         // Legs.
-        foreach (var (top, bottom) in new[] { (-14f, -17f), (-6f, -4f), (40f, 44f), (48f, 54f) })
-            s.Line(X(top), Y(34), X(bottom), Y(0), 4f * k, c);
+        foreach (var (top, bottom) in new[] { (-14f, -17f), (-5f, -3f), (40f, 44f), (50f, 55f) })
+        {
+            s.Line(X(top), Y(40), X(bottom), Y(2), 4.4f * k, c);
+            s.Line(X(bottom), Y(2), X(bottom - 1.5f), Y(0), 3.4f * k, c);
+        }
         // Antlers: a beam swept back with its tines.
         foreach (var side in new[] { 0f, 5f })
         {
