@@ -13,8 +13,10 @@ public sealed class GuiRenderer(PictureRenderer pictures, TextPainter text)
 
     public void Draw(IReadOnlyList<GuiCommand> commands)
     {
-        foreach (var cmd in commands)
+        var first = FirstSeen(commands, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        for (var i = first; i < commands.Count; i++)
         {
+            var cmd = commands[i];
             var dest = new Rectangle(cmd.screenRect.x, cmd.screenRect.y, cmd.screenRect.width, cmd.screenRect.height);
             switch (cmd.kind)
             {
@@ -41,6 +43,27 @@ public sealed class GuiRenderer(PictureRenderer pictures, TextPainter text)
             }
         }
     }
+
+    /// <summary>
+    /// Where drawing starts: at the last picture that hides the whole screen (an opaque one over all of it, drawn
+    /// at full alpha), since nothing under it would show.
+    /// </summary>
+    private static int FirstSeen(IReadOnlyList<GuiCommand> commands, int width, int height)
+    {
+        for (var i = commands.Count - 1; i > 0; i--)
+        {
+            var c = commands[i];
+            if (c.kind == GuiCommandKind.Texture && c.picture != null && c.color.a >= 0.999f && Opaque(c.picture)
+                && c.screenRect.x <= 0 && c.screenRect.y <= 0 && c.screenRect.xMax >= width && c.screenRect.yMax >= height)
+                return i;
+        }
+        return 0;
+    }
+
+    // A picture that starts with a solid, square-cornered box over all of itself.
+    private static bool Opaque(Picture picture) =>
+        picture.shapes.Count > 0 && picture.shapes[0] is BoxShape { radius: 0f, fill.a: >= 0.999f } box
+        && box.fillBottom is not { a: < 0.999f } && box.area is { x: <= 0f, y: <= 0f, xMax: >= 1f, yMax: >= 1f };
 
     private void DrawText(GuiCommand cmd, GuiStyle style, Rectangle dest)
     {

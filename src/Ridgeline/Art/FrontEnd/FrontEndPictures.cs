@@ -13,6 +13,8 @@ public static class FrontEndPictures
     public static Picture Backdrop(string name)
     {
         var s = new HudSketch(1024, 768);
+        // Solid over the whole canvas, so what lies under the backdrop need not be drawn.
+        s.Box(0, 0, 1024, 768, Color.FromHex(0x12131A));
         s.Box(0, 0, 1024, 300, Color.FromHex(0x142240), fillBottom: Color.FromHex(0x4B3F6A));
         s.Box(0, 300, 1024, 300, Color.FromHex(0x4B3F6A), fillBottom: Color.FromHex(0xEBA465));
         s.Box(0, 330, 1024, 200, Color.FromHex(0xF3C27E, 0f), fillBottom: Color.FromHex(0xF6CD8A, 0.55f));

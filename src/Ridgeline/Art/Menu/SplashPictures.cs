@@ -11,6 +11,8 @@ public static class SplashPictures
     public static Picture Card(string name)
     {
         var s = new HudSketch(1024, 768);
+        // Solid over the whole canvas, so what lies under the card need not be drawn.
+        s.Box(0, 0, 1024, 768, Color.FromHex(0x1A1620));
         s.Box(0, 0, 1024, 360, Color.FromHex(0x2A3F6B), fillBottom: Color.FromHex(0xD98E6A));
         s.Box(0, 360, 1024, 200, Color.FromHex(0xD98E6A), fillBottom: Color.FromHex(0xF7D39A));
         FrontEndPictures.Sun(s, 512, 520, 62);
