@@ -23,7 +23,8 @@ public static class MenuScene
         world.CreateObject("Coins").AddComponent<Coins>();
         world.CreateObject("Cash").AddComponent(new CashReadout { chip = FrontEndArt.CashChip, textStyle = FrontEndArt.CashText });
         var music = world.CreateObject("Music");
-        music.AddComponent(new AudioSource { group = AudioGroup.Music });
+        // Under the clicks: the pads are sustained and would sound louder than they measure.
+        music.AddComponent(new AudioSource { group = AudioGroup.Music, volume = 0.6f });
         music.AddComponent(new bgmusic { bgmusicaud = MenuArt.bgmusicaud });
 
         var menu = world.CreateObject("Menu");

@@ -12,7 +12,7 @@ public sealed class MusicTests
     {
         var run = new MenuRun().Load(MenuScene.Name);
         run.Host.StepSeconds(30f);
-        Assert.Equal([("bgmusicaud", 1f, true)], run.Audio.plays.Where(p => p.clip == "bgmusicaud"));
+        Assert.Equal([("bgmusicaud", 0.6f, true)], run.Audio.plays.Where(p => p.clip == "bgmusicaud"));
 
         foreach (var screen in new[] { AnimalSelectionScene.Name, MenuScene.Name, GunSelectionScene.Name, MenuScene.Name })
         {

@@ -46,9 +46,9 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(SettingsKeys.MasterVolume, 0.9f, 0.9f)]
-    [InlineData(SettingsKeys.MusicVolume, 0.9f, 1f)]
-    [InlineData(SettingsKeys.EffectsVolume, 1f, 0.9f)]
+    [InlineData(SettingsKeys.MasterVolume, 0.54f, 0.9f)]
+    [InlineData(SettingsKeys.MusicVolume, 0.54f, 1f)]
+    [InlineData(SettingsKeys.EffectsVolume, 0.6f, 0.9f)]
     public void Volume_steps_reach_the_sounding_music_and_the_next_click_at_once(string key, float music, float click)
     {
         var run = OpenPanel(ProgressStore.InMemory());
