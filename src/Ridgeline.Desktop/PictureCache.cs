@@ -15,10 +15,10 @@ namespace Ridgeline.Desktop;
 public sealed class PictureCache
 {
     /// <summary>Pictures with fewer shapes are cheaper drawn than cached.</summary>
-    public const int MinShapes = 24;
+    public const int MinShapes = 4;
     private const int KeepFrames = 120;
     private const int SettleFrames = 8;
-    private const int MaxEntries = 24;
+    private const int MaxEntries = 64;
     private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, FuncAdd = 0x8006;
 
     private readonly Dictionary<(Picture picture, int width, int height), Entry> _entries = new();
@@ -73,7 +73,11 @@ public sealed class PictureCache
         if (_entries.Count == 0) return;
         _stale.Clear();
         foreach (var (key, entry) in _entries)
-            if (_frame - entry.lastUsed > KeepFrames || _entries.Count - _stale.Count > MaxEntries) _stale.Add(key);
+            if (_frame - entry.lastUsed > KeepFrames) _stale.Add(key);
+        // Past the cap, the longest unused go first.
+        if (_entries.Count - _stale.Count > MaxEntries)
+            _stale.AddRange(_entries.Where(e => !_stale.Contains(e.Key)).OrderBy(e => e.Value.lastUsed)
+                .Take(_entries.Count - _stale.Count - MaxEntries).Select(e => e.Key).ToList());
         foreach (var key in _stale)
         {
             Raylib.UnloadRenderTexture(_entries[key].target);
