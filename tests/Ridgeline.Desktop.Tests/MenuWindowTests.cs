@@ -63,12 +63,6 @@ public sealed class MenuWindowTests
     }
 
     /// <summary>Where the menu draws something at this screen size, found by drawing it headless.</summary>
-    private static Rect Drawn(int width, int height, Func<HeadlessHost, Rect> find)
-    {
-        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
-        host.World.Screen.Resize(width, height);
-        host.Load(MenuScene.Name);
-        host.Step();
-        return find(host);
-    }
+    private static Rect Drawn(int width, int height, Func<HeadlessHost, Rect> find) =>
+        find(HeadlessLayout.Load(MenuScene.Name, width, height));
 }
