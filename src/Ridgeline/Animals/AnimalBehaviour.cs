@@ -28,6 +28,7 @@ public abstract class AnimalBehaviour : Component
     public AudioClip? deathsound;
 
     private Animation? _clips;
+    private Animator? _states;
     private Transform? _clipsOn;
 
     /// <summary>Puts the body on the active terrain at its x and z.</summary>
@@ -41,13 +42,25 @@ public abstract class AnimalBehaviour : Component
     /// <summary>A level turn toward the point by rotationSpeed × frame time, then a step along the body's forward.</summary>
     protected void Steer(Vector3 point, float speed)
     {
+        Turn(point);
+        var body = myTransform!;
+        body.position += body.forward * (speed * Time.deltaTime);
+    }
+
+    /// <summary>The level turn of a steering step alone: the body swings toward the point where it stands.</summary>
+    protected void Turn(Vector3 point)
+    {
         var body = myTransform!;
         var d = point - body.position;
         var flat = new Vector3(d.X, 0f, d.Z);
-        var dt = Time.deltaTime;
         if (flat.LengthSquared() > 1e-12f)
-            body.rotation = MathX.Slerp(body.rotation, MathX.LookRotation(flat, Vector3.UnitY), rotationSpeed * dt);
-        body.position += body.forward * (speed * dt);
+            body.rotation = MathX.Slerp(body.rotation, MathX.LookRotation(flat, Vector3.UnitY), rotationSpeed * Time.deltaTime);
+    }
+
+    /// <summary>Turns the body to look straight at a point, up or down included, at once.</summary>
+    protected void LookAtFully(Vector3 point)
+    {
+        if (Vector3.DistanceSquared(point, myTransform!.position) > 1e-12f) myTransform.LookAt(point);
     }
 
     /// <summary>
@@ -66,16 +79,31 @@ public abstract class AnimalBehaviour : Component
         return distance < ArrivalRadius;
     }
 
-    /// <summary>Asks for a clip on the body; one already playing goes on.</summary>
-    protected void PlayClip(string clip)
+    /// <summary>
+    /// Asks for a clip on the body: a clip of its clip player, or else a state of its animator. One already playing
+    /// goes on.
+    /// </summary>
+    protected virtual void PlayClip(string clip)
     {
         if (myTransform == null) return;
         if (_clipsOn != myTransform)
         {
             _clips = myTransform.gameObject.GetComponent<Animation>();
+            _states = myTransform.gameObject.GetComponent<Animator>();
             _clipsOn = myTransform;
         }
-        _clips?.CrossFade(clip);
+        if (_clips != null) _clips.CrossFade(clip);
+        else _states?.Play(clip);
+    }
+
+    /// <summary>Shows a copy of the score label template with the given text, over the body.</summary>
+    protected void ShowLabel(GameObject? template, string text)
+    {
+        if (template == null) return;
+        var at = myTransform?.position ?? transform.position;
+        var copy = Instantiate(template, at, template.transform.rotation);
+        if (copy.GetComponent<ScoreLabel>() is { } label) label.text = text;
+        copy.SetActive(true);
     }
 
     /// <summary>The sound of a death, only when sound effects are on.</summary>
@@ -94,10 +122,17 @@ public abstract class AnimalBehaviour : Component
         PlayDeathSound();
         gameObject.tag = DeadTag;
         PlayClip(deathClip);
-        if (myTransform?.gameObject.GetComponent<Collider>() is { } body) body.enabled = false;
+        DisableColliders(myTransform?.gameObject);
         animstate = false;
         DragonCounter.killedanimals++;
         death = true;
+    }
+
+    /// <summary>Takes a dead body out of the bullets' way: every collider on it, head and body alike.</summary>
+    protected static void DisableColliders(GameObject? body)
+    {
+        if (body == null) return;
+        foreach (var c in body.GetComponents<Collider>()) c.enabled = false;
     }
 
     /// <summary>Whether the last bullet that struck a body struck this animal's.</summary>

@@ -28,7 +28,7 @@ public abstract class PatrollingAnimal : AnimalBehaviour
         {
             if (LegStep(starttarget!, circuit.walkClip, moveSpeed))
             {
-                PlayClip(PatrolCircuit.DwellClips[0]);
+                PlayClip(circuit.DwellClip(0));
                 StartCoroutine(Waitone(first));
                 starttar = false;
             }
@@ -42,7 +42,7 @@ public abstract class PatrollingAnimal : AnimalBehaviour
     private void Leg(Transform destination, int leg, PatrolCircuit circuit)
     {
         if (!LegStep(destination, circuit.walkClip, moveSpeed)) return;
-        PlayClip(PatrolCircuit.DwellClips[leg]);
+        PlayClip(circuit.DwellClip(leg));
         var wait = circuit.DwellSeconds(leg);
         StartCoroutine(leg switch
         {

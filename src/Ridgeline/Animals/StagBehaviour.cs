@@ -104,13 +104,7 @@ public abstract class StagBehaviour(StagRow row) : PatrollingAnimal
 
     private void ScoredDeath(string label, ref int counter)
     {
-        if (labelobject != null)
-        {
-            var at = myTransform?.position ?? transform.position;
-            var copy = Instantiate(labelobject, at, labelobject.transform.rotation);
-            if (copy.GetComponent<ScoreLabel>() is { } text) text.text = label;
-            copy.SetActive(true);
-        }
+        ShowLabel(labelobject, label);
         PlayDeathSound();
         gameObject.tag = DeadTag;
         PlayClip("death");

@@ -1,3 +1,4 @@
+using Ridgeline.Animals;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
 using Ridgeline.Progress;
@@ -24,9 +25,19 @@ public sealed class Hit_Head : BulletHitReceiver
         Invoke(nameof(Jajasaludos), ResolveDelay);
     }
 
-    /// <summary>Finds the owning animal: the nearest parent that animates.</summary>
+    /// <summary>
+    /// Finds the owning animal: a monster above the head (other than a gorilla) owns it by its own object's name;
+    /// otherwise the nearest parent that animates.
+    /// </summary>
     public void Jajasaludos()
     {
+        for (var p = transform.parent; p != null; p = p.parent)
+        {
+            if (p.gameObject.GetComponent<MonsterAgressive>() is not { } monster) continue;
+            if (monster.isGorila) break;
+            headname = p.gameObject.name;
+            return;
+        }
         for (var p = transform.parent; p != null; p = p.parent)
         {
             if (p.gameObject.GetComponent<Animation>() == null && p.gameObject.GetComponent<Animator>() == null) continue;

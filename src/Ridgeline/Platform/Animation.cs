@@ -5,7 +5,7 @@ namespace Ridgeline.Platform;
 /// during a cross-fade, the clip being left, its time and how far the fade has gone. The model's rig
 /// turns these into poses when the host draws. Time is game time, so a paused game holds its pose.
 /// </summary>
-public sealed class Animation : Component
+public sealed class Animation : Component, IPoseSource
 {
     private ClipTable _clips = new();
     private string[] _queue = [];
@@ -22,6 +22,9 @@ public sealed class Animation : Component
     public float blend => previousClip == null ? 1f : Math.Clamp(_fadeElapsed / _fadeSeconds, 0f, 1f);
     /// <summary>False once a clip that does not loop has reached its end (its last pose holds).</summary>
     public bool isPlaying { get; private set; }
+
+    public (string? clip, float time, string? fromClip, float fromTime, float blend) PoseState =>
+        (currentClip, time, previousClip, previousTime, blend);
 
     public void AddClip(string name, float length, bool loop) => _clips = _clips.With(new AnimationClipInfo(name, length, loop));
 

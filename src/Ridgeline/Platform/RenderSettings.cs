@@ -21,6 +21,8 @@ public sealed class RenderSettings
     public bool showWorld = true;
     /// <summary>Full-screen effects by name ("night vision"), drawn by the host over the 3D view.</summary>
     public HashSet<string> effects { get; } = new();
+    /// <summary>The scene's camera effects; the host draws the live ones over the 3D view.</summary>
+    public List<ScreenEffect> screenEffects { get; } = new();
 
     internal void Reset()
     {
@@ -29,5 +31,6 @@ public sealed class RenderSettings
             (d.skyTop, d.skyHorizon, d.ambient, d.fog, d.fogColor, d.fogStart, d.fogEnd, d.sunDirection, d.sunColor);
         showWorld = d.showWorld;
         effects.Clear();
+        screenEffects.Clear();
     }
 }

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Ridgeline.Platform;
 
 /// <summary>
-/// Draws a rigged model at its object's transform, posed by the <see cref="Animation"/> on the same object
-/// (the rest pose without one). The host asks for the posed mesh only when the model is in view; it is
+/// Draws a rigged model at its object's transform, posed by the <see cref="Animation"/> or <see cref="Animator"/>
+/// on the same object (the rest pose without either). The host asks for the posed mesh only when the model is in view; it is
 /// worked out again only when the clip, time or fade has moved since the last time.
 /// </summary>
 public sealed class RiggedRenderer : Component
@@ -13,7 +13,7 @@ public sealed class RiggedRenderer : Component
     public Color tint = Color.white;
     public bool lit = true;
 
-    private Animation? _animation;
+    private IPoseSource? _animation;
     private MeshData? _posed;
     private Rig? _posedRig;
     // Typed as object so a template copy keeps pointing at the template here and knows to make its own buffers.
@@ -48,16 +48,18 @@ public sealed class RiggedRenderer : Component
         return _posed;
     }
 
+    private IPoseSource? Source() => GetComponent<Animation>() ?? (IPoseSource?)GetComponent<Animator>();
+
     // Brings the part matrices up to the animation's clip, time and fade; false without a rig.
     private bool Refresh()
     {
         if (rig == null) return false;
         // A copy from a template must not share the template's buffers, so they belong to one object.
-        if (_posedFor != gameObject) (_posed, _posedRig, _animation, _posedFor) = (null, null, GetComponent<Animation>(), gameObject);
-        _animation ??= GetComponent<Animation>();
+        if (_posedFor != gameObject) (_posed, _posedRig, _animation, _posedFor) = (null, null, Source(), gameObject);
+        _animation ??= Source();
         if (_posedRig != rig) (_matrices, _posed, _posedRig, _hasPose) = (new Matrix4x4[rig.parts.Count], null, rig, false);
         var a = _animation;
-        var now = a == null ? default : (a.currentClip, a.time, a.previousClip, a.previousTime, a.blend);
+        var now = a == null ? default : a.PoseState;
         if (_hasPose && now == _shown) return true;
         rig.Pose(now.Item1, now.Item2, now.Item3, now.Item4, now.Item5, _matrices);
         (_shown, _hasPose, _skinned) = (now, true, false);
