@@ -12,6 +12,7 @@ public static class CheckScenes
     [
         (HostCheckScene.Name, HostCheckScene.Build),
         (StagCheckScene.Name, StagCheckScene.Build),
+        (PredatorCheckScene.Name, PredatorCheckScene.Build),
     ];
 
     public static bool Matches(string scene) => All.Any(s => s.name == scene);

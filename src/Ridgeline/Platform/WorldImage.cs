@@ -11,6 +11,8 @@ public sealed class WorldImage : Component
     public float width = 1f;
     public float height = 0.1f;
     public Color color = Color.white;
+    /// <summary>How far in front of its object it stands, along the way it faces, so one image can lie over another.</summary>
+    public float lift;
 
     private float _fill = 1f;
     private MeshRenderer? _renderer;
@@ -34,7 +36,7 @@ public sealed class WorldImage : Component
     {
         _renderer ??= GetComponent<MeshRenderer>() ?? gameObject.AddComponent(new MeshRenderer { lit = false });
         float l = -width / 2f, r = l + width * _fill, t = height / 2f, b = -height / 2f;
-        Vector3[] corners = [new(l, b, 0f), new(r, b, 0f), new(r, t, 0f), new(l, t, 0f)];
+        Vector3[] corners = [new(l, b, lift), new(r, b, lift), new(r, t, lift), new(l, t, lift)];
         var normals = Enumerable.Repeat(-Vector3.UnitZ, 4).ToArray();
         var colors = Enumerable.Repeat(color, 4).ToArray();
         // Both windings, so it shows from either side.
