@@ -57,7 +57,8 @@ public sealed class Renderer
         var view = ViewCamera.From(world, aspect);
         if (rig.follow is { active: true } follow)
             view = new ViewCamera(follow.position, follow.rotation, FollowFieldOfView, 0.1f, view.far, aspect);
-        var nightVision = rs.effects.Contains("night vision");
+        var goggles = NightVisionPass.LiveMaterial(rs);
+        var nightVision = goggles != null || rs.effects.Contains("night vision");
         if (nightVision) _nightVision.Begin(width, height);
 
         // Scoped, the black of the scope hides all but the lens: the rest is not worth shading.
@@ -89,7 +90,7 @@ public sealed class Renderer
         Raylib.EndMode3D();
         if (lens) Raylib.EndScissorMode();
 
-        if (nightVision) _nightVision.EndAndDraw();
+        if (nightVision) _nightVision.EndAndDraw(goggles);
         _meshes.Sweep(_frame);
         _rigged.Sweep(_frame);
     }

@@ -124,22 +124,33 @@ public static class Shaders
         }
         """;
 
+    // The goggles: the view's luminance amplified (dark scenes come up bright without whites clipping), tinted by the
+    // lens colour "lum", grained by "noiseFactor" with a grain that moves with "time", under scan lines and a vignette.
     public const string NightVisionFragment =
         """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
+        uniform vec4 lum;
+        uniform float noiseFactor;
+        uniform float time;
         out vec4 finalColor;
+        float grain(vec2 p)
+        {
+            return fract(sin(dot(p, vec2(12.9898, 78.233))) * 43758.5453);
+        }
         void main()
         {
             vec3 c = texture(texture0, fragTexCoord).rgb;
             float l = dot(c, vec3(0.30, 0.59, 0.11));
-            l = clamp(pow(l, 0.75) * 1.3, 0.0, 1.0);
+            l = 1.0 - exp(-l * 7.0);
+            float n = grain(gl_FragCoord.xy + vec2(time * 7919.0, time * 104729.0)) - 0.5;
+            l = clamp(l + n * noiseFactor * 2.0, 0.0, 1.0);
             vec2 d = fragTexCoord - 0.5;
             float vignette = clamp(1.0 - dot(d, d) * 1.6, 0.0, 1.0);
             float scan = 0.93 + 0.07 * sin(gl_FragCoord.y * 3.14159);
-            finalColor = vec4(vec3(0.18, 1.0, 0.30) * l * vignette * scan, 1.0);
+            finalColor = vec4(lum.rgb * l * vignette * scan, 1.0);
         }
         """;
 }

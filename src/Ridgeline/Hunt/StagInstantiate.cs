@@ -47,14 +47,6 @@ public sealed class StagInstantiate : Component
         var keep = shown.Where(g => g != null).ToHashSet();
         foreach (var group in Stag.Concat(Rabbit))
             group?.SetActive(keep.Contains(group));
-        if (vantage != null) TakeVantage(vantage);
-    }
-
-    private void TakeVantage(Transform vantage)
-    {
-        if (player != null) (player.position, player.rotation) = (vantage.position, vantage.rotation);
-        if (motor?.view is { } view && view != player) (view.position, view.rotation) = (vantage.position, vantage.rotation);
-        var e = vantage.eulerAngles;
-        motor?.Face(e.Y, e.X > 180f ? e.X - 360f : e.X);
+        if (vantage != null) Vantage.Take(vantage, player, motor);
     }
 }

@@ -1,3 +1,5 @@
+using Ridgeline.Art;
+using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Scenes.Grounds;
 
@@ -11,7 +13,24 @@ public static class Level1Scene
     public static void Build(World world)
     {
         HuntSceneKit.Add(world);
-        HuntGround.Build(world, GroundKind.NightForest);
+        var at = HuntGround.Build(world, GroundKind.NightForest);
         RifleRigKit.Add(world);
+
+        var setup = new LevelController { backm = Ambience(world) };
+        NightForestPacks.Build(world, at, setup, GogglesKit.Rig(world));
+        GogglesKit.Dress(world, setup);
+        world.CreateObject("LevelController").AddComponent(setup);
+    }
+
+    // Crickets, wind and a far howl, looping under the hunt while music is on.
+    private static GameObject Ambience(World world)
+    {
+        var template = world.CreateObject(LevelController.AmbienceName + " template");
+        template.AddComponent(new AudioSource
+        {
+            clip = PredatorSounds.NightForest, loop = true, volume = 0.6f, playOnAwake = world.Store.GetInt(Progress.Keys.Music) == 1,
+        });
+        template.SetActive(false);
+        return template;
     }
 }

@@ -1,3 +1,4 @@
+using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Scenes.Grounds;
 
@@ -11,7 +12,13 @@ public static class Level6Scene
     public static void Build(World world)
     {
         HuntSceneKit.Add(world);
-        HuntGround.Build(world, GroundKind.Snowfield);
+        var at = HuntGround.Build(world, GroundKind.Snowfield);
         RifleRigKit.Add(world);
+
+        var rig = GogglesKit.Rig(world);
+        var setup = new Level_Controller_Snow { playerTransform = rig, motor = GogglesKit.Motor(world) };
+        SnowfieldPacks.Build(world, at, setup, rig);
+        GogglesKit.Dress(world, setup);
+        world.CreateObject("Level_Controller_Snow").AddComponent(setup);
     }
 }

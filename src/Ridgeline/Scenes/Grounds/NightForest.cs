@@ -23,7 +23,7 @@ public static class NightForest
             fogStart: 30f, fogEnd: 200f,
             ambient: Color.FromHex(0x4A5474), sunColor: Color.FromHex(0x93A9D2),
             sunDirection: GroundLight.From(bearing: -22f, elevation: 15f), night: true),
-        lookout: new Lookout(new Vector2(0f, -72f)),
+        lookout: new Lookout(new Vector2(0f, -72f), LookoutKind.Rise),
         areas: new[] { new Vector2(-26f, -16f), new Vector2(24f, -6f), new Vector2(-4f, 38f) },
         woods: new Woods(new TreeMix(0.85f, 1f),
             groves: new (Vector2, float, int)[]

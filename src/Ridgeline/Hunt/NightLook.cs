@@ -1,0 +1,16 @@
+using Ridgeline.Platform;
+
+namespace Ridgeline.Hunt;
+
+/// <summary>The look of a night hunt: the night sky, a faint grey ambient, and the day's main light put out.</summary>
+public static class NightLook
+{
+    public static readonly Color Ambient = new(0.074f, 0.073f, 0.073f, 1f);
+
+    public static void Apply(RenderSettings render, SkyMaterial? sky, GameObject? mainlight)
+    {
+        sky?.Apply(render);
+        render.ambient = Ambient;
+        mainlight?.SetActive(false);
+    }
+}

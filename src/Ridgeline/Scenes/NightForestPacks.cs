@@ -1,0 +1,77 @@
+using System.Numerics;
+using Ridgeline.Animals;
+using Ridgeline.Art;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Scenes.Grounds;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>
+/// Where the night forest's animals live: seven wolf groups, each a wolf with a circuit near one of the clearings and
+/// an attack route of five points down the glade to the hunter's rise, the empty boar groups, the rocks that only
+/// a day scene keeps, and the two skies.
+/// </summary>
+public static class NightForestPacks
+{
+    public const int WolfGroups = 7;
+    public const int BoarGroups = 6;
+    /// <summary>Wolves trot their circuits and come at a run.</summary>
+    public const float WalkSpeed = 1.6f, RunSpeed = 6.5f;
+
+    // Per group: the clearing it roams near, the offset of its circuit's centre, the circuit's radius and the bearing
+    // of its first waypoint. wolfnight1 and wolfnight2 roam the two clearings nearest the hunter.
+    private static readonly (int area, Vector2 offset, float radius, float phase)[] Circuits =
+    [
+        (0, new(3f, 2f), 7f, 30f),
+        (1, new(-3f, 2f), 7f, 210f),
+        (0, new(-7f, 10f), 6f, 120f),
+        (1, new(6f, 11f), 6f, 300f),
+        (2, new(-6f, -3f), 8f, 60f),
+        (2, new(7f, 4f), 7f, 240f),
+        (2, new(0f, 12f), 6f, 0f),
+    ];
+
+    // Fractions of the way from the circuit to the rise, and how far aside each point swings.
+    private static readonly float[] Along = [0.2f, 0.4f, 0.6f, 0.75f, 0.88f];
+    private static readonly float[] Aside = [4f, -5f, 4f, -3f, 1.5f];
+
+    public static readonly SkyMaterial DaySky = new("dusk", Color.FromHex(0x3D5C8C), Color.FromHex(0xB39A8A), Color.FromHex(0x6D6E80));
+    public static readonly SkyMaterial NightSky = new("night", Color.FromHex(0x050A18), Color.FromHex(0x18233D), Color.FromHex(0x0E1424));
+
+    public static void Build(World world, VantagePoint at, LevelController setup, Transform player)
+    {
+        for (var n = 1; n <= WolfGroups; n++)
+        {
+            var (area, offset, radius, phase) = Circuits[n - 1];
+            var centre = offset + PackPaths.Flat(at.areas[area]);
+            var group = world.CreateObject($"wolfnight{n}");
+            setup.wolfnight[n] = group;
+            var circuit = PackPaths.Circuit(world, group, $"Wolf{n}", at, centre, radius, phase);
+            var route = PackPaths.Route(world, group, $"Wolf{n} Attack", at, centre, Along, Aside);
+            var (start, yaw) = PackPaths.Start(at, circuit);
+            var wolf = PredatorKit.Build<Wolf_Controller>(world, PredatorKit.Wolf, $"Wolf {n}", start, yaw, group);
+            Arm(wolf, circuit, route, player);
+        }
+        for (var n = 1; n <= BoarGroups; n++) setup.boar[n] = world.CreateObject($"boar{n}");
+
+        setup.rocks = world.CreateObject("rocks");
+        for (var k = 0; k < at.areas.Count; k++)
+        {
+            var a = at.areas[k];
+            var spot = at.ground.Ground(a.X + 9f, a.Z - 6f);
+            Planting.Place(world, "Rock", Rocks.Boulder(k % 4), spot - Vector3.UnitY * 0.3f, 40f * k, 1.6f, setup.rocks);
+        }
+        setup.mainlight = world.CreateObject("mainlight");
+        (setup.skyboxday, setup.skyboxnight) = (DaySky, NightSky);
+    }
+
+    /// <summary>A wolf's circuit, route and speeds, shared by every pack of wolves.</summary>
+    public static void Arm(PredatorBehaviour wolf, Transform[] circuit, Transform[] route, Transform player)
+    {
+        (wolf.starttarget, wolf.target2, wolf.target3, wolf.target4) = (circuit[0], circuit[1], circuit[2], circuit[3]);
+        (wolf.attackpoint1, wolf.attackpoint2, wolf.attackpoint3, wolf.attackpoint4, wolf.attackpoint5) =
+            (route[0], route[1], route[2], route[3], route[4]);
+        (wolf.moveSpeed, wolf.runSpeed, wolf.player) = (WalkSpeed, RunSpeed, player);
+    }
+}
