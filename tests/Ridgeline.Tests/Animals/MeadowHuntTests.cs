@@ -67,33 +67,16 @@ public sealed class MeadowHuntTests
     {
         var run = Play(3).Begin();
         var world = run.Host.World;
-        var motor = world.FindObjectOfType<FirstPersonController>()!;
-        var handler = world.FindObjectOfType<RifleHandler>()!;
-        var eye = world.Find("Main Camera")!.transform;
-        void AimAt(Vector3 point)
-        {
-            var d = Vector3.Normalize(point - eye.position);
-            motor.Face(MathX.Deg(MathF.Atan2(d.X, d.Z)), -MathX.Deg(MathF.Asin(d.Y)));
-            run.Host.Step();
-        }
-        void Fire()
-        {
-            var at = world.FindObjectOfType<FPSInputController>()!.fireControl!.screenRect.center;
-            world.Input.SetFrame([new Touch(0, at, Vector2.Zero, TouchPhase.Began)], [], at, 0f);
-            world.Frame(run.Host.FrameSeconds);
-            world.Input.SetFrame([new Touch(0, at, Vector2.Zero, TouchPhase.Ended)], [], at, 0f);
-            world.Frame(run.Host.FrameSeconds);
-            for (var i = 0; i < 240 && handler.bullets.Any(b => !b.gameObject.destroyed); i++) run.Host.Step();
-        }
+        var rifle = new Marksman(run);
 
         // A shot into the ground alarms the herd; the stags stand still for the next.
         var first = world.Find("Stag 1")!.GetComponent<Stag_Controller>()!;
-        AimAt(eye.position + eye.forward * 20f + Vector3.UnitY * -8f);
-        Fire();
+        rifle.AimAtTheGround();
+        rifle.Fire();
         Assert.True(first.bulletfire);
         run.Host.StepSeconds(1f); // the bolt is worked and the kick has settled
-        AimAt(world.Find("Stag 1" + StagKit.HeadSuffix)!.transform.position);
-        Fire();
+        rifle.AimAt(world.Find("Stag 1" + StagKit.HeadSuffix)!.transform.position);
+        rifle.Fire();
         run.Host.Step(); // the stag reads its receivers in its next frame
         Assert.True(first.death);
         Assert.Equal(1, DragonCounter.headshoots);
