@@ -37,6 +37,8 @@ public sealed class GUI_Controller : Component
 
     public GuiStyle? upgradebtn, rewardstyle, pausebtn, homestyle, resumestyle, retrystyle, nextstyle, startstyle,
         textstyle, Timerstyle, countstyle;
+    /// <summary>The health readout while the hunter is being hurt; it flashes with the plain readout.</summary>
+    public GuiStyle? hurtstyle;
 
     public Picture? gameoverTexture, pausedTexture, pausebanner, completedtext, failedtext, counterbg, healthbg,
         Startbg, upgradeweapongtexture;

@@ -14,6 +14,11 @@ internal sealed class HudPanels(GUI_Controller hud)
     private float W => hud.originalWidth;
     private float H => hud.originalHeight;
 
+    // How long the health readout flashes after the health last fell, and how fast.
+    private const float HurtSeconds = 0.5f, FlashesPerSecond = 6f;
+    private float _lastHealth = PlayerHealth.Full;
+    private float _hurtAt = float.NegativeInfinity;
+
     public void Draw()
     {
         if (hud.start && !hud.hidestart) Briefing();
@@ -37,7 +42,7 @@ internal sealed class HudPanels(GUI_Controller hud)
         GUI.DrawTexture(new Rect(10, 100, 236, 170), hud.counterbg);
         GUI.DrawTexture(new Rect(W / 2 + 170, 100, 236, 96), hud.healthbg);
         GUI.Label(new Rect(130, 115, 60, 60), Text(hud.timeCount), hud.Timerstyle);
-        GUI.Label(new Rect(90, 195, 60, 60), Text((int)MathF.Round(PlayerHealth.playerhealth)) + " / 100", hud.Timerstyle);
+        GUI.Label(new Rect(90, 195, 60, 60), Text((int)MathF.Round(PlayerHealth.playerhealth)) + " / 100", HealthStyle());
         var kills = (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
         GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), kills.ToString(CultureInfo.InvariantCulture), hud.countstyle);
         GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", hud.countstyle);
@@ -51,6 +56,17 @@ internal sealed class HudPanels(GUI_Controller hud)
             GUI.DrawTexture(new Rect(10, H / 2 - 70, 280, 140), hud.upgradeweapongtexture);
             hud.Invoke(nameof(GUI_Controller.waittoshow), 2f);
         }
+    }
+
+    // A bite shows at once: the readout flashes red while the health keeps falling, and a moment after.
+    private GuiStyle? HealthStyle()
+    {
+        var now = hud.gameObject.world.Time.time;
+        if (PlayerHealth.playerhealth < _lastHealth) _hurtAt = now;
+        _lastHealth = PlayerHealth.playerhealth;
+        var since = now - _hurtAt;
+        var flashing = since < HurtSeconds && (int)(since * FlashesPerSecond * 2f) % 2 == 0;
+        return flashing && hud.hurtstyle != null ? hud.hurtstyle : hud.Timerstyle;
     }
 
     private void PausePanel()

@@ -38,8 +38,8 @@ public static class HuntSceneKit
     {
         (hud.startstyle, hud.resumestyle, hud.retrystyle, hud.homestyle, hud.nextstyle, hud.upgradebtn, hud.pausebtn) =
             (HudArt.startstyle, HudArt.resumestyle, HudArt.retrystyle, HudArt.homestyle, HudArt.nextstyle, HudArt.upgradebtn, HudArt.pausebtn);
-        (hud.textstyle, hud.Timerstyle, hud.countstyle, hud.rewardstyle) =
-            (HudArt.textstyle, HudArt.Timerstyle, HudArt.countstyle, HudArt.rewardstyle);
+        (hud.textstyle, hud.Timerstyle, hud.countstyle, hud.rewardstyle, hud.hurtstyle) =
+            (HudArt.textstyle, HudArt.Timerstyle, HudArt.countstyle, HudArt.rewardstyle, HudArt.hurtstyle);
         (hud.Startbg, hud.counterbg, hud.healthbg, hud.pausedTexture, hud.pausebanner, hud.upgradeweapongtexture) =
             (HudArt.Startbg, HudArt.counterbg, HudArt.healthbg, HudArt.pausedTexture, HudArt.pausebanner, HudArt.upgradeweapongtexture);
         (hud.gameoverTexture, hud.completedtext, hud.failedtext) = (HudArt.gameoverTexture, HudArt.completedtext, HudArt.failedtext);

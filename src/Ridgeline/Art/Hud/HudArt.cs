@@ -22,6 +22,7 @@ public static class HudArt
     // Label styles.
     public static GuiStyle textstyle { get; } = HudStyles.Text(nameof(textstyle));
     public static GuiStyle Timerstyle { get; } = HudStyles.Readout(nameof(Timerstyle));
+    public static GuiStyle hurtstyle { get; } = HudStyles.Hurt(nameof(hurtstyle));
     public static GuiStyle countstyle { get; } = HudStyles.Count(nameof(countstyle));
     public static GuiStyle rewardstyle { get; } = HudStyles.Reward(nameof(rewardstyle));
 

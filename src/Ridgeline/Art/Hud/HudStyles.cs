@@ -20,6 +20,12 @@ public static class HudStyles
         fontSize = 34f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter,
     };
 
+    /// <summary>The readout while the hunter is being hurt: the same size, in warning red.</summary>
+    public static GuiStyle Hurt(string name) => new(name)
+    {
+        fontSize = 34f, bold = true, shadow = true, textColor = Color.FromHex(0xFF4A3A), alignment = TextAlign.MiddleCenter,
+    };
+
     public static GuiStyle Count(string name) => new(name)
     {
         fontSize = 38f, bold = true, shadow = true, textColor = Palette.Amber, alignment = TextAlign.MiddleCenter,

@@ -25,7 +25,8 @@ public static class Snowfield
             fogStart: 40f, fogEnd: 270f,
             ambient: Color.FromHex(0x8891A0), sunColor: Color.FromHex(0x9EA7B6),
             sunDirection: GroundLight.From(bearing: 150f, elevation: 32f)),
-        lookout: new Lookout(new Vector2(6f, -70f), LookoutKind.Rise),
+        // The hunter stands at the front lip of the rise, so the fields below are in sight from a crouch.
+        lookout: new Lookout(new Vector2(6f, -65f), LookoutKind.Rise),
         areas: new[] { new Vector2(-26f, -18f), new Vector2(30f, -8f), new Vector2(0f, 40f) },
         woods: new Woods(new TreeMix(1f, 1f, snowy: true),
             groves: new (Vector2, float, int)[]
