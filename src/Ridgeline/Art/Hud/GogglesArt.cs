@@ -13,7 +13,7 @@ public static class GogglesArt
     // Drawn low in its rectangle, so the words sit under the button rather than across it.
     public static readonly GuiStyle textstyle = new("gogglestext")
     {
-        fontSize = 20f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.LowerCenter, wrapWidth = 150f,
+        fontSize = 16f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.LowerCenter, wrapWidth = 150f,
     };
 
     /// <summary>The lens colour of the goggles' view, passed to its shader.</summary>
