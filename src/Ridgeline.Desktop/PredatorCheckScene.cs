@@ -6,12 +6,14 @@ using GColor = Ridgeline.Platform.Color;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// A host scene for looking at the predators: the wolf, the lion, the snow bear and the monster, one row each, every
-/// clip of the family side by side in profile, nearest first. Only there when asked for by name.
+/// A host scene for looking at the predators: the wolf, the lion, the snow bear and the monster side by side, at rest
+/// in profile near the camera and attacking behind. Only there when asked for by name.
 /// </summary>
 public static class PredatorCheckScene
 {
     public const string Name = "PredatorCheck";
+
+    private static readonly string[] AttackClips = ["standBite", "clawsAttackCombo", "2LegsBiteAttack", "Claw Attack"];
 
     public static void Build(World world)
     {
@@ -23,20 +25,20 @@ public static class PredatorCheckScene
                 colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDeep, ((x * 7 + z * 13) % 5) / 5f);
         world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
 
-        var rows = PredatorModels.All;
-        for (var r = 0; r < rows.Count; r++)
+        // Near: each at rest, in profile. Behind: each in its attack, half turned toward the camera.
+        var kinds = PredatorModels.All;
+        for (var i = 0; i < kinds.Count; i++)
         {
-            var kind = rows[r];
-            var spacing = kind.shape.bodyLength * 1.5f + 0.8f;
-            var count = kind.clips.Count;
-            for (var i = 0; i < count; i++)
-                Place(world, kind, kind.clips[i].clip.name, new Vector3((i - (count - 1) / 2f) * spacing, 0f, 5f + r * 4.5f), 90f);
+            var kind = kinds[i];
+            var x = -5.4f + i * 3.6f;
+            Place(world, kind, kind.clips[0].clip.name, new Vector3(x, 0f, 5f), 90f);
+            Place(world, kind, AttackClips[i], new Vector3(x, 0f, 10f), 210f);
         }
 
         var cam = world.CreateObject("Main Camera");
         cam.AddComponent(new Camera());
-        cam.transform.position = new Vector3(0f, 4.5f, -6f);
-        cam.transform.LookAt(new Vector3(0f, 0.8f, 10f));
+        cam.transform.position = new Vector3(0f, 2.2f, -4f);
+        cam.transform.LookAt(new Vector3(0f, 0.9f, 8f));
     }
 
     private static void Place(World world, QuadrupedKind kind, string clip, Vector3 at, float yaw)

@@ -21,6 +21,14 @@ public static class PredatorKit
     public static readonly Look SnowBear = new(PredatorModels.SnowBear, animator: false, PredatorSounds.BigDeath, PredatorSounds.BearRoar);
     public static readonly Look Monster = new(PredatorModels.Monster, animator: true, PredatorSounds.BigDeath, PredatorSounds.MonsterRoar);
 
+    /// <summary>
+    /// A lion claws from just beyond where its chase stops (3 units), so it stands and attacks rather than standing idle.
+    /// </summary>
+    public const float LionReach = 3.5f;
+    /// <summary>The monster claws once it has stopped running at the hunter, takes ten rifle-1 hits, or two of rifle 7.</summary>
+    public const float MonsterReach = 4f;
+    public const int MonsterLife = 10;
+
     public const string HeadSuffix = " Head";
     public const string LifeBarName = "Life Bar";
     public const float LifeBarWidth = 1.4f;
@@ -51,6 +59,7 @@ public static class PredatorKit
         var predator = new T { myTransform = body.transform, deathsound = look.deathSound, growl = look.growl };
         if (predator is MonsterAgressive monster) Equip(world, monster, body, kind);
         else body.AddComponent(new SphereCollider { center = kind.HeadCenter, radius = kind.HeadRadius });
+        if (predator is LionController lion) lion.attackdistance = LionReach;
         body.AddComponent(new Hit_Body { hitSounds = [RifleSounds.Hit] });
         return body.AddComponent(predator);
     }
@@ -70,5 +79,6 @@ public static class PredatorKit
         var fill = world.CreateObject("Life Fill", canvas);
         monster.LifeUI = fill.AddComponent(new WorldImage { width = LifeBarWidth, height = 0.13f, lift = 0.03f, color = Color.FromHex(0xD8342A) });
         monster.D = body.GetComponent<Animator>();
+        (monster.distanceToAttack, monster.life) = (MonsterReach, MonsterLife);
     }
 }
