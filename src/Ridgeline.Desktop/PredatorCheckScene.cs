@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ridgeline.Art;
 using Ridgeline.Platform;
-using GColor = Ridgeline.Platform.Color;
 
 namespace Ridgeline.Desktop;
 
@@ -17,13 +16,7 @@ public static class PredatorCheckScene
 
     public static void Build(World world)
     {
-        const int cells = 64;
-        var field = new HeightField(cells, cells, 2f, new Vector3(-64, 0, -40));
-        var colors = new GColor[(cells + 1) * (cells + 1)];
-        for (var z = 0; z <= cells; z++)
-            for (var x = 0; x <= cells; x++)
-                colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDeep, ((x * 7 + z * 13) % 5) / 5f);
-        world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
+        CheckGround.Build(world);
 
         // Near: each at rest, in profile. Behind: each in its attack, half turned toward the camera.
         var kinds = PredatorModels.All;

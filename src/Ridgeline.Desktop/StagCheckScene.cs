@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ridgeline.Art;
 using Ridgeline.Platform;
-using GColor = Ridgeline.Platform.Color;
 
 namespace Ridgeline.Desktop;
 
@@ -17,16 +16,8 @@ public static class StagCheckScene
 
     public static void Build(World world)
     {
-        const int cells = 64;
-        var field = new HeightField(cells, cells, 2f, new Vector3(-64, 0, -40));
-        var colors = new GColor[(cells + 1) * (cells + 1)];
-        for (var z = 0; z <= cells; z++)
-            for (var x = 0; x <= cells; x++)
-            {
-                field[x, z] = z > 40 ? (z - 40) * 0.4f : 0f;
-                colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDeep, ((x * 7 + z * 13) % 5) / 5f);
-            }
-        world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
+        // A slope rises behind the second row.
+        CheckGround.Build(world, z => z > 40 ? (z - 40) * 0.4f : 0f);
 
         for (var i = 0; i < Row.Length; i++)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeline.Platform;
+using static Ridgeline.Art.PoseMath;
 using static Ridgeline.Art.QuadrupedModel;
 
 namespace Ridgeline.Art;
@@ -226,16 +227,4 @@ public sealed class QuadrupedPoses(QuadrupedModel model, IReadOnlyList<(Animatio
     private static bool Right(int part) => part is FrontRightUpper or FrontRightLower or HindRightUpper or HindRightLower;
     // Front left goes with hind right, front right with hind left.
     private static bool Diagonal(int part) => part is FrontLeftUpper or FrontLeftLower or HindRightUpper or HindRightLower;
-
-    private static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathX.Rad(degrees));
-    private static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathX.Rad(degrees));
-    private static Quaternion Roll(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathX.Rad(degrees));
-
-    private static float Smooth(float from, float to, float u)
-    {
-        var t = Math.Clamp((u - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
-    }
-
-    private static float Bump(float u, float from, float to) => MathF.Sin(MathF.PI * Math.Clamp((u - from) / (to - from), 0f, 1f));
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeline.Platform;
+using static Ridgeline.Art.PoseMath;
 using static Ridgeline.Art.StagModel;
 
 namespace Ridgeline.Art;
@@ -112,17 +113,4 @@ public sealed class StagPoses : IRigPose
     }
 
     private static bool Upper(int part) => part is FrontLeftUpper or FrontRightUpper or HindLeftUpper or HindRightUpper;
-
-    private static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathX.Rad(degrees));
-    private static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathX.Rad(degrees));
-    private static Quaternion Roll(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathX.Rad(degrees));
-
-    private static float Smooth(float from, float to, float u)
-    {
-        var t = Math.Clamp((u - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
-    }
-
-    // Up from 0 to 1 and back over a span of the clip.
-    private static float Bump(float u, float from, float to) => MathF.Sin(MathF.PI * Math.Clamp((u - from) / (to - from), 0f, 1f));
 }

@@ -21,15 +21,15 @@ public static class NightForestPacks
 
     // Per group: the clearing it roams near, the offset of its circuit's centre, the circuit's radius and the bearing
     // of its first waypoint. wolfnight1 and wolfnight2 roam the two clearings nearest the hunter.
-    private static readonly (int area, Vector2 offset, float radius, float phase)[] Circuits =
+    private static readonly PackPaths.Roam[] Circuits =
     [
-        (0, new(3f, 2f), 7f, 30f),
-        (1, new(-3f, 2f), 7f, 210f),
-        (0, new(-7f, 10f), 6f, 120f),
-        (1, new(6f, 11f), 6f, 300f),
-        (2, new(-6f, -3f), 8f, 60f),
-        (2, new(7f, 4f), 7f, 240f),
-        (2, new(0f, 12f), 6f, 0f),
+        new(0, new(3f, 2f), 7f, 30f),
+        new(1, new(-3f, 2f), 7f, 210f),
+        new(0, new(-7f, 10f), 6f, 120f),
+        new(1, new(6f, 11f), 6f, 300f),
+        new(2, new(-6f, -3f), 8f, 60f),
+        new(2, new(7f, 4f), 7f, 240f),
+        new(2, new(0f, 12f), 6f, 0f),
     ];
 
     // Fractions of the way from the circuit to the rise, and how far aside each point swings.
@@ -42,17 +42,7 @@ public static class NightForestPacks
     public static void Build(World world, VantagePoint at, LevelController setup, Transform player)
     {
         for (var n = 1; n <= WolfGroups; n++)
-        {
-            var (area, offset, radius, phase) = Circuits[n - 1];
-            var centre = offset + PackPaths.Flat(at.areas[area]);
-            var group = world.CreateObject($"wolfnight{n}");
-            setup.wolfnight[n] = group;
-            var circuit = PackPaths.Circuit(world, group, $"Wolf{n}", at, centre, radius, phase);
-            var route = PackPaths.Route(world, group, $"Wolf{n} Attack", at, centre, Along, Aside);
-            var (start, yaw) = PackPaths.Start(at, circuit);
-            var wolf = PredatorKit.Build<Wolf_Controller>(world, PredatorKit.Wolf, $"Wolf {n}", start, yaw, group);
-            Arm(wolf, circuit, route, player);
-        }
+            setup.wolfnight[n] = Wolf(world, at, $"wolfnight{n}", n, Circuits[n - 1], Along, Aside, player);
         for (var n = 1; n <= BoarGroups; n++) setup.boar[n] = world.CreateObject($"boar{n}");
 
         setup.rocks = world.CreateObject("rocks");
@@ -66,12 +56,17 @@ public static class NightForestPacks
         (setup.skyboxday, setup.skyboxnight) = (DaySky, NightSky);
     }
 
-    /// <summary>A wolf's circuit, route and speeds, shared by every pack of wolves.</summary>
-    public static void Arm(PredatorBehaviour wolf, Transform[] circuit, Transform[] route, Transform player)
+    /// <summary>A group of one wolf with its circuit, its attack route to the hunter and the speeds of every pack.</summary>
+    public static GameObject Wolf(World world, VantagePoint at, string groupName, int n, PackPaths.Roam roam, float[] along, float[] aside, Transform player)
     {
+        var (group, centre, circuit) = PackPaths.Group(world, at, groupName, $"Wolf{n}", roam);
+        var route = PackPaths.Route(world, group, $"Wolf{n} Attack", at, centre, along, aside);
+        var (start, yaw) = PackPaths.Start(at, circuit);
+        var wolf = PredatorKit.Build<Wolf_Controller>(world, PredatorKit.Wolf, $"Wolf {n}", start, yaw, group);
         (wolf.starttarget, wolf.target2, wolf.target3, wolf.target4) = (circuit[0], circuit[1], circuit[2], circuit[3]);
         (wolf.attackpoint1, wolf.attackpoint2, wolf.attackpoint3, wolf.attackpoint4, wolf.attackpoint5) =
             (route[0], route[1], route[2], route[3], route[4]);
         (wolf.moveSpeed, wolf.runSpeed, wolf.player) = (WalkSpeed, RunSpeed, player);
+        return group;
     }
 }

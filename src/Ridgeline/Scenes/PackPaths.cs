@@ -10,6 +10,17 @@ namespace Ridgeline.Scenes;
 /// </summary>
 public static class PackPaths
 {
+    /// <summary>Where a group roams: near which area, its circuit's centre offset from it, the circuit's radius, the first waypoint's bearing.</summary>
+    public readonly record struct Roam(int area, Vector2 offset, float radius, float phase);
+
+    /// <summary>A group's object, the centre it roams round and its circuit's four waypoints.</summary>
+    public static (GameObject group, Vector2 centre, Transform[] circuit) Group(World world, VantagePoint at, string name, string markers, Roam roam)
+    {
+        var centre = roam.offset + Flat(at.areas[roam.area]);
+        var group = world.CreateObject(name);
+        return (group, centre, Circuit(world, group, markers, at, centre, roam.radius, roam.phase));
+    }
+
     public static Transform[] Circuit(World world, GameObject group, string name, VantagePoint at, Vector2 centre, float radius, float phase)
     {
         var points = new Transform[4];

@@ -16,22 +16,22 @@ public static class SnowfieldPacks
     public const int StagGroups = 4;
     public const int WolfGroups = 6;
 
-    private static readonly (int area, Vector2 offset, float radius, float phase)[] StagCircuits =
+    private static readonly PackPaths.Roam[] StagCircuits =
     [
-        (0, new(3f, 2f), 8f, 20f),
-        (0, new(-8f, 9f), 7f, 200f),
-        (0, new(9f, 12f), 7f, 100f),
-        (0, new(-4f, -8f), 6f, 300f),
+        new(0, new(3f, 2f), 8f, 20f),
+        new(0, new(-8f, 9f), 7f, 200f),
+        new(0, new(9f, 12f), 7f, 100f),
+        new(0, new(-4f, -8f), 6f, 300f),
     ];
 
-    private static readonly (int area, Vector2 offset, float radius, float phase)[] WolfCircuits =
+    private static readonly PackPaths.Roam[] WolfCircuits =
     [
-        (1, new(-3f, 2f), 7f, 30f),
-        (1, new(6f, 10f), 6f, 210f),
-        (2, new(-6f, -2f), 7f, 120f),
-        (2, new(6f, 4f), 7f, 300f),
-        (1, new(-8f, -8f), 6f, 60f),
-        (2, new(0f, 12f), 6f, 240f),
+        new(1, new(-3f, 2f), 7f, 30f),
+        new(1, new(6f, 10f), 6f, 210f),
+        new(2, new(-6f, -2f), 7f, 120f),
+        new(2, new(6f, 4f), 7f, 300f),
+        new(1, new(-8f, -8f), 6f, 60f),
+        new(2, new(0f, 12f), 6f, 240f),
     ];
 
     private static readonly float[] RunOut = [12f, 22f, 32f];
@@ -44,11 +44,8 @@ public static class SnowfieldPacks
         var label = ScoreLabel.Template(world, MeadowHerds.LabelName);
         for (var n = 1; n <= StagGroups; n++)
         {
-            var (area, offset, radius, phase) = StagCircuits[n - 1];
-            var centre = offset + PackPaths.Flat(at.areas[area]);
-            var group = world.CreateObject($"Stag{n}");
+            var (group, centre, circuit) = PackPaths.Group(world, at, $"Stag{n}", $"Stag{n}", StagCircuits[n - 1]);
             setup.Stag[n] = group;
-            var circuit = PackPaths.Circuit(world, group, $"Stag{n}", at, centre, radius, phase);
             var run = PackPaths.Away(world, group, $"Stag{n} Run", at, centre, RunOut, RunAside);
             var (start, yaw) = PackPaths.Start(at, circuit);
             var stag = StagKit.Build<Stag_Controller_Snow>(world, $"Stag {n}", start, yaw, label, group);
@@ -57,16 +54,7 @@ public static class SnowfieldPacks
             stag.player = player;
         }
         for (var n = 1; n <= WolfGroups; n++)
-        {
-            var (area, offset, radius, phase) = WolfCircuits[n - 1];
-            var centre = offset + PackPaths.Flat(at.areas[area]);
-            var group = world.CreateObject($"Wolf{n}");
-            setup.Wolf[n] = group;
-            var circuit = PackPaths.Circuit(world, group, $"Wolf{n}", at, centre, radius, phase);
-            var route = PackPaths.Route(world, group, $"Wolf{n} Attack", at, centre, Along, Aside);
-            var (start, yaw) = PackPaths.Start(at, circuit);
-            NightForestPacks.Arm(PredatorKit.Build<Wolf_Controller>(world, PredatorKit.Wolf, $"Wolf {n}", start, yaw, group), circuit, route, player);
-        }
+            setup.Wolf[n] = NightForestPacks.Wolf(world, at, $"Wolf{n}", n, WolfCircuits[n - 1], Along, Aside, player);
         var eye = at.eye;
         setup.stagcampoint = PackPaths.Vantage(world, "stagcampoint", eye, at.areas[0] + Vector3.UnitY * 1.5f);
         setup.WolfCamPoint = PackPaths.Vantage(world, "WolfCamPoint", eye, (at.areas[1] + at.areas[2]) / 2f + Vector3.UnitY);

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Art;
+
+/// <summary>The turns and easings the rigged animals' clips are posed with.</summary>
+public static class PoseMath
+{
+    public static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathX.Rad(degrees));
+    public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathX.Rad(degrees));
+    public static Quaternion Roll(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathX.Rad(degrees));
+
+    /// <summary>0 before <paramref name="from"/>, 1 after <paramref name="to"/>, easing in and out between.</summary>
+    public static float Smooth(float from, float to, float u)
+    {
+        var t = Math.Clamp((u - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    /// <summary>Up from 0 to 1 and back over a span of the clip.</summary>
+    public static float Bump(float u, float from, float to) => MathF.Sin(MathF.PI * Math.Clamp((u - from) / (to - from), 0f, 1f));
+}
