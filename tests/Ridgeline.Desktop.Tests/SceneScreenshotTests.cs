@@ -13,7 +13,15 @@ public sealed class SceneScreenshotTests
 
     [SkippableTheory]
     [MemberData(nameof(Scenes))]
-    public void Scene_renders_a_varied_picture(string scene)
+    public void Scene_renders_a_varied_picture(string scene) => RendersAVariedPicture(scene);
+
+    // The host's model previews, asked for by name: each draws its rigged animals posed by their clips.
+    [SkippableTheory]
+    [InlineData("StagCheck")]
+    [InlineData("PredatorCheck")]
+    public void Model_preview_renders_a_varied_picture(string scene) => RendersAVariedPicture(scene);
+
+    private static void RendersAVariedPicture(string scene)
     {
         Skip.IfNot(DesktopProgram.DisplayAvailable, DesktopProgram.NoDisplayReason);
         using var temp = new TempFolder();
