@@ -1,6 +1,8 @@
 using System.Numerics;
+using Ridgeline.Animals;
 using Ridgeline.Art;
 using Ridgeline.Platform;
+using Ridgeline.Scenes;
 
 namespace Ridgeline.Desktop;
 
@@ -27,11 +29,28 @@ public static class PredatorCheckScene
             Place(world, kind, kind.clips[0].clip.name, new Vector3(x, 0f, 5f), 90f);
             Place(world, kind, AttackClips[i], new Vector3(x, 0f, 10f), 210f);
         }
+        LiveMonster(world, new Vector3(0f, 0f, 16f));
 
         var cam = world.CreateObject("Main Camera");
+        // The monster's life bar turns to the object tagged as the hunter.
+        cam.tag = MonsterAgressive.PlayerTag;
         cam.AddComponent(new Camera());
         cam.transform.position = new Vector3(0f, 2.2f, -4f);
         cam.transform.LookAt(new Vector3(0f, 0.9f, 8f));
+    }
+
+    // A monster as a hunt has it, life bar and all, walking a small circuit behind the rows.
+    private static void LiveMonster(World world, Vector3 at)
+    {
+        // Facing the camera, and so does its bar, which turns to the hunter only while a hunt is live.
+        var monster = PredatorKit.Build<MonsterAgressive>(world, PredatorKit.Monster, "Monster", at, 180f);
+        Transform Point(float x, float z)
+        {
+            var p = world.CreateObject("Monster Waypoint");
+            p.transform.position = at + new Vector3(x, 0f, z);
+            return p.transform;
+        }
+        (monster.starttarget, monster.target2, monster.target3, monster.target4) = (Point(0f, 0f), Point(6f, 0f), Point(6f, 4f), Point(0f, 4f));
     }
 
     private static void Place(World world, QuadrupedKind kind, string clip, Vector3 at, float yaw)
