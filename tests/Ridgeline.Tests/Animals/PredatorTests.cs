@@ -113,6 +113,23 @@ public sealed class PredatorTests
     }
 
     [Fact]
+    public void A_lion_faces_a_hunter_above_it_fully_while_a_wolf_bites_with_its_back_level()
+    {
+        var lions = new TwoPredators<LionController>(PredatorKit.Lion);
+        lions.A.attackdistance = 5f;
+        lions.ChaseFrom(lions.A, 2.5f);
+        lions.Hunter.position += Vector3.UnitY * 2f;
+        lions.Host.Step();
+        Assert.True(lions.A.myTransform!.forward.Y > 0.3f, "the lion looks up at the hunter");
+
+        var wolves = new TwoPredators<Wolf_Controller>(PredatorKit.Wolf);
+        wolves.ChaseFrom(wolves.A, 2.5f);
+        wolves.Hunter.position += Vector3.UnitY * 2f;
+        wolves.Host.Step();
+        Assert.Equal(0f, wolves.A.myTransform!.forward.Y, 3);
+    }
+
+    [Fact]
     public void Bites_stop_once_the_health_is_below_0_so_it_goes_under_by_one_bite_at_most()
     {
         var f = new TwoPredators<Wolf_Controller>(PredatorKit.Wolf);

@@ -104,6 +104,19 @@ public sealed class NightLevelsTests
     }
 
     [Fact]
+    public void Snowfield_levels_are_tested_one_by_one_so_a_later_level_set_with_an_earlier_one_wins()
+    {
+        var run = new HuntRun();
+        run.Store.SetInt("Staglevel6", 1);
+        run.Store.SetInt("Wolflevel5", 1);
+        run.Load("Level6", timeLimit: 60, target: 2);
+        var world = run.Host.World;
+        Assert.Empty(Shown(world, "Stag", SnowfieldPacks.StagGroups));
+        Assert.Equal([1, 2, 3, 4, 6], Shown(world, "Wolf", SnowfieldPacks.WolfGroups));
+        Assert.Equal(world.Find("WolfCamPoint")!.transform.position, world.Find(RifleRigKit.RigName)!.transform.position);
+    }
+
+    [Fact]
     public void The_snowfield_offers_the_goggles_button_with_no_flag_set_but_not_while_paused()
     {
         var run = new HuntRun().Load("Level6", timeLimit: 60, target: 2).Begin();
