@@ -21,8 +21,9 @@ public static class NightForest
         light: new GroundLight(
             skyTop: Color.FromHex(0x0B1630), skyHorizon: Color.FromHex(0x27395E), fogColor: Color.FromHex(0x1B2844),
             fogStart: 30f, fogEnd: 200f,
-            ambient: Color.FromHex(0x4A5474), sunColor: Color.FromHex(0x93A9D2),
-            sunDirection: GroundLight.From(bearing: -22f, elevation: 15f), night: true),
+            // A bright, fairly high moon, so the animals' backs catch its light under the dark night ambient.
+            ambient: Color.FromHex(0x4A5474), sunColor: Color.FromHex(0xB8CAEC),
+            sunDirection: GroundLight.From(bearing: -22f, elevation: 21f), night: true),
         lookout: new Lookout(new Vector2(0f, -72f), LookoutKind.Rise),
         areas: new[] { new Vector2(-26f, -16f), new Vector2(24f, -6f), new Vector2(-4f, 38f) },
         woods: new Woods(new TreeMix(0.85f, 1f),
