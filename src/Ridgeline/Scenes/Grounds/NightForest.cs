@@ -22,7 +22,7 @@ public static class NightForest
             skyTop: Color.FromHex(0x0B1630), skyHorizon: Color.FromHex(0x27395E), fogColor: Color.FromHex(0x1B2844),
             fogStart: 30f, fogEnd: 200f,
             // A bright, fairly high moon, so the animals' backs catch its light under the dark night ambient.
-            ambient: Color.FromHex(0x4A5474), sunColor: Color.FromHex(0xB8CAEC),
+            ambient: Color.FromHex(0x4A5474), sunColor: Color.FromHex(0xA8BBDF),
             sunDirection: GroundLight.From(bearing: -22f, elevation: 21f), night: true),
         lookout: new Lookout(new Vector2(0f, -72f), LookoutKind.Rise),
         areas: new[] { new Vector2(-26f, -16f), new Vector2(24f, -6f), new Vector2(-4f, 38f) },
