@@ -20,6 +20,14 @@ public sealed class NightLevelsTests
         return run;
     }
 
+    // Two levels' flags set at once, as no level button leaves them, to see how a controller orders its rows.
+    private static HuntRun WithFlags(string scene, params string[] flags)
+    {
+        var run = new HuntRun();
+        foreach (var flag in flags) run.Store.SetInt(flag, 1);
+        return run.Load(scene, timeLimit: 60, target: 2);
+    }
+
     private static int[] Shown(World world, string prefix, int count) =>
         Enumerable.Range(1, count).Where(n => world.FindIncludingHidden($"{prefix}{n}")!.activeSelf).ToArray();
 
@@ -61,10 +69,7 @@ public sealed class NightLevelsTests
     [Fact]
     public void A_wolf_and_a_boar_flag_both_set_apply_the_boar_row_and_one_press_switches_the_goggles_once()
     {
-        var run = new HuntRun();
-        run.Store.SetInt("Wolflevel8", 1);
-        run.Store.SetInt("Boarlevel6", 1);
-        run.Load("Level1", timeLimit: 60, target: 2);
+        var run = WithFlags("Level1", "Wolflevel8", "Boarlevel6");
         var world = run.Host.World;
         Assert.Equal(Enumerable.Range(1, 5), Shown(world, "boar", 6));
         Assert.Empty(Shown(world, "wolfnight", 7));
@@ -106,10 +111,7 @@ public sealed class NightLevelsTests
     [Fact]
     public void Snowfield_levels_are_tested_one_by_one_so_a_later_level_set_with_an_earlier_one_wins()
     {
-        var run = new HuntRun();
-        run.Store.SetInt("Staglevel6", 1);
-        run.Store.SetInt("Wolflevel5", 1);
-        run.Load("Level6", timeLimit: 60, target: 2);
+        var run = WithFlags("Level6", "Staglevel6", "Wolflevel5");
         var world = run.Host.World;
         Assert.Empty(Shown(world, "Stag", SnowfieldPacks.StagGroups));
         Assert.Equal([1, 2, 3, 4, 6], Shown(world, "Wolf", SnowfieldPacks.WolfGroups));
