@@ -16,8 +16,8 @@ public static class NightForestPacks
 {
     public const int WolfGroups = 7;
     public const int BoarGroups = 6;
-    /// <summary>Wolves trot their circuits and come at a run.</summary>
-    public const float WalkSpeed = 1.6f, RunSpeed = 6.5f;
+    /// <summary>Wolves trot their circuits and come at a lope: quick enough to frighten, slow enough to shoot.</summary>
+    public const float WalkSpeed = 1.6f, RunSpeed = 5f;
 
     // Per group: the clearing it roams near, the offset of its circuit's centre, the circuit's radius and the bearing
     // of its first waypoint. wolfnight1 and wolfnight2 roam the two clearings nearest the hunter.
