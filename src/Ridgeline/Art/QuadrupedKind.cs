@@ -23,6 +23,7 @@ public sealed class QuadrupedKind
     public QuadrupedShape shape { get; }
     public QuadrupedModel model { get; }
     public IReadOnlyList<(AnimationClipInfo clip, QuadrupedMotion motion)> clips { get; }
+    public IReadOnlyList<AnimationClipInfo> ClipInfos => clips.Select(c => c.clip).ToArray();
     public Rig Rig => _rig.Value;
 
     /// <summary>The body as a capsule along z: centre, radius and full length, caps included.</summary>

@@ -86,9 +86,6 @@ public sealed class QuadrupedModel
         b.Sphere(MeshPart.At(c, s.coat).Scaled(s.bodyWidth * 0.9f, s.bodyDepth * 0.88f, half * 0.55f), 1, 1f, 0.04f);
         b.Sphere((MeshPart.At(c + new Vector3(0f, -s.bodyDepth * 0.55f, 0.05f), s.belly) with { facetShade = 0.03f })
             .Scaled(s.bodyWidth * 0.7f, s.bodyDepth * 0.45f, half * 0.8f), 0, 1f);
-        // A dark saddle down the back catches the light from above.
-        b.Sphere((MeshPart.At(c + new Vector3(0f, s.bodyDepth * 0.3f, 0f), s.dark) with { facetShade = 0.04f })
-            .Scaled(s.bodyWidth * 0.75f, s.bodyDepth * 0.75f, half * 0.95f), 0, 1f);
         if (s.hump > 0f)
             b.Sphere(MeshPart.At(c + new Vector3(0f, s.bodyDepth * 0.55f, half * 0.5f), s.coat).Scaled(s.bodyWidth * 0.8f, s.hump, half * 0.45f), 1, 1f, 0.05f);
         if (s.mane > 0f)

@@ -35,29 +35,6 @@ public static class StandInAnimals
         }
     });
 
-    public static AnimalModel Wolf { get; } = Make(AnimalKind.Wolf, "Wolf", 1.05f, new Vector3(0f, 0.78f, 0.55f), s =>
-    {
-        var coat = Color.FromHex(0x77736D);
-        var dark = Color.FromHex(0x4E4B47);
-        s.Blob(0f, 0.63f, 0.22f, 0.17f, 0.22f, 0.32f, coat);
-        s.Blob(0f, 0.61f, -0.25f, 0.14f, 0.17f, 0.3f, coat);
-        s.Limb(new(0f, 0.7f, -0.52f), new(0f, 0.42f, -0.86f), 0.07f, 0.03f, dark);
-        s.Limb(new(0f, 0.72f, 0.42f), new(0f, 0.84f, 0.6f), 0.13f, 0.1f, coat);
-        s.Legs(0.1f, 0.3f, -0.32f, 0.6f, 0.07f, 0.045f, dark);
-    }, s =>
-    {
-        var coat = Color.FromHex(0x77736D);
-        var pale = Color.FromHex(0x9F9A92);
-        s.Blob(0f, 0.88f, 0.68f, 0.11f, 0.1f, 0.12f, coat);
-        s.Limb(new(0f, 0.86f, 0.74f), new(0f, 0.81f, 0.97f), 0.06f, 0.035f, pale);
-        s.Nose(0f, 0.82f, 0.97f, 0.03f);
-        foreach (var x in Sides(0.06f))
-        {
-            s.Limb(new(x, 0.94f, 0.66f), new(x * 1.2f, 1.05f, 0.63f), 0.035f, 0f, coat, flat: 0.5f);
-            s.Eye(x * 0.9f, 0.91f, 0.77f, 0.014f);
-        }
-    });
-
     public static AnimalModel Boar { get; } = Make(AnimalKind.Boar, "Boar", 0.95f, new Vector3(0f, 0.6f, 0.45f), s =>
     {
         var hide = Color.FromHex(0x4A3A2E);
@@ -135,45 +112,6 @@ public static class StandInAnimals
         {
             s.Blob(x, 1.18f, 0.8f, 0.055f, 0.055f, 0.03f, fur);
             s.Eye(x * 0.55f, 1.08f, 1f, 0.018f);
-        }
-    });
-
-    public static AnimalModel Lion { get; } = Make(AnimalKind.Lion, "Lion", 1.35f, new Vector3(0f, 1.05f, 0.62f), s =>
-    {
-        var coat = Color.FromHex(0xC49A5C);
-        var tuft = Color.FromHex(0x5E3E22);
-        s.Blob(0f, 0.86f, 0.05f, 0.25f, 0.3f, 0.7f, coat);
-        s.Limb(new(0f, 0.92f, -0.66f), new(0f, 0.45f, -1.05f), 0.04f, 0.025f, coat);
-        s.Blob(0f, 0.43f, -1.07f, 0.05f, 0.06f, 0.05f, tuft);
-        s.Legs(0.15f, 0.45f, -0.48f, 0.75f, 0.08f, 0.06f, coat);
-    }, s =>
-    {
-        var coat = Color.FromHex(0xC49A5C);
-        var mane = Color.FromHex(0x7A4D26);
-        s.Blob(0f, 1.1f, 0.66f, 0.3f, 0.32f, 0.24f, mane);
-        s.Blob(0f, 1.1f, 0.82f, 0.15f, 0.16f, 0.14f, coat);
-        s.Limb(new(0f, 1.04f, 0.9f), new(0f, 1.0f, 1.02f), 0.08f, 0.06f, Color.FromHex(0xE0C393));
-        s.Nose(0f, 1.02f, 1.02f, 0.035f);
-        foreach (var x in Sides(0.07f)) s.Eye(x, 1.15f, 0.94f, 0.016f);
-    });
-
-    public static AnimalModel Monster { get; } = Make(AnimalKind.Monster, "Monster", 2.9f, new Vector3(0f, 2.25f, 0.1f), s =>
-    {
-        var hide = Color.FromHex(0x3E4A3C);
-        var dark = Color.FromHex(0x283024);
-        s.Blob(0f, 1.75f, 0f, 0.55f, 0.6f, 0.42f, hide);
-        s.Blob(0f, 1.2f, -0.02f, 0.4f, 0.35f, 0.32f, dark);
-        foreach (var x in Sides(0.22f)) s.Limb(new(x, 1.05f, 0f), new(x * 1.2f, 0f, 0.05f), 0.17f, 0.13f, dark);
-        foreach (var x in Sides(0.6f)) s.Limb(new(x, 2.1f, 0.05f), new(x * 1.25f, 0.55f, 0.3f), 0.15f, 0.11f, hide);
-    }, s =>
-    {
-        var hide = Color.FromHex(0x3E4A3C);
-        var horn = Color.FromHex(0xD9CFB8);
-        s.Blob(0f, 2.45f, 0.18f, 0.24f, 0.24f, 0.24f, hide);
-        foreach (var x in Sides(0.14f))
-        {
-            s.Limb(new(x, 2.6f, 0.12f), new(x * 2.2f, 2.9f, 0f), 0.06f, 0f, horn);
-            s.Blob(x * 0.6f, 2.5f, 0.39f, 0.04f, 0.03f, 0.02f, Color.FromHex(0xE0452B));
         }
     });
 
