@@ -1,0 +1,59 @@
+using Ridgeline.Art.Hud;
+using Ridgeline.Platform;
+using State = Ridgeline.Art.GuiPictures.ButtonState;
+
+namespace Ridgeline.Art.Shop;
+
+/// <summary>
+/// The shop's own buttons, one picture per state: the paging arrows (53 × 71), the close button of the popup
+/// (80 × 80) and the equipped badge (192 × 68), which does nothing and so looks the same in every state.
+/// </summary>
+public static class ShopButtons
+{
+    private static readonly Color Carried = Color.FromHex(0x2F6B45);
+
+    /// <summary>A paging arrow; <paramref name="dir"/> −1 points to the previous rifle, +1 to the next.</summary>
+    public static Func<string, State, Picture> Arrow(int dir) => (name, state) =>
+    {
+        var s = new HudSketch(53, 71);
+        if (state == State.Pressed)
+        {
+            s.Box(0, 3, 53, 68, Palette.AmberDark, 12, Palette.AmberLight.WithAlpha(0.4f), 1.5f);
+            ShopIcons.Chevron(s, 26.5f, 37, 14, dir, Palette.Ink);
+            return s.Build(name);
+        }
+        s.Panel(0, 0, 53, 71, 12);
+        var hover = state == State.Hover;
+        if (hover) s.Box(0, 0, 53, 71, Color.clear, 12, Palette.Amber, 2.5f);
+        ShopIcons.Chevron(s, 26.5f, 35.5f, 14, dir, hover ? Palette.AmberLight : Palette.Amber);
+        return s.Build(name);
+    };
+
+    /// <summary>The popup's close button: an amber disc with a cross.</summary>
+    public static Picture Close(string name, State state)
+    {
+        var (face, rim) = state switch
+        {
+            State.Hover => (Palette.AmberLight, Palette.Amber),
+            State.Pressed => (Palette.AmberDark, Palette.AmberDark),
+            _ => (Palette.Amber, Palette.AmberDark),
+        };
+        var s = new HudSketch(80, 80);
+        s.Disc(40, 43, 30, Color.black.WithAlpha(0.35f));
+        s.Disc(40, 40, 30, rim);
+        s.Disc(40, 38.5f, 27, face);
+        HudIcons.Cross(s, 40, 38.5f, 26, Palette.Ink);
+        return s.Build(name);
+    }
+
+    /// <summary>"EQUIPPED" with a tick on a green plate: the rifle shown is the one the hunt carries.</summary>
+    public static Picture Equipped(string name)
+    {
+        var s = new HudSketch(192, 68);
+        s.Box(0, 5, 192, 63, Color.black.WithAlpha(0.35f), 15);
+        s.Box(0, 0, 192, 63, Carried, 15, Color.FromHex(0x8FD19E, 0.7f), 2f, Color.FromHex(0x1F4A2F));
+        HudIcons.Check(s, 30, 31, 15, Palette.TextLight);
+        s.Text(46, 4, 136, 54, "EQUIPPED", 24, Palette.TextLight);
+        return s.Build(name);
+    }
+}

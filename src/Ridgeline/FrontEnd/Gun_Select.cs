@@ -1,0 +1,195 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Ridgeline.Platform;
+using Ridgeline.Progress;
+
+namespace Ridgeline.FrontEnd;
+
+/// <summary>
+/// The rifle shop. It pages through the seven rifles of <see cref="ShopRifles"/> one at a time (no wrap), shows the
+/// one on offer on its stand with its name and four stats, buys it with the stored cash and picks the owned rifle
+/// the hunt carries (stored "Gun"). An immediate-mode screen on a W × H canvas (1024 × 768), redrawn every pass.
+/// Every sound plays through the shop's own source, whatever the stored "FX" holds.
+/// </summary>
+public sealed class Gun_Select : Component
+{
+    public const string BackScene = "Newmenu";
+    public const float BackDelay = 0.4f;
+
+    public float originalWidth = 1024f;
+    public float originalHeight = 768f;
+    public Vector3 scalegui = Vector3.One;
+
+    /// <summary>The stand's models, one per rifle; only the one on show is active. Gun8 is kept hidden.</summary>
+    public GameObject? Gun1, Gun2, Gun3, Gun4, Gun5, Gun6, Gun7, Gun8;
+
+    public GuiStyle? cashstyle, lblstyle, Descriptionstyle, DescriptionTextstyle, previousbtn, nextbtn, backbtn,
+        equipStyle, equipedStyle, buyStyle1, priceStyle, closestyle;
+    public Picture? labelBG, DescriptionBG, shortcashpanel;
+    /// <summary>The screen's heading, and the style of the "RIFLE 2 OF 7" line over the name plate.</summary>
+    public Picture? titleBG;
+    public GuiStyle? pagestyle;
+    public AudioClip? buttonSound, weaponEquipSound;
+
+    /// <summary>The rifle on show, 1 to 7.</summary>
+    public int no = 1;
+    /// <summary>The stored "Earnings" as read at the start of the current pass.</summary>
+    public int cash;
+    /// <summary>The short-of-cash popup is showing.</summary>
+    public bool coinbox;
+
+    private AudioSource? _audio;
+
+    /// <summary>Whether rifle n is the player's: rifle 1 always, the others once their ownership key is 1.</summary>
+    public bool Owned(ShopRifles.Row row) => row.ownershipKey == null || Store.GetInt(row.ownershipKey) == 1;
+
+    protected internal override void Awake()
+    {
+        // A paused hunt leaves the clock frozen; the back wait counts game time and must end.
+        Time.timeScale = 1f;
+    }
+
+    protected internal override void Start()
+    {
+        var gun = Store.GetInt(Keys.Gun);
+        if (gun == 0) Store.SetInt(Keys.Gun, 1);
+        else if (ShopRifles.For(gun) == null)
+        {
+            // The hunt carries rifle 1 for a number it does not sell; say so and show the truth.
+            Log("stored Gun " + gun.ToString(CultureInfo.InvariantCulture) + " is not a rifle of the shop; rifle 1 is carried");
+            Store.SetInt(Keys.Gun, 1);
+        }
+        coinbox = false;
+        no = 1;
+        _audio = GetComponent<AudioSource>();
+    }
+
+    protected internal override void Update()
+    {
+        // The back key does what the screen's own way out does: close the popup, or leave.
+        if (Input.backPressed)
+        {
+            if (coinbox) CloseBox();
+            else StartCoroutine(back());
+            return;
+        }
+        if (coinbox) return;
+        if (Input.GetKeyDown(Key.Left) && no > 1) Page(-1);
+        if (Input.GetKeyDown(Key.Right) && no < ShopRifles.Count) Page(+1);
+    }
+
+    protected internal override void OnGUI()
+    {
+        cash = Store.GetInt(Keys.Earnings);
+        var kept = GUI.matrix;
+        scalegui = new Vector3(Screen.width / originalWidth, Screen.height / originalHeight, 1f);
+        GUI.matrix = Matrix4x4.CreateScale(scalegui);
+        float W = originalWidth, H = originalHeight;
+
+        GUI.DrawTexture(new Rect(24, 24, 380, 76), titleBG);
+        GUI.Label(new Rect(W - 140, 100, 158, 36), cash.ToString(CultureInfo.InvariantCulture), cashstyle);
+        GUI.DrawTexture(new Rect(W / 2 - 250, H / 2 - 150, 500, 90), labelBG);
+        GUI.DrawTexture(new Rect(W / 2 - 410, H / 2 - 30, 230, 200), DescriptionBG);
+        StatRow(W / 2 - 400, H / 2, "Zoom : ", "Power : ", "Capacity : ", "Stability : ", Descriptionstyle);
+
+        if (!coinbox) Browsing(W, H);
+        if (coinbox)
+        {
+            GUI.DrawTexture(new Rect(W / 2 - 275, H / 2 - 162, 550, 324), shortcashpanel);
+            if (GUI.Button(new Rect(W / 2 + 230, H / 2 - 190, 80, 80), closestyle)) CloseBox();
+        }
+        GUI.matrix = kept;
+    }
+
+    private void Browsing(float W, float H)
+    {
+        if (no != 1 && GUI.Button(new Rect(25, H / 2, 53, 71), previousbtn)) Page(-1);
+        if (no != ShopRifles.Count && GUI.Button(new Rect(W - 80, H / 2, 53, 71), nextbtn)) Page(+1);
+
+        no = Math.Clamp(no, 1, ShopRifles.Count);
+        var row = ShopRifles.Rows[no - 1];
+        GUI.Label(new Rect(W / 2 - 150, H / 2 - 144, 300, 22), PageLine(no), pagestyle);
+        GUI.Label(new Rect(W / 2 - 75, H / 2 - 138, 150, 100), row.name, lblstyle);
+        StatRow(W / 2 - 290, H / 2, row.zoom, row.power, row.capacity, row.stability, DescriptionTextstyle);
+        ShowModel(no);
+
+        if (Owned(row))
+        {
+            var equipped = Store.GetInt(Keys.Gun) == row.n;
+            if (GUI.Button(new Rect(W / 2 - 100, H - 150, 192, 68), equipped ? equipedStyle : equipStyle) && !equipped)
+            {
+                Store.SetInt(Keys.Gun, row.n);
+                Play(weaponEquipSound);
+            }
+        }
+        else
+        {
+            GUI.Label(new Rect(W / 2 - 100, H - 155, 192, 68), row.priceCaption, priceStyle);
+            if (GUI.Button(new Rect(W - 280, H - 80, 192, 68), buyStyle1)) Buy(row);
+        }
+
+        if (GUI.Button(new Rect(10, H - 80, 200, 65), backbtn)) StartCoroutine(back());
+    }
+
+    // The four stat lines, 40 apart from H/2 − 20, each 100 × 50.
+    private void StatRow(float x, float middle, string zoom, string power, string capacity, string stability, GuiStyle? style)
+    {
+        GUI.Label(new Rect(x, middle - 20, 100, 50), zoom, style);
+        GUI.Label(new Rect(x, middle + 20, 100, 50), power, style);
+        GUI.Label(new Rect(x, middle + 60, 100, 50), capacity, style);
+        GUI.Label(new Rect(x, middle + 100, 100, 50), stability, style);
+    }
+
+    private void Buy(ShopRifles.Row row)
+    {
+        Play(buttonSound);
+        // Cash equal to the price is enough. The balance is written first, then the rifle is the player's.
+        if (cash >= row.price)
+        {
+            Store.SetInt(Keys.Earnings, cash - row.price);
+            Store.SetInt(row.ownershipKey!, 1);
+        }
+        else coinbox = true;
+    }
+
+    private void Page(int step)
+    {
+        Play(buttonSound);
+        no += step;
+    }
+
+    private void CloseBox()
+    {
+        Play(buttonSound);
+        coinbox = false;
+    }
+
+    /// <summary>The way out: a click, 0.4 s of game time, the busy indicator, the main menu.</summary>
+    private IEnumerator back()
+    {
+        Play(buttonSound);
+        yield return new WaitForSeconds(BackDelay);
+        Device.ShowBusy(BusyStyle.Small);
+        Scenes.LoadScene(BackScene);
+    }
+
+    private void ShowModel(int n)
+    {
+        for (var i = 1; i <= ShopRifles.Count; i++) Model(i)?.SetActive(i == n);
+        Gun8?.SetActive(false);
+    }
+
+    private GameObject? Model(int n) => n switch
+    {
+        1 => Gun1, 2 => Gun2, 3 => Gun3, 4 => Gun4, 5 => Gun5, 6 => Gun6, 7 => Gun7, _ => null,
+    };
+
+    private static string PageLine(int n) =>
+        "RIFLE " + n.ToString(CultureInfo.InvariantCulture) + " OF " + ShopRifles.Count.ToString(CultureInfo.InvariantCulture);
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip != null) _audio?.PlayOneShot(clip);
+    }
+}
