@@ -18,17 +18,14 @@ public static class GunSelectionScene
     public const string TurntableName = "Turntable";
     public const string ShopName = "Gun Select";
 
-    private static readonly Vector3 Eye = new(-0.27f, 1.45f, -2.05f);
-    private static readonly Vector3 Look = new(-0.27f, 1.31f, 0f);
+    private static readonly Vector3 Eye = new(-0.33f, 1.5f, -2.3f);
+    private static readonly Vector3 Look = new(-0.33f, 1.39f, 0f);
     /// <summary>The turntable starts with the rifle side-on, its muzzle to the right.</summary>
     private const float StartYaw = 90f;
 
     public static void Build(World world)
     {
         Light(world.Render);
-        Planting.Place(world, "Gun Room", GunRoom.Room(), Vector3.Zero);
-        world.CreateObject("Lamps and Valley").AddComponent(new MeshRenderer { mesh = GunRoom.Glow(), lit = false });
-
         var eye = world.CreateObject("Main Camera");
         eye.transform.position = Eye;
         eye.transform.LookAt(Look);
@@ -41,11 +38,16 @@ public static class GunSelectionScene
         {
             var gun = world.CreateObject("Gun" + (i + 1), table);
             gun.transform.localPosition = ShopStand.RiflePlace(i);
+            gun.transform.localScale = new Vector3(ShopStand.RifleScale);
             gun.AddComponent(new MeshRenderer { mesh = RifleModels.Mesh(i) });
             world.CreateObject("Rests", gun).AddComponent(new MeshRenderer { mesh = ShopStand.Rests(i) });
             gun.SetActive(i == 0);
             guns[i] = gun;
         }
+
+        // The room after the turntable and the valley after the room: near things first spare the hidden shading.
+        Planting.Place(world, "Gun Room", GunRoom.Room(), Vector3.Zero);
+        world.CreateObject("Lamps and Valley").AddComponent(new MeshRenderer { mesh = GunRoom.Glow(), lit = false });
 
         world.CreateObject("Coins").AddComponent(new Coins());
         var shop = world.CreateObject(ShopName);

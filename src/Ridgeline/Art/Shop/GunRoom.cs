@@ -14,7 +14,7 @@ public static class GunRoom
     public const float HalfWidth = 3.9f;
     public const float Ceiling = 3.4f;
     /// <summary>The window's hole in the back wall: left, right, bottom and top.</summary>
-    public static readonly (float x0, float x1, float y0, float y1) Window = (-2.5f, -0.9f, 1.3f, 2.45f);
+    public static readonly (float x0, float x1, float y0, float y1) Window = (-3.0f, -1.45f, 1.3f, 2.45f);
 
     private static readonly Color LogA = Color.FromHex(0x7A5232);
     private static readonly Color LogB = Color.FromHex(0x6A4429);
@@ -40,16 +40,17 @@ public static class GunRoom
 
     private static MeshData BuildRoom()
     {
+        // Near to far, so the depth test spares the shading of what is hidden: the room fills the whole view.
         var b = new MeshBuilder(9400);
-        Floor(b);
-        LogWall(b);
-        WindowFrame(b);
-        SideWalls(b);
-        Cabinet(b);
+        Pedestal(b);
         Rack(b);
         Antlers(b, new Vector3(0.45f, 2.3f, BackWall - 0.06f));
-        foreach (var x in new[] { -3.2f, 3.35f }) Bracket(b, new Vector3(x, 2.1f, BackWall - 0.05f));
-        Pedestal(b);
+        foreach (var x in new[] { -3.55f, 3.35f }) Bracket(b, new Vector3(x, 2.1f, BackWall - 0.05f));
+        Cabinet(b);
+        WindowFrame(b);
+        Floor(b);
+        SideWalls(b);
+        LogWall(b);
         return b.Build("gun room");
     }
 
@@ -67,11 +68,6 @@ public static class GunRoom
     private static void LogWall(MeshBuilder b)
     {
         var (wx0, wx1, wy0, wy1) = Window;
-        // The chinking behind the logs, open where the window is.
-        Panel(b, Chinking, -HalfWidth, wx0, 0, Ceiling);
-        Panel(b, Chinking, wx1, HalfWidth, 0, Ceiling);
-        Panel(b, Chinking, wx0, wx1, 0, wy0);
-        Panel(b, Chinking, wx0, wx1, wy1, Ceiling);
         Color[] tones = [LogA, LogB, LogC];
         var row = 0;
         for (var y = 0.14f; y < Ceiling; y += 0.27f, row++)
@@ -85,6 +81,11 @@ public static class GunRoom
             }
             else Log(b, tone, -HalfWidth, HalfWidth, y, z);
         }
+        // The chinking behind the logs, open where the window is.
+        Panel(b, Chinking, -HalfWidth, wx0, 0, Ceiling);
+        Panel(b, Chinking, wx1, HalfWidth, 0, Ceiling);
+        Panel(b, Chinking, wx0, wx1, 0, wy0);
+        Panel(b, Chinking, wx0, wx1, wy1, Ceiling);
     }
 
     private static void WindowFrame(MeshBuilder b)
@@ -118,7 +119,7 @@ public static class GunRoom
     /// <summary>A low cabinet under the window with cartridge boxes and a lamp-lit book on top.</summary>
     private static void Cabinet(MeshBuilder b)
     {
-        const float x = -1.45f, w = 1.9f, h = 0.85f, d = 0.5f, z = BackWall - 0.3f;
+        const float x = -2.2f, w = 1.9f, h = 0.85f, d = 0.5f, z = BackWall - 0.3f;
         b.Box(Part(Walnut, new(x, h / 2, z), 0.05f).Scaled(w, h, d));
         b.Box(Part(LogC, new(x, h + 0.025f, z - 0.02f), 0.04f).Scaled(w + 0.08f, 0.05f, d + 0.06f));
         for (var i = 0; i < 3; i++)
@@ -185,15 +186,15 @@ public static class GunRoom
     /// <summary>The display pedestal: a turned walnut column on a plinth; the turntable sits on its top at <see cref="ShopStand.TableTop"/>.</summary>
     private static void Pedestal(MeshBuilder b)
     {
-        b.Cylinder(Part(Walnut, new(0, 0.01f, 0), 0.04f), 16, 0.56f, 0.52f, 0.1f);
-        b.Cylinder(Part(LogC, new(0, 0.11f, 0), 0.04f), 16, 0.4f, 0.34f, 0.66f);
-        b.Cylinder(Part(Walnut, new(0, 0.77f, 0), 0.04f), 16, 0.4f, 0.52f, ShopStand.TableTop - 0.77f);
+        b.Cylinder(Part(Walnut, new(0, 0.01f, 0), 0.04f), 16, 0.5f, 0.46f, 0.1f);
+        b.Cylinder(Part(LogC, new(0, 0.11f, 0), 0.04f), 16, 0.34f, 0.3f, 0.66f);
+        b.Cylinder(Part(Walnut, new(0, 0.77f, 0), 0.04f), 16, 0.36f, 0.46f, ShopStand.TableTop - 0.77f);
     }
 
     private static MeshData BuildGlow()
     {
         var b = new MeshBuilder(9401);
-        foreach (var x in new[] { -3.2f, 3.35f })
+        foreach (var x in new[] { -3.55f, 3.35f })
         {
             var at = new Vector3(x, 2.2f, BackWall - 0.22f);
             b.Cylinder(Part(LampGlow, at, 0.02f), 10, 0.13f, 0.07f, 0.2f);

@@ -23,7 +23,8 @@ public static class ShopArt
     public static GuiStyle cashstyle { get; } = new(nameof(cashstyle))
     {
         normal = ShopPictures.CashPill(nameof(cashstyle) + " pill"),
-        fontSize = 22f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter,
+        // Seven digits still clear the coin.
+        fontSize = 20f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter,
     };
     public static GuiStyle lblstyle { get; } = new(nameof(lblstyle))
     {

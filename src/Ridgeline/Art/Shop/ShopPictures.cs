@@ -32,7 +32,7 @@ public static class ShopPictures
     {
         var s = new HudSketch(158, 36);
         s.Panel(0, 0, 130, 36, 18);
-        HudIcons.Coin(s, 19, 18, 11);
+        HudIcons.Coin(s, 16, 18, 10);
         return s.Build(name);
     }
 
@@ -76,7 +76,8 @@ public static class ShopPictures
     {
         var s = new HudSketch(550, 324);
         s.Box(-6, 6, 562, 324, Color.black.WithAlpha(0.35f), 26);
-        s.Panel(0, 0, 550, 324, 24);
+        // Solid, unlike the other panels: the plate and card behind it must not show through.
+        s.Box(0, 0, 550, 324, Color.FromHex(0x23272C), 24, Palette.PanelEdge, 2f, Color.FromHex(0x16191C));
         HudIcons.Coin(s, 243, 90, 22);
         HudIcons.Coin(s, 307, 90, 22);
         HudIcons.Coin(s, 275, 78, 26);

@@ -15,7 +15,9 @@ public static class ShopStand
     /// <summary>Height of the felt over the pedestal's top.</summary>
     public const float Felt = 0.05f;
     /// <summary>Height of every rifle's bore over the felt.</summary>
-    public const float BoreHeight = 0.22f;
+    public const float BoreHeight = 0.27f;
+    /// <summary>The rifles lie a little larger than life, so the whole gun reads from across the room.</summary>
+    public const float RifleScale = 1f;
     private const float RestHalfWidth = 0.035f;
 
     private static readonly Color Brass = Color.FromHex(0xB8913F);
@@ -25,16 +27,19 @@ public static class ShopStand
     public static MeshData Turntable() => ModelCache.Get("shop turntable", () =>
     {
         var b = new MeshBuilder(9410);
-        b.Cylinder(MeshPart.At(0, 0, 0, Brass) with { facetShade = 0.04f }, 24, 0.5f, 0.5f, Felt - 0.005f);
-        b.Cylinder(MeshPart.At(0, 0.002f, 0, FeltGreen) with { facetShade = 0.02f }, 24, 0.47f, 0.47f, Felt);
+        b.Cylinder(MeshPart.At(0, 0, 0, Brass) with { facetShade = 0.04f }, 24, 0.44f, 0.44f, Felt - 0.005f);
+        b.Cylinder(MeshPart.At(0, 0.002f, 0, FeltGreen) with { facetShade = 0.02f }, 24, 0.41f, 0.41f, Felt);
         return b.Build("shop turntable");
     });
 
-    /// <summary>Where rifle <paramref name="index"/> (0-based, rig order) lies on the turntable: its middle over the axis.</summary>
+    /// <summary>
+    /// Where rifle <paramref name="index"/> (0-based, rig order), drawn at <see cref="RifleScale"/>, lies on the
+    /// turntable: its middle over the axis, its rests standing on the felt.
+    /// </summary>
     public static Vector3 RiflePlace(int index)
     {
         var (zMin, zMax) = Length(RifleModels.Mesh(index));
-        return new Vector3(0, Felt + BoreHeight, -(zMin + zMax) / 2);
+        return new Vector3(0, Felt + BoreHeight * RifleScale, -RifleScale * (zMin + zMax) / 2);
     }
 
     /// <summary>The two rests under rifle <paramref name="index"/>, in the rifle's own space.</summary>
