@@ -46,7 +46,7 @@ public static class GunSelectionScene
         }
 
         // The room after the turntable and the valley after the room: near things first spare the hidden shading.
-        Planting.Place(world, "Gun Room", GunRoom.Room(), Vector3.Zero);
+        Planting.Place(world, "Gun Room", GunRoom.Room(), Vector3.Zero).GetComponent<MeshRenderer>()!.lit = false;
         world.CreateObject("Lamps and Valley").AddComponent(new MeshRenderer { mesh = GunRoom.Glow(), lit = false });
 
         world.CreateObject("Coins").AddComponent(new Coins());
@@ -76,9 +76,9 @@ public static class GunSelectionScene
         render.fogColor = Color.FromHex(0xF2B06A);
         render.fogStart = 40f;
         render.fogEnd = 120f;
-        // Lamplight: a warm key from over the viewer's left shoulder and a warm fill.
-        render.ambient = Color.FromHex(0x6E5E50);
-        render.sunColor = Color.FromHex(0xFFE2B4);
-        render.sunDirection = Vector3.Normalize(new Vector3(0.45f, -0.7f, 0.55f));
+        // The room's own lamplight, which lights the turntable and the rifle as it lights the baked room.
+        render.ambient = GunRoom.AmbientLight;
+        render.sunColor = GunRoom.LightColor;
+        render.sunDirection = GunRoom.LightDirection;
     }
 }

@@ -14,7 +14,7 @@ public static class GunRoom
     public const float HalfWidth = 3.9f;
     public const float Ceiling = 3.4f;
     /// <summary>The window's hole in the back wall: left, right, bottom and top.</summary>
-    public static readonly (float x0, float x1, float y0, float y1) Window = (-3.0f, -1.45f, 1.3f, 2.45f);
+    public static readonly (float x0, float x1, float y0, float y1) Window = (-2.8f, -1.3f, 1.3f, 2.45f);
 
     private static readonly Color LogA = Color.FromHex(0x7A5232);
     private static readonly Color LogB = Color.FromHex(0x6A4429);
@@ -32,8 +32,16 @@ public static class GunRoom
     private static readonly Color HillNear = Color.FromHex(0x2A2540);
     private static readonly Color Pine = Color.FromHex(0x1E1B2E);
 
-    /// <summary>Walls, floor, furniture and decoration: everything lit that never moves.</summary>
-    public static MeshData Room() => ModelCache.Get("gun room", BuildRoom);
+    // The room's lamplight: a warm key from over the viewer's left shoulder and a warm fill.
+    public static readonly Vector3 LightDirection = Vector3.Normalize(new Vector3(0.45f, -0.7f, 0.55f));
+    public static readonly Color LightColor = Color.FromHex(0xFFE2B4);
+    public static readonly Color AmbientLight = Color.FromHex(0x6E5E50);
+
+    /// <summary>
+    /// Walls, floor, furniture and decoration: everything that never moves, with the lamplight baked in, so it is
+    /// drawn unlit (the room fills the view, and lighting it per pixel would cost most of the frame).
+    /// </summary>
+    public static MeshData Room() => ModelCache.Get("gun room", () => BakedLight.Apply(BuildRoom(), LightDirection, LightColor, AmbientLight));
 
     /// <summary>The lamps' shades and the valley beyond the window: drawn unlit, as their own light.</summary>
     public static MeshData Glow() => ModelCache.Get("gun room glow", BuildGlow);
@@ -119,7 +127,7 @@ public static class GunRoom
     /// <summary>A low cabinet under the window with cartridge boxes and a lamp-lit book on top.</summary>
     private static void Cabinet(MeshBuilder b)
     {
-        const float x = -2.2f, w = 1.9f, h = 0.85f, d = 0.5f, z = BackWall - 0.3f;
+        const float x = -2.05f, w = 1.9f, h = 0.85f, d = 0.5f, z = BackWall - 0.3f;
         b.Box(Part(Walnut, new(x, h / 2, z), 0.05f).Scaled(w, h, d));
         b.Box(Part(LogC, new(x, h + 0.025f, z - 0.02f), 0.04f).Scaled(w + 0.08f, 0.05f, d + 0.06f));
         for (var i = 0; i < 3; i++)
