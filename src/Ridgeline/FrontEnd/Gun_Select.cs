@@ -185,8 +185,11 @@ public sealed class Gun_Select : Component
         1 => Gun1, 2 => Gun2, 3 => Gun3, 4 => Gun4, 5 => Gun5, 6 => Gun6, 7 => Gun7, _ => null,
     };
 
-    private static string PageLine(int n) =>
-        "RIFLE " + n.ToString(CultureInfo.InvariantCulture) + " OF " + ShopRifles.Count.ToString(CultureInfo.InvariantCulture);
+    private static readonly string[] PageLines = ShopRifles.Rows
+        .Select(r => "RIFLE " + r.n.ToString(CultureInfo.InvariantCulture) + " OF " + ShopRifles.Count.ToString(CultureInfo.InvariantCulture))
+        .ToArray();
+
+    private static string PageLine(int n) => PageLines[n - 1];
 
     private void Play(AudioClip? clip)
     {
