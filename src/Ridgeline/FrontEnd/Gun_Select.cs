@@ -56,7 +56,7 @@ public sealed class Gun_Select : Component
         if (gun == 0) Store.SetInt(Keys.Gun, 1);
         else if (ShopRifles.For(gun) == null)
         {
-            // The hunt carries rifle 1 for a number it does not sell; say so and show the truth.
+            // Only rifles 1 to 7 can be owned; any other number (a hand-edited save) goes back to rifle 1, said so.
             Log("stored Gun " + gun.ToString(CultureInfo.InvariantCulture) + " is not a rifle of the shop; rifle 1 is carried");
             Store.SetInt(Keys.Gun, 1);
         }
