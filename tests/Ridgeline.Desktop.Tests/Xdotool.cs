@@ -44,6 +44,16 @@ public static class Xdotool
         Run(wait, "mouseup", button.ToString());
     }
 
+    /// <summary>Holds a key (an X key name such as "Escape") for a moment; the window must have the focus.</summary>
+    public static void Key(string window, string name)
+    {
+        var wait = TimeSpan.FromSeconds(10);
+        Run(wait, "windowfocus", window);
+        Run(wait, "keydown", name);
+        Thread.Sleep(100);
+        Run(wait, "keyup", name);
+    }
+
     private static string Run(TimeSpan timeout, params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
