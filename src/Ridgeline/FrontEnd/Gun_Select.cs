@@ -40,6 +40,8 @@ public sealed class Gun_Select : Component
     public bool coinbox;
 
     private AudioSource? _audio;
+    private int _cashShown = int.MinValue;
+    private string _cashText = "";
 
     /// <summary>Whether rifle n is the player's: rifle 1 always, the others once their ownership key is 1.</summary>
     public bool Owned(ShopRifles.Row row) => row.ownershipKey == null || Store.GetInt(row.ownershipKey) == 1;
@@ -88,7 +90,7 @@ public sealed class Gun_Select : Component
         float W = originalWidth, H = originalHeight;
 
         GUI.DrawTexture(new Rect(20, 20, 312, 76), titleBG);
-        GUI.Label(new Rect(W - 140, 100, 158, 36), cash.ToString(CultureInfo.InvariantCulture), cashstyle);
+        GUI.Label(new Rect(W - 140, 100, 158, 36), CashText(), cashstyle);
         GUI.DrawTexture(new Rect(W / 2 - 250, H / 2 - 150, 500, 90), labelBG);
         GUI.DrawTexture(new Rect(W / 2 - 410, H / 2 - 30, 230, 200), DescriptionBG);
         StatRow(W / 2 - 400, H / 2, "Zoom : ", "Power : ", "Capacity : ", "Stability : ", Descriptionstyle);
@@ -172,6 +174,13 @@ public sealed class Gun_Select : Component
         yield return new WaitForSeconds(BackDelay);
         Device.ShowBusy(BusyStyle.Small);
         Scenes.LoadScene(BackScene);
+    }
+
+    // The balance in decimal, formatted again only when it changes.
+    private string CashText()
+    {
+        if (cash != _cashShown) (_cashShown, _cashText) = (cash, cash.ToString(CultureInfo.InvariantCulture));
+        return _cashText;
     }
 
     private void ShowModel(int n)

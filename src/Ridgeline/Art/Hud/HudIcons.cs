@@ -91,14 +91,6 @@ public static class HudIcons
         s.Disc(cx - r * 0.95f, cy + r * 0.55f, r * 0.13f, shot);
     }
 
-    /// <summary>A gold coin with its rim, lit from above.</summary>
-    public static void Coin(HudSketch s, float cx, float cy, float r)
-    {
-        s.Disc(cx, cy, r, Palette.AmberDark);
-        s.Disc(cx, cy - r * 0.1f, r * 0.85f, Palette.Amber);
-        s.Ring(cx, cy - r * 0.1f, r * 0.55f, r * 0.13f, Palette.AmberDark, 16);
-    }
-
     public static void Check(HudSketch s, float cx, float cy, float r, Color color)
     {
         s.Line(cx - r * 0.6f, cy, cx - r * 0.15f, cy + r * 0.45f, r * 0.28f, color);

@@ -63,7 +63,11 @@ public static class HudOutcomePictures
                 s.Disc(cx, cy, 3.5f, Palette.TextMuted);
                 break;
             case RowIcon.Clock: HudIcons.Clock(s, cx, cy + 1.5f, 7.5f, Palette.TextMuted); break;
-            case RowIcon.Coin: HudIcons.Coin(s, cx, cy, 10); break;
+            case RowIcon.Coin:
+                s.Disc(cx, cy, 10, Palette.AmberDark);
+                s.Disc(cx, cy - 1, 8.5f, Palette.Amber);
+                s.Ring(cx, cy - 1, 5.5f, 1.3f, Palette.AmberDark, 16);
+                break;
         }
     }
 

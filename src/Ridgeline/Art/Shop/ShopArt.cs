@@ -1,3 +1,4 @@
+using Ridgeline.Art.Grids;
 using Ridgeline.Art.Hud;
 using Ridgeline.Platform;
 
@@ -9,13 +10,13 @@ namespace Ridgeline.Art.Shop;
 /// </summary>
 public static class ShopArt
 {
-    // Buttons with their captions baked in.
-    public static GuiStyle backbtn { get; } = GuiStyles.AmberButton(nameof(backbtn), "BACK");
+    // Buttons with their captions baked in; back and the arrows as on the other front-end screens.
+    public static GuiStyle backbtn { get; } = HudStyles.PictureButton(nameof(backbtn), FrontPictures.BackButton);
     public static GuiStyle equipStyle { get; } = GuiStyles.AmberButton(nameof(equipStyle), "EQUIP");
     public static GuiStyle buyStyle1 { get; } = GuiStyles.AmberButton(nameof(buyStyle1), "BUY");
     public static GuiStyle equipedStyle { get; } = new(nameof(equipedStyle)) { normal = ShopButtons.Equipped(nameof(equipedStyle)) };
-    public static GuiStyle previousbtn { get; } = HudStyles.PictureButton(nameof(previousbtn), ShopButtons.Arrow(-1));
-    public static GuiStyle nextbtn { get; } = HudStyles.PictureButton(nameof(nextbtn), ShopButtons.Arrow(+1));
+    public static GuiStyle previousbtn { get; } = HudStyles.PictureButton(nameof(previousbtn), FrontPictures.Arrow(-1));
+    public static GuiStyle nextbtn { get; } = HudStyles.PictureButton(nameof(nextbtn), FrontPictures.Arrow(+1));
     public static GuiStyle closestyle { get; } = HudStyles.PictureButton(nameof(closestyle), ShopButtons.Close);
 
     // Label styles. Font sizes fit the shop's fixed rectangles: the longest name inside the plate, "Stability : "

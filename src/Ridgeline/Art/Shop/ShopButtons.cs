@@ -5,29 +5,12 @@ using State = Ridgeline.Art.GuiPictures.ButtonState;
 namespace Ridgeline.Art.Shop;
 
 /// <summary>
-/// The shop's own buttons, one picture per state: the paging arrows (53 × 71), the close button of the popup
-/// (80 × 80) and the equipped badge (192 × 68), which does nothing and so looks the same in every state.
+/// The shop's own buttons: the close button of the popup (80 × 80), one picture per state, and the equipped
+/// badge (192 × 68), which does nothing and so looks the same in every state.
 /// </summary>
 public static class ShopButtons
 {
     private static readonly Color Carried = Color.FromHex(0x2F6B45);
-
-    /// <summary>A paging arrow; <paramref name="dir"/> −1 points to the previous rifle, +1 to the next.</summary>
-    public static Func<string, State, Picture> Arrow(int dir) => (name, state) =>
-    {
-        var s = new HudSketch(53, 71);
-        if (state == State.Pressed)
-        {
-            s.Box(0, 3, 53, 68, Palette.AmberDark, 12, Palette.AmberLight.WithAlpha(0.4f), 1.5f);
-            ShopIcons.Chevron(s, 26.5f, 37, 14, dir, Palette.Ink);
-            return s.Build(name);
-        }
-        s.Panel(0, 0, 53, 71, 12);
-        var hover = state == State.Hover;
-        if (hover) s.Box(0, 0, 53, 71, Color.clear, 12, Palette.Amber, 2.5f);
-        ShopIcons.Chevron(s, 26.5f, 35.5f, 14, dir, hover ? Palette.AmberLight : Palette.Amber);
-        return s.Build(name);
-    };
 
     /// <summary>The popup's close button: an amber disc with a cross.</summary>
     public static Picture Close(string name, State state)

@@ -1,3 +1,4 @@
+using Ridgeline.Art.Grids;
 using Ridgeline.Art.Hud;
 using Ridgeline.Platform;
 
@@ -32,7 +33,7 @@ public static class ShopPictures
     {
         var s = new HudSketch(158, 36);
         s.Panel(0, 0, 130, 36, 18);
-        HudIcons.Coin(s, 16, 18, 10);
+        FrontIcons.Coin(s, 16, 18, 10);
         return s.Build(name);
     }
 
@@ -67,7 +68,7 @@ public static class ShopPictures
         var s = new HudSketch(192, 68);
         s.Box(0, 4, 192, 64, Color.black.WithAlpha(0.3f), 14);
         s.Box(0, 0, 192, 64, Palette.Panel, 14, Palette.Amber.WithAlpha(0.85f), 2f, Color.FromHex(0x15181B, 0.92f));
-        ShopIcons.Lock(s, 22, 32, 10, Palette.TextMuted);
+        FrontIcons.Padlock(s, 24, 32, 12, Palette.TextMuted, Palette.Ink);
         return s.Build(name);
     }
 
@@ -78,9 +79,9 @@ public static class ShopPictures
         s.Box(-6, 6, 562, 324, Color.black.WithAlpha(0.35f), 26);
         // Solid, unlike the other panels: the plate and card behind it must not show through.
         s.Box(0, 0, 550, 324, Color.FromHex(0x23272C), 24, Palette.PanelEdge, 2f, Color.FromHex(0x16191C));
-        HudIcons.Coin(s, 243, 90, 22);
-        HudIcons.Coin(s, 307, 90, 22);
-        HudIcons.Coin(s, 275, 78, 26);
+        FrontIcons.Coin(s, 243, 90, 22);
+        FrontIcons.Coin(s, 307, 90, 22);
+        FrontIcons.Coin(s, 275, 78, 26);
         s.Text(20, 128, 510, 48, "NOT ENOUGH CASH", 36, Palette.TextLight);
         s.Box(250, 182, 50, 4, Palette.Amber, 2);
         s.Text(30, 202, 490, 30, "This rifle costs more than you have.", 22, Palette.TextLight, bold: false);
