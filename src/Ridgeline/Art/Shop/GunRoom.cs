@@ -82,19 +82,24 @@ public static class GunRoom
         {
             var tone = tones[row % tones.Length];
             var z = BackWall - 0.04f;
+            // Each log with the strip of chinking that shows in the seam above it; both stop at the window.
             if (y + 0.14f > wy0 && y - 0.14f < wy1)
             {
                 Log(b, tone, -HalfWidth, wx0, y, z);
                 Log(b, tone, wx1, HalfWidth, y, z);
+                Seam(b, -HalfWidth, wx0, y);
+                Seam(b, wx1, HalfWidth, y);
             }
-            else Log(b, tone, -HalfWidth, HalfWidth, y, z);
+            else
+            {
+                Log(b, tone, -HalfWidth, HalfWidth, y, z);
+                Seam(b, -HalfWidth, HalfWidth, y);
+            }
         }
-        // The chinking behind the logs, open where the window is.
-        Panel(b, Chinking, -HalfWidth, wx0, 0, Ceiling);
-        Panel(b, Chinking, wx1, HalfWidth, 0, Ceiling);
-        Panel(b, Chinking, wx0, wx1, 0, wy0);
-        Panel(b, Chinking, wx0, wx1, wy1, Ceiling);
     }
+
+    private static void Seam(MeshBuilder b, float x0, float x1, float y) =>
+        b.Box(Part(Chinking, new((x0 + x1) / 2, y + 0.135f, BackWall + 0.05f), 0.03f).Scaled(x1 - x0, 0.12f, 0.1f));
 
     private static void WindowFrame(MeshBuilder b)
     {
@@ -218,9 +223,10 @@ public static class GunRoom
         var random = new Random(17);
         Ridge(b, random, 40f, 2.2f, 4.5f, Hill);
         Ridge(b, random, 24f, 0.6f, 2.4f, HillNear);
-        for (var i = 0; i < 14; i++)
+        // Only what the window shows: the valley lies off to the left of the room's middle.
+        for (var i = 0; i < 8; i++)
         {
-            var x = -9f + i * 0.9f + (float)random.NextDouble() * 0.5f;
+            var x = -10.5f + i * 0.9f + (float)random.NextDouble() * 0.5f;
             var h = 1.6f + (float)random.NextDouble() * 1.4f;
             b.Cone(Part(Pine, new(x, 0.4f, 14f + (float)random.NextDouble() * 2f), 0f), 5, h * 0.28f, h);
         }
@@ -228,20 +234,16 @@ public static class GunRoom
 
     private static void Ridge(MeshBuilder b, Random random, float z, float low, float high, Color color)
     {
-        const int peaks = 9;
-        var width = z * 1.4f;
+        const int peaks = 6;
+        float left = -0.75f * z, width = 0.85f * z;
         for (var i = 0; i < peaks; i++)
         {
-            var x = -width / 2 + width * i / (peaks - 1) + (float)random.NextDouble() * 2f;
+            var x = left + width * i / (peaks - 1) + (float)random.NextDouble() * 2f;
             var h = low + (high - low) * (float)random.NextDouble();
-            var half = width / peaks * 0.9f;
+            var half = width / peaks * 1.1f;
             b.Triangle(new(x - half, -2f, z), new(x + half, -2f, z), new(x, h, z), color, -Vector3.UnitZ);
         }
-        b.Box(Part(color, new(0, -3f, z), 0f).Scaled(width * 1.2f, 2.2f, 0.1f));
     }
-
-    private static void Panel(MeshBuilder b, Color color, float x0, float x1, float y0, float y1) =>
-        b.Box(Part(color, new((x0 + x1) / 2, (y0 + y1) / 2, BackWall + 0.05f), 0.03f).Scaled(x1 - x0, y1 - y0, 0.1f));
 
     // A log along X from x0 to x1.
     private static void Log(MeshBuilder b, Color color, float x0, float x1, float y, float z) =>
