@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeline.Platform;
 
-namespace Ridgeline.Hunt;
+namespace Ridgeline.FrontEnd;
 
 /// <summary>A turntable: turns its object about the world's up axis at 100 degrees a second of game time.</summary>
 public sealed class Weapon_Rotation : Component
