@@ -11,6 +11,7 @@ public sealed unsafe class SceneShader
     private Material _material;
     private readonly int _sunDir, _sunColor, _ambient, _fogColor, _fogRange, _camPos, _facet, _lit;
     private float _facetNow = -1f, _litNow = -1f;
+    private readonly UnlitShader _unlit = new();
 
     public SceneShader()
     {
@@ -46,6 +47,11 @@ public sealed unsafe class SceneShader
     /// <summary>Draws a mesh; <paramref name="facet"/> 0 … 1 blends its normals toward flat faces.</summary>
     public void Draw(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit, float facet)
     {
+        if (!lit && _unlit.valid)
+        {
+            _unlit.Draw(mesh, world, tint);
+            return;
+        }
         var litValue = lit ? 1f : 0f;
         if (litValue != _litNow) Raylib.SetShaderValue(_shader, _lit, _litNow = litValue, ShaderUniformDataType.Float);
         if (facet != _facetNow) Raylib.SetShaderValue(_shader, _facet, _facetNow = facet, ShaderUniformDataType.Float);
@@ -54,5 +60,9 @@ public sealed unsafe class SceneShader
         Raylib.DrawMesh(mesh.mesh, _material, Matrix4x4.Transpose(world));
     }
 
-    public void Unload() => Raylib.UnloadShader(_shader);
+    public void Unload()
+    {
+        Raylib.UnloadShader(_shader);
+        _unlit.Unload();
+    }
 }
