@@ -244,9 +244,16 @@ public sealed class RifleShopTests
     }
 
     [Fact]
-    public void A_player_buys_rifle_2_with_exactly_4000_equips_it_and_goes_back_to_the_menu()
+    public void From_the_menu_a_player_buys_rifle_2_with_exactly_4000_equips_it_and_goes_back_to_the_menu()
     {
-        var run = new ShopRun().Open((Keys.Earnings, 4000));
+        var run = new ShopRun();
+        run.Store.SetInt(Keys.Earnings, 4000);
+        run.Host.Load(MenuScene.Name);
+        run.Host.StepSeconds(2.5f); // the menu's buttons slide in
+        Assert.True(run.Host.PressPicture("WeaponButton"));
+        run.Host.Step();
+        Assert.Equal(GunSelectionScene.Name, run.Scene);
+
         run.Press("nextbtn");
         run.Press("buyStyle1");
         Assert.Equal(0, run.Cash);
