@@ -3,7 +3,10 @@ using Ridgeline.Platform;
 
 namespace Ridgeline.Art;
 
-/// <summary>The turns and easings the rigged animals' clips are posed with.</summary>
+/// <summary>
+/// The turns and easings the rigged animals' clips are posed with: turns about the three axes in degrees, eased
+/// ramps and bumps over a span of a clip, the phase of a loop, and a turn about a point other than a part's pivot.
+/// </summary>
 public static class PoseMath
 {
     public static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathX.Rad(degrees));
@@ -19,4 +22,14 @@ public static class PoseMath
 
     /// <summary>Up from 0 to 1 and back over a span of the clip.</summary>
     public static float Bump(float u, float from, float to) => MathF.Sin(MathF.PI * Math.Clamp((u - from) / (to - from), 0f, 1f));
+
+    /// <summary>Radians into a loop of the given length.</summary>
+    public static float Phase(float time, float length) => MathF.Tau * time / length;
+
+    /// <summary>
+    /// A part turned about <paramref name="around"/> instead of its own pivot (a bear rearing on its hind hips),
+    /// then shifted: the joint whose turn and offset come to the same thing.
+    /// </summary>
+    public static RigJoint About(Quaternion turn, Vector3 pivot, Vector3 around, Vector3 shift = default) =>
+        new(turn, Vector3.Transform(pivot - around, turn) + around - pivot + shift);
 }

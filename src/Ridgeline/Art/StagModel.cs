@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeline.Platform;
+using static Ridgeline.Art.RigShapes;
 
 namespace Ridgeline.Art;
 
@@ -161,20 +162,5 @@ public static class StagModel
         Tube(b, hoof + new Vector3(0f, 0.06f, 0f), knee + new Vector3(0f, 0.02f, 0f), 0.03f, 0.045f, CoatDark, 5);
         b.Box(MeshPart.At(hoof + new Vector3(0f, 0.03f, 0.01f), Hoof).Scaled(0.06f, 0.06f, 0.08f));
         return b.Build("stag shin");
-    }
-
-    /// <summary>A tapered tube (or spike, with no end radius) from one point to another.</summary>
-    private static void Tube(MeshBuilder b, Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides, int rings = 1)
-    {
-        var d = to - from;
-        b.Cylinder(new MeshPart(from, FromUp(Vector3.Normalize(d)), Vector3.One, color), sides, fromRadius, toRadius, d.Length(), rings);
-    }
-
-    private static Quaternion FromUp(Vector3 dir)
-    {
-        var axis = Vector3.Cross(Vector3.UnitY, dir);
-        var dot = Math.Clamp(Vector3.Dot(Vector3.UnitY, dir), -1f, 1f);
-        if (axis.LengthSquared() < 1e-10f) return dot > 0 ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(dot));
     }
 }

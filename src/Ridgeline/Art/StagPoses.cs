@@ -22,8 +22,6 @@ public sealed class StagPoses : IRigPose
         _ => RigJoint.Rest,
     };
 
-    private static float Phase(float time, float length) => MathF.Tau * time / length;
-
     private static RigJoint Walking(float ph, int part)
     {
         switch (part)
@@ -33,10 +31,7 @@ public sealed class StagPoses : IRigPose
             case Head: return RigJoint.Turn(Pitch(-2f * MathF.Sin(2f * ph)));
             case EarLeft or EarRight: return RigJoint.Rest;
         }
-        // Diagonal pairs: front left with hind right, front right with hind left.
-        var offset = part is FrontLeftUpper or FrontLeftLower or HindRightUpper or HindRightLower ? 0f : MathF.PI;
-        var s = ph + offset;
-        return Upper(part) ? RigJoint.Turn(Pitch(-18f * MathF.Sin(s))) : RigJoint.Turn(Pitch(40f * MathF.Max(0f, MathF.Cos(s))));
+        return Legs.Walk(part, ph, 18f, 40f);
     }
 
     private static RigJoint Running(float ph, int part)
@@ -49,11 +44,7 @@ public sealed class StagPoses : IRigPose
             case EarLeft: return RigJoint.Turn(Pitch(-30f));
             case EarRight: return RigJoint.Turn(Pitch(-30f));
         }
-        // A bound: the front pair reaches while the hind pair drives back, each pair a little out of step.
-        var front = part <= FrontRightLower;
-        var right = part is FrontRightUpper or FrontRightLower or HindRightUpper or HindRightLower;
-        var s = ph + (front ? 0f : MathF.PI) + (right ? 0.35f : 0f);
-        return Upper(part) ? RigJoint.Turn(Pitch(-38f * MathF.Sin(s))) : RigJoint.Turn(Pitch(75f * MathF.Max(0f, MathF.Cos(s))));
+        return Legs.Bound(part, ph, 38f, 75f);
     }
 
     private static RigJoint Grazing(float time, int part)
@@ -94,23 +85,17 @@ public sealed class StagPoses : IRigPose
     private static RigJoint Dying(float u, int part)
     {
         // The legs buckle and the body sinks, then it rolls onto its side and the legs go slack.
-        var buckle = Bump(u, 0f, 0.75f);
         var sink = Smooth(0.05f, 0.7f, u);
         var roll = Smooth(0.3f, 1f, u);
-        var slack = Smooth(0.6f, 1f, u);
-        switch (part)
+        return part switch
         {
-            case Body: return new RigJoint(Roll(88f * roll), new Vector3(0f, -0.76f * sink, 0f));
-            case Neck: return RigJoint.Turn(Pitch(55f * sink) * Roll(-8f * roll));
-            case Head: return RigJoint.Turn(Pitch(10f * sink));
-            case EarLeft or EarRight: return RigJoint.Turn(Pitch(30f * sink));
-        }
-        var front = part <= FrontRightLower;
-        // The legs on top once it has rolled hang a little looser than the ones beneath.
-        var top = part is FrontRightUpper or FrontRightLower or HindRightUpper or HindRightLower ? 1f : 0f;
-        if (Upper(part)) return RigJoint.Turn(Pitch((front ? -35f : 25f) * buckle + ((front ? -15f : 12f) + 10f * top) * slack));
-        return RigJoint.Turn(Pitch((front ? 100f : -60f) * buckle + ((front ? 35f : -30f) + 15f * top * (front ? 1f : -1f)) * slack));
+            Body => QuadrupedLegs.FallingBody(u, 0.76f),
+            Neck => RigJoint.Turn(Pitch(55f * sink) * Roll(-8f * roll)),
+            Head => RigJoint.Turn(Pitch(10f * sink)),
+            EarLeft or EarRight => RigJoint.Turn(Pitch(30f * sink)),
+            _ => Legs.Falling(part, u),
+        };
     }
 
-    private static bool Upper(int part) => part is FrontLeftUpper or FrontRightUpper or HindLeftUpper or HindRightUpper;
+    private static readonly QuadrupedLegs Legs = new(FrontLeftUpper);
 }
