@@ -13,6 +13,7 @@ public static class CheckScenes
         (HostCheckScene.Name, HostCheckScene.Build),
         (StagCheckScene.Name, StagCheckScene.Build),
         (PredatorCheckScene.Name, PredatorCheckScene.Build),
+        (AnimalCheckScene.Name, AnimalCheckScene.Build),
     ];
 
     public static bool Matches(string scene) => All.Any(s => s.name == scene);

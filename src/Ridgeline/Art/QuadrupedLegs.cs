@@ -56,22 +56,35 @@ public readonly record struct QuadrupedLegs(int first)
         RigShapes.Tube(upper, knee, hip + new Vector3(0f, radius.hip * 0.6f, 0f), radius.knee, radius.hip, thigh, sides);
         var lower = new MeshBuilder(531);
         RigShapes.Tube(lower, foot + new Vector3(0f, footSize.Y, 0f), knee + new Vector3(0f, radius.knee * 0.4f, 0f), radius.ankle, radius.knee, shin, sides);
-        lower.Box(MeshPart.At(foot + new Vector3(0f, footSize.Y * 0.5f, footSize.Z * 0.15f), footColor).Scaled(footSize.X, footSize.Y, footSize.Z));
+        lower.Box(MeshPart.At(foot + new Vector3(0f, footSize.Y * 0.5f, footSize.Z * 0.05f), footColor).Scaled(footSize.X, footSize.Y, footSize.Z));
         return new Leg(hip, knee, upper.Build($"{model} thigh"), lower.Build($"{model} shin"));
     }
 
-    /// <summary>A walk in diagonal pairs: front left with hind right, front right with hind left.</summary>
-    public RigJoint Walk(int part, float phase, float swing, float lift)
-    {
-        var s = phase + (Front(part) != Right(part) ? 0f : MathF.PI);
-        return Upper(part) ? RigJoint.Turn(Pitch(-swing * MathF.Sin(s))) : RigJoint.Turn(Pitch(lift * MathF.Max(0f, MathF.Cos(s))));
-    }
+    /// <summary>
+    /// A walk in diagonal pairs: front left with hind right, front right with hind left. <paramref name="gait"/> says
+    /// how a leg lifts its foot: a long paw needs the leg carried forward as it lifts and the hind foot flexed forward.
+    /// </summary>
+    public RigJoint Walk(int part, float phase, float swing, float lift, Lifting gait = default) =>
+        Stride(part, phase + (Front(part) != Right(part) ? 0f : MathF.PI), swing, lift, gait);
 
     /// <summary>A bound: the front pair reaches while the hind pair drives back, each pair a little out of step.</summary>
-    public RigJoint Bound(int part, float phase, float swing, float lift, float pairLag = 0.35f)
+    public RigJoint Bound(int part, float phase, float swing, float lift, float pairLag = 0.35f, Lifting gait = default) =>
+        Stride(part, phase + (Front(part) ? 0f : MathF.PI) + (Right(part) ? pairLag : 0f), swing, lift, gait);
+
+    /// <summary>How a stepping leg lifts its foot: the upper leg carried forward by a share of the lift, the hind foot flexed by a factor.</summary>
+    public readonly record struct Lifting(float tuck, float hindFlex)
     {
-        var s = phase + (Front(part) ? 0f : MathF.PI) + (Right(part) ? pairLag : 0f);
-        return Upper(part) ? RigJoint.Turn(Pitch(-swing * MathF.Sin(s))) : RigJoint.Turn(Pitch(lift * MathF.Max(0f, MathF.Cos(s))));
+        public static readonly Lifting Hooves = new(0f, 1f);
+        /// <summary>Long flat paws: carried forward as they lift, the hind ones flexing forward.</summary>
+        public static readonly Lifting Paws = new(0.4f, -0.7f);
+    }
+
+    private RigJoint Stride(int part, float s, float swing, float lift, Lifting gait)
+    {
+        var up = lift * MathF.Max(0f, MathF.Cos(s));
+        if (gait == default) gait = Lifting.Hooves;
+        if (Upper(part)) return RigJoint.Turn(Pitch(-swing * MathF.Sin(s) - gait.tuck * up));
+        return RigJoint.Turn(Pitch(Front(part) ? up : up * gait.hindFlex));
     }
 
     /// <summary>

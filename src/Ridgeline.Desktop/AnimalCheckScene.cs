@@ -1,0 +1,78 @@
+using System.Numerics;
+using Ridgeline.Art;
+using Ridgeline.Platform;
+using GColor = Ridgeline.Platform.Color;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// A host scene for looking at the hunted animals other than the stag: each model once per clip in profile and
+/// once facing the camera, and a camera that goes round them on its own (Tab skips ahead), near and then from
+/// hunting range through the narrow view of a scope. Only there when asked for by name.
+/// </summary>
+public static class AnimalCheckScene
+{
+    public const string Name = "AnimalCheck";
+
+    /// <summary>One model to show: its rig, its clips, the room each copy takes and how high a clip holds it.</summary>
+    public sealed record Family(string name, Rig rig, IReadOnlyList<AnimationClipInfo> clips, float spacing, Func<string, float> lift);
+
+    private static float OnTheGround(string clip) => 0f;
+
+    // A bird flies and falls well clear of the ground and lands where its fall would have stopped it.
+    private static float InTheAir(string clip, string landing) => clip == landing ? BirdRig.RestHeight : 2.5f;
+
+    public static readonly Family[] Families =
+    [
+        new("boar", BoarModel.Rig, BoarModel.Clips, 2.2f, OnTheGround),
+        new("brown bear", BearModel.Rig, BearModel.Clips, 3.4f, OnTheGround),
+        new("rabbit", RabbitModel.Rig, RabbitModel.Clips, 1.0f, OnTheGround),
+        new("duck", DuckModel.Rig, DuckModel.Clips, 1.6f, clip => InTheAir(clip, DuckModel.Landing)),
+        new("eagle", EagleModel.Rig, EagleModel.Clips, 2.8f, clip => InTheAir(clip, EagleModel.Landing)),
+    ];
+
+    /// <summary>Where family <paramref name="f"/>'s profile row starts; its facing row follows it.</summary>
+    public static Vector3 RowStart(int f) => new(-120f + f * 60f, 0f, 0f);
+
+    public static void Build(World world)
+    {
+        const int cells = 160;
+        var field = new HeightField(cells, cells, 2f, new Vector3(-170, 0, -130));
+        var colors = new GColor[(cells + 1) * (cells + 1)];
+        for (var z = 0; z <= cells; z++)
+            for (var x = 0; x <= cells; x++)
+            {
+                field[x, z] = z > 80 ? (z - 80) * 0.5f : 0f;
+                colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDeep, ((x * 7 + z * 13) % 5) / 5f);
+            }
+        world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
+
+        for (var f = 0; f < Families.Length; f++)
+        {
+            var family = Families[f];
+            var start = RowStart(f);
+            for (var i = 0; i < family.clips.Count; i++)
+            {
+                var clip = family.clips[i].name;
+                var up = new Vector3(0f, family.lift(clip), 0f);
+                Animal(world, family, clip, start + new Vector3(i * family.spacing, 0f, 0f) + up, 90f);
+                Animal(world, family, clip, start + new Vector3((family.clips.Count + 1 + i) * family.spacing, 0f, 0f) + up, 180f);
+            }
+        }
+
+        var cam = world.CreateObject("Main Camera");
+        cam.AddComponent(new Camera());
+        cam.AddComponent(new AnimalCheckCamera());
+    }
+
+    private static void Animal(World world, Family family, string clip, Vector3 at, float yaw)
+    {
+        var go = world.CreateObject($"{family.name} {clip}");
+        go.transform.position = at;
+        go.transform.rotation = MathX.FromEuler(new Vector3(0, yaw, 0));
+        var a = go.AddComponent(new Animation());
+        ModelClips.AddTo(a, family.clips);
+        a.Play(clip);
+        go.AddComponent(new RiggedRenderer { rig = family.rig });
+    }
+}

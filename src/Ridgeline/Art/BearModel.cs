@@ -1,0 +1,117 @@
+using System.Numerics;
+using Ridgeline.Platform;
+using static Ridgeline.Art.RigShapes;
+
+namespace Ridgeline.Art;
+
+/// <summary>
+/// The brown bear: a low-poly rig about 1.25 m at its shoulder hump on all fours and well over 2 m when it rears,
+/// facing +Z, standing on its origin. A massive hump over thick forelegs, a big round head on a short neck, small
+/// round ears, a pale muzzle and broad dark paws. Body, neck, head, two ears and four two-part legs; its clips are
+/// posed in <see cref="BearPoses"/>. The build takes its coat as colours, so another bear can wear a different one.
+/// </summary>
+public static class BearModel
+{
+    public const string Walk = "walk", Run = "run", RunAlso = "Run", Idle = "idle4Legs", Bite = "2LegsBiteAttack",
+        Death = "4LegsDeath", Die = "die";
+
+    public static readonly IReadOnlyList<AnimationClipInfo> Clips =
+    [
+        new(Walk, 1.3f, true),
+        new(Run, 0.62f, true),
+        new(RunAlso, 0.62f, true),
+        new(Idle, 4f, true),
+        new(Bite, 1.5f, true),
+        new(Death, 1.6f, false),
+        new(Die, 1.6f, false),
+    ];
+
+    public const int Body = 0, Neck = 1, Head = 2, EarLeft = 3, EarRight = 4;
+    public static readonly QuadrupedLegs Legs = new(5);
+
+    /// <summary>Where a head collider goes in the model's space, and its size.</summary>
+    public static readonly Vector3 HeadCenter = new(0f, 0.98f, 1.18f);
+    public const float HeadRadius = 0.27f;
+    /// <summary>The body as a capsule along z: centre, radius and full length, caps included.</summary>
+    public static readonly Vector3 BodyCenter = new(0f, 0.95f, -0.05f);
+    public const float BodyRadius = 0.42f;
+    public const float BodyLength = 2.0f;
+
+    public static readonly Vector3 BodyPivot = new(0f, 0.95f, 0f);
+    public static readonly Vector3 NeckBase = new(0f, 1.05f, 0.62f);
+    public static readonly Vector3 HeadPivot = new(0f, 1.02f, 0.92f);
+    /// <summary>Where the hind legs meet the body: the bear rears about this line.</summary>
+    public static readonly Vector3 HindHips = new(0f, 0.86f, -0.55f);
+
+    /// <summary>The colours of one bear's coat.</summary>
+    public readonly record struct Coat(Color fur, Color dark, Color muzzle, Color paw);
+
+    public static readonly Coat Brown = new(Color.FromHex(0x6A4528), Color.FromHex(0x4A2F1B), Color.FromHex(0x9C7650), Color.FromHex(0x241A13));
+
+    private static readonly Color Nose = Color.FromHex(0x17110D);
+
+    private static readonly Lazy<Rig> Built = new(() => Build("brown bear", Brown));
+
+    public static Rig Rig => Built.Value;
+
+    public static void AddClips(Animation animation) => ModelClips.AddTo(animation, Clips);
+
+    public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
+
+    public static Vector3 EarPivot(int side) => new(side * 0.16f, 1.18f, 1.05f);
+
+    public static Rig Build(string name, Coat coat)
+    {
+        var parts = new List<RigPart>
+        {
+            new("body", -1, BodyPivot, BuildBody(coat)),
+            new("neck", Body, NeckBase, BuildNeck(coat)),
+            new("head", Neck, HeadPivot, BuildHead(coat)),
+            Ear("ear left", -1, coat),
+            Ear("ear right", 1, coat),
+        };
+        QuadrupedLegs.Add(parts, Body, (front, side) => front
+            ? QuadrupedLegs.Plain("bear", new(side * 0.23f, 0.86f, 0.46f), new(side * 0.23f, 0.42f, 0.48f), new(side * 0.23f, 0f, 0.5f),
+                (0.19f, 0.13f, 0.1f), coat.fur, coat.dark, coat.paw, new Vector3(0.2f, 0.09f, 0.28f), 6)
+            : QuadrupedLegs.Plain("bear", new(side * 0.21f, HindHips.Y, HindHips.Z), new(side * 0.21f, 0.4f, -0.64f), new(side * 0.21f, 0f, -0.56f),
+                (0.2f, 0.13f, 0.1f), coat.fur, coat.dark, coat.paw, new Vector3(0.19f, 0.09f, 0.3f), 6));
+        return new Rig(name, parts, new BearPoses());
+    }
+
+    private static MeshData BuildBody(Coat coat)
+    {
+        var b = new MeshBuilder(701);
+        b.Sphere(MeshPart.At(0f, 1.0f, 0.3f, coat.fur).Scaled(0.4f, 0.4f, 0.52f), 1, 1f, 0.06f);     // forequarters
+        b.Sphere(MeshPart.At(0f, 1.14f, 0.38f, coat.dark).Scaled(0.3f, 0.22f, 0.32f), 1, 1f, 0.05f);  // the shoulder hump, to 1.36
+        b.Sphere(MeshPart.At(0f, 0.92f, -0.45f, coat.fur).Scaled(0.37f, 0.37f, 0.48f), 1, 1f, 0.06f); // hindquarters
+        b.Sphere(MeshPart.At(0f, 0.7f, -0.05f, coat.dark).Scaled(0.3f, 0.17f, 0.6f), 0, 1f);          // belly
+        Tube(b, new Vector3(0f, 1.02f, -0.9f), new Vector3(0f, 0.94f, -0.99f), 0.07f, 0.03f, coat.dark, 4);  // stub of a tail
+        return b.Build("bear body");
+    }
+
+    private static MeshData BuildNeck(Coat coat)
+    {
+        var b = new MeshBuilder(702);
+        Tube(b, NeckBase + new Vector3(0f, 0f, -0.1f), HeadPivot + new Vector3(0f, 0f, 0.08f), 0.3f, 0.23f, coat.fur, 7);
+        return b.Build("bear neck");
+    }
+
+    private static MeshData BuildHead(Coat coat)
+    {
+        var b = new MeshBuilder(703);
+        b.Sphere(MeshPart.At(0f, 1.0f, 1.1f, coat.fur).Scaled(0.26f, 0.24f, 0.25f), 1, 1f, 0.05f);   // broad skull and cheeks
+        Tube(b, new Vector3(0f, 0.97f, 1.2f), new Vector3(0f, 0.9f, 1.48f), 0.14f, 0.085f, coat.muzzle, 6);
+        b.Box(MeshPart.At(0f, 0.92f, 1.49f, Nose).Scaled(0.1f, 0.07f, 0.05f));
+        foreach (var s in new[] { -1f, 1f })
+            b.Box(MeshPart.At(s * 0.12f, 1.08f, 1.27f, Nose).Scaled(0.035f, 0.03f, 0.03f));   // eye
+        return b.Build("bear head");
+    }
+
+    private static RigPart Ear(string name, int side, Coat coat)
+    {
+        var b = new MeshBuilder(710 + side);
+        var pivot = EarPivot(side);
+        b.Sphere(MeshPart.At(pivot + new Vector3(side * 0.02f, 0.05f, 0f), coat.dark).Scaled(0.075f, 0.075f, 0.04f), 0, 1f);
+        return new RigPart(name, Head, pivot, b.Build(name));
+    }
+}
