@@ -5,7 +5,8 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// Takes the animal check scene's camera round its stations, a few seconds each: every family in profile and from
-/// the front, near, then from 100 m at six times and 130 m at two times magnification. Tab goes on at once.
+/// the front, near (panning along the row), then from 150 m at six times and 80 m at two times magnification.
+/// Tab goes on at once.
 /// </summary>
 public sealed class AnimalCheckCamera : Component
 {
@@ -23,6 +24,7 @@ public sealed class AnimalCheckCamera : Component
     protected override void Update()
     {
         if (Input.GetKeyDown(Key.Tab)) _skipped++;
+        var frame = (Time.frameCount - 1) % FramesPerStation;
         var station = ((Time.frameCount - 1) / FramesPerStation + _skipped) % StationCount;
         var f = station / 4;
         var view = station % 4;
@@ -32,12 +34,16 @@ public sealed class AnimalCheckCamera : Component
         var facing = side + new Vector3((family.clips.Count + 1) * family.spacing, 0f, 0f);
         var height = family.clips.Average(c => family.lift(c.name)) + family.spacing * 0.2f;
         var target = (view % 2 == 0 ? side : facing) + new Vector3(0f, height, 0f);
+        // Near, the camera pans from the first clip of the row to the last, holding a moment at each end.
+        var pan = Math.Clamp(frame / (float)FramesPerStation * 1.3f - 0.15f, 0f, 1f);
+        if (view < 2) target.X += (pan - 0.5f) * (rowLength - family.spacing);
+        var near = family.spacing * 1.5f + 0.5f;
         var (distance, zoom, name) = view switch
         {
-            0 => (rowLength * 0.62f + 1f, 1f, "near, side"),
-            1 => (rowLength * 0.62f + 1f, 1f, "near, front"),
-            2 => (100f, 6f, "100 m, 6x, side"),
-            _ => (130f, 2f, "130 m, 2x, front"),
+            0 => (near, 1f, "near, side"),
+            1 => (near, 1f, "near, front"),
+            2 => (150f, 6f, "150 m, 6x, side"),
+            _ => (80f, 2f, "80 m, 2x, front"),
         };
         var cam = GetComponent<Camera>()!;
         cam.fieldOfView = MathX.Deg(2f * MathF.Atan(MathF.Tan(MathX.Rad(BaseFieldOfView) * 0.5f) / zoom));

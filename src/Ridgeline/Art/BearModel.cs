@@ -31,7 +31,7 @@ public static class BearModel
 
     /// <summary>Where a head collider goes in the model's space, and its size.</summary>
     public static readonly Vector3 HeadCenter = new(0f, 0.98f, 1.18f);
-    public const float HeadRadius = 0.27f;
+    public const float HeadRadius = 0.3f;
     /// <summary>The body as a capsule along z: centre, radius and full length, caps included.</summary>
     public static readonly Vector3 BodyCenter = new(0f, 0.95f, -0.05f);
     public const float BodyRadius = 0.42f;
@@ -58,7 +58,7 @@ public static class BearModel
 
     public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
 
-    public static Vector3 EarPivot(int side) => new(side * 0.16f, 1.18f, 1.05f);
+    public static Vector3 EarPivot(int side) => new(side * 0.18f, 1.2f, 1.03f);
 
     public static Rig Build(string name, Coat coat)
     {
@@ -72,9 +72,9 @@ public static class BearModel
         };
         QuadrupedLegs.Add(parts, Body, (front, side) => front
             ? QuadrupedLegs.Plain("bear", new(side * 0.23f, 0.86f, 0.46f), new(side * 0.23f, 0.42f, 0.48f), new(side * 0.23f, 0f, 0.5f),
-                (0.19f, 0.13f, 0.1f), coat.fur, coat.dark, coat.paw, new Vector3(0.2f, 0.09f, 0.28f), 6)
+                (0.22f, 0.16f, 0.13f), coat.fur, coat.dark, coat.paw, new Vector3(0.24f, 0.1f, 0.28f), 6)
             : QuadrupedLegs.Plain("bear", new(side * 0.21f, HindHips.Y, HindHips.Z), new(side * 0.21f, 0.4f, -0.64f), new(side * 0.21f, 0f, -0.56f),
-                (0.2f, 0.13f, 0.1f), coat.fur, coat.dark, coat.paw, new Vector3(0.19f, 0.09f, 0.3f), 6));
+                (0.23f, 0.15f, 0.12f), coat.fur, coat.dark, coat.paw, new Vector3(0.23f, 0.1f, 0.3f), 6));
         return new Rig(name, parts, new BearPoses());
     }
 
@@ -99,11 +99,12 @@ public static class BearModel
     private static MeshData BuildHead(Coat coat)
     {
         var b = new MeshBuilder(703);
-        b.Sphere(MeshPart.At(0f, 1.0f, 1.1f, coat.fur).Scaled(0.26f, 0.24f, 0.25f), 1, 1f, 0.05f);   // broad skull and cheeks
+        b.Sphere(MeshPart.At(0f, 1.0f, 1.1f, coat.fur).Scaled(0.3f, 0.27f, 0.27f), 1, 1f, 0.05f);   // broad skull and cheeks
+        b.Sphere(MeshPart.At(0f, 0.92f, 1.12f, coat.dark).Scaled(0.24f, 0.16f, 0.2f), 0, 1f);        // heavy jowls
         Tube(b, new Vector3(0f, 0.97f, 1.2f), new Vector3(0f, 0.9f, 1.48f), 0.14f, 0.085f, coat.muzzle, 6);
         b.Box(MeshPart.At(0f, 0.92f, 1.49f, Nose).Scaled(0.1f, 0.07f, 0.05f));
         foreach (var s in new[] { -1f, 1f })
-            b.Box(MeshPart.At(s * 0.12f, 1.08f, 1.27f, Nose).Scaled(0.035f, 0.03f, 0.03f));   // eye
+            b.Box(MeshPart.At(s * 0.13f, 1.09f, 1.32f, Nose).Scaled(0.035f, 0.03f, 0.03f));   // eye
         return b.Build("bear head");
     }
 
@@ -111,7 +112,7 @@ public static class BearModel
     {
         var b = new MeshBuilder(710 + side);
         var pivot = EarPivot(side);
-        b.Sphere(MeshPart.At(pivot + new Vector3(side * 0.02f, 0.05f, 0f), coat.dark).Scaled(0.075f, 0.075f, 0.04f), 0, 1f);
+        b.Sphere(MeshPart.At(pivot + new Vector3(side * 0.02f, 0.05f, 0f), coat.dark).Scaled(0.09f, 0.09f, 0.045f), 0, 1f);
         return new RigPart(name, Head, pivot, b.Build(name));
     }
 }

@@ -5,8 +5,8 @@ using static Ridgeline.Art.RigShapes;
 namespace Ridgeline.Art;
 
 /// <summary>
-/// The rabbit: a low-poly rig a little larger than life (0.55 m long, its ears 0.6 m high) so it stays a fair mark
-/// at range, facing +Z, sitting on its origin. A round body and haunches, a round head with long upright ears, long
+/// The rabbit: a low-poly rig the size of a big hare (0.7 m long, its ears 0.75 m high), so it stays a small but fair
+/// mark that still reads through a low-power scope at range, facing +Z, sitting on its origin. A round body and haunches, a round head with long upright ears, long
 /// hind feet and a white scut that flashes as it runs. Body, head, two ears and four two-part legs; its clips are
 /// posed in <see cref="RabbitPoses"/>.
 /// </summary>
@@ -23,20 +23,25 @@ public static class RabbitModel
     ];
 
     public const int Body = 0, Head = 1, EarLeft = 2, EarRight = 3;
+
+    /// <summary>The whole model is drawn at this size; the shapes below are laid out at life size and grown by it.</summary>
+    public const float Size = 1.25f;
     public static readonly QuadrupedLegs Legs = new(4);
 
     /// <summary>Where a head collider goes in the model's space, and its size (ears left out).</summary>
-    public static readonly Vector3 HeadCenter = new(0f, 0.32f, 0.25f);
-    public const float HeadRadius = 0.09f;
+    public static readonly Vector3 HeadCenter = new Vector3(0f, 0.32f, 0.25f) * Size;
+    public const float HeadRadius = 0.09f * Size;
     /// <summary>The body as a capsule along z: centre, radius and full length, caps included.</summary>
-    public static readonly Vector3 BodyCenter = new(0f, 0.2f, -0.02f);
-    public const float BodyRadius = 0.14f;
-    public const float BodyLength = 0.48f;
+    public static readonly Vector3 BodyCenter = new Vector3(0f, 0.2f, -0.02f) * Size;
+    public const float BodyRadius = 0.14f * Size;
+    public const float BodyLength = 0.48f * Size;
 
-    public static readonly Vector3 BodyPivot = new(0f, 0.2f, 0f);
-    public static readonly Vector3 HeadPivot = new(0f, 0.27f, 0.15f);
+    public static readonly Vector3 BodyPivot = new Vector3(0f, 0.2f, 0f) * Size;
     /// <summary>Where the hind legs meet the body: it sits up about this line.</summary>
-    public static readonly Vector3 Haunches = new(0f, 0.15f, -0.12f);
+    public static readonly Vector3 Haunches = new Vector3(0f, 0.15f, -0.12f) * Size;
+
+    private static readonly Vector3 HeadPivot = new(0f, 0.27f, 0.15f);
+    private static readonly Vector3 HindHip = new(0f, 0.15f, -0.12f);
 
     private static readonly Color Coat = Color.FromHex(0x9A8062);
     private static readonly Color CoatDark = Color.FromHex(0x7A6249);
@@ -55,13 +60,13 @@ public static class RabbitModel
 
     public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
 
-    public static Vector3 EarPivot(int side) => new(side * 0.035f, 0.37f, 0.21f);
+    private static Vector3 EarPivot(int side) => new(side * 0.035f, 0.37f, 0.21f);
 
     private static Rig Build()
     {
         var parts = new List<RigPart>
         {
-            new("body", -1, BodyPivot, BuildBody()),
+            new("body", -1, BodyPivot / Size, BuildBody()),
             new("head", Body, HeadPivot, BuildHead()),
             Ear("ear left", -1),
             Ear("ear right", 1),
@@ -69,9 +74,9 @@ public static class RabbitModel
         QuadrupedLegs.Add(parts, Body, (front, side) => front
             ? QuadrupedLegs.Plain("rabbit", new(side * 0.05f, 0.14f, 0.12f), new(side * 0.05f, 0.07f, 0.13f), new(side * 0.05f, 0f, 0.15f),
                 (0.03f, 0.02f, 0.016f), Coat, Pale, Foot, new Vector3(0.035f, 0.02f, 0.05f), 4)
-            : QuadrupedLegs.Plain("rabbit", new(side * 0.085f, Haunches.Y, Haunches.Z), new(side * 0.09f, 0.04f, -0.17f), new(side * 0.09f, 0f, -0.1f),
+            : QuadrupedLegs.Plain("rabbit", new(side * 0.085f, HindHip.Y, HindHip.Z), new(side * 0.09f, 0.04f, -0.17f), new(side * 0.09f, 0f, -0.1f),
                 (0.055f, 0.025f, 0.02f), CoatDark, Coat, Foot, new Vector3(0.04f, 0.03f, 0.13f), 4));
-        return new Rig("rabbit", parts, new RabbitPoses());
+        return new Rig("rabbit", parts.Select(p => p with { pivot = p.pivot * Size, mesh = RigShapes.Sized(p.mesh, Size) }).ToList(), new RabbitPoses());
     }
 
     private static MeshData BuildBody()

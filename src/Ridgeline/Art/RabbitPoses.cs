@@ -26,7 +26,7 @@ public sealed class RabbitPoses : IRigPose
         var air = Bump(u, 0.02f, 0.8f);
         switch (part)
         {
-            case Body: return new RigJoint(Pitch(-12f * MathF.Cos(MathF.Tau * (u - 0.15f))), new Vector3(0f, 0.11f * air + 0.02f, 0f));
+            case Body: return new RigJoint(Pitch(-12f * MathF.Cos(MathF.Tau * (u - 0.15f))), new Vector3(0f, (0.11f * air + 0.02f) * Size, 0f));
             case Head: return RigJoint.Turn(Pitch(8f * MathF.Cos(MathF.Tau * (u - 0.15f))));
             case EarLeft or EarRight: return RigJoint.Turn(Pitch(-42f + 6f * MathF.Sin(MathF.Tau * u)));
         }
@@ -72,7 +72,7 @@ public sealed class RabbitPoses : IRigPose
         var sink = Smooth(0.05f, 0.7f, u);
         return part switch
         {
-            Body => QuadrupedLegs.FallingBody(u, 0.07f),
+            Body => QuadrupedLegs.FallingBody(u, 0.07f * Size),
             Head => RigJoint.Turn(Pitch(-10f * sink) * Roll(-15f * sink)),
             EarLeft or EarRight => RigJoint.Turn(Pitch(-70f * sink)),
             _ => Legs.Falling(part, u),

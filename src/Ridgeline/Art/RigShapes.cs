@@ -13,6 +13,10 @@ public static class RigShapes
         b.Cylinder(new MeshPart(from, FromUp(Vector3.Normalize(d)), Vector3.One, color), sides, fromRadius, toRadius, d.Length(), rings);
     }
 
+    /// <summary>A finished mesh grown or shrunk about the model's origin.</summary>
+    public static MeshData Sized(MeshData mesh, float size) =>
+        new(mesh.name, mesh.positions.Select(p => p * size).ToArray(), mesh.normals, mesh.colors, mesh.indices);
+
     /// <summary>The turn that takes +Y onto a direction.</summary>
     public static Quaternion FromUp(Vector3 dir)
     {

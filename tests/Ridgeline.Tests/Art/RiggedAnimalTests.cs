@@ -16,7 +16,7 @@ public sealed class RiggedAnimalTests
         ["boar"] = new(BoarModel.Rig, BoarModel.Clips, BoarModel.Head, BoarModel.BodyCenter, BoarModel.BodyRadius, BoarModel.BodyLength,
             (0.85f, 1.05f), (1.5f, 1.9f), BoarModel.HeadCenter, BoarModel.HeadRadius),
         ["rabbit"] = new(RabbitModel.Rig, RabbitModel.Clips, RabbitModel.Head, RabbitModel.BodyCenter, RabbitModel.BodyRadius, RabbitModel.BodyLength,
-            (0.5f, 0.7f), (0.45f, 0.7f), RabbitModel.HeadCenter, RabbitModel.HeadRadius),
+            (0.6f, 0.85f), (0.6f, 0.85f), RabbitModel.HeadCenter, RabbitModel.HeadRadius),
         ["bear"] = new(BearModel.Rig, BearModel.Clips, BearModel.Head, BearModel.BodyCenter, BearModel.BodyRadius, BearModel.BodyLength,
             (1.25f, 1.5f), (2.2f, 2.7f), BearModel.HeadCenter, BearModel.HeadRadius),
         ["duck"] = new(DuckModel.Rig, DuckModel.Clips, BirdRig.Head, DuckModel.BodyCenter, DuckModel.BodyRadius, DuckModel.BodyLength,
