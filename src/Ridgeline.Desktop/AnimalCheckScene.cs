@@ -14,8 +14,12 @@ public static class AnimalCheckScene
 {
     public const string Name = "AnimalCheck";
 
-    /// <summary>One model to show: its rig, its clips, the room each copy takes and how high a clip holds it.</summary>
-    public sealed record Family(string name, Rig rig, IReadOnlyList<AnimationClipInfo> clips, float spacing, Func<string, float> lift);
+    /// <summary>One model to show, the room each copy takes and how high a clip holds it.</summary>
+    public sealed record Family(RiggedAnimal model, float spacing, Func<string, float> lift)
+    {
+        public string name => model.name;
+        public IReadOnlyList<AnimationClipInfo> clips => model.clips;
+    }
 
     private static float OnTheGround(string clip) => 0f;
 
@@ -24,11 +28,11 @@ public static class AnimalCheckScene
 
     public static readonly Family[] Families =
     [
-        new("boar", BoarModel.Rig, BoarModel.Clips, 2.2f, OnTheGround),
-        new("brown bear", BearModel.Rig, BearModel.Clips, 3.4f, OnTheGround),
-        new("rabbit", RabbitModel.Rig, RabbitModel.Clips, 1.0f, OnTheGround),
-        new("duck", DuckModel.Rig, DuckModel.Clips, 1.6f, clip => InTheAir(clip, DuckModel.Landing)),
-        new("eagle", EagleModel.Rig, EagleModel.Clips, 2.8f, clip => InTheAir(clip, EagleModel.Landing)),
+        new(BoarModel.Model, 2.2f, OnTheGround),
+        new(BearModel.Model, 3.4f, OnTheGround),
+        new(RabbitModel.Model, 1.0f, OnTheGround),
+        new(DuckModel.Model, 1.6f, clip => InTheAir(clip, DuckModel.Landing)),
+        new(EagleModel.Model, 2.8f, clip => InTheAir(clip, EagleModel.Landing)),
     ];
 
     /// <summary>Where family <paramref name="f"/>'s profile row starts; its facing row follows it.</summary>
@@ -71,8 +75,8 @@ public static class AnimalCheckScene
         go.transform.position = at;
         go.transform.rotation = MathX.FromEuler(new Vector3(0, yaw, 0));
         var a = go.AddComponent(new Animation());
-        ModelClips.AddTo(a, family.clips);
+        family.model.AddClips(a);
         a.Play(clip);
-        go.AddComponent(new RiggedRenderer { rig = family.rig });
+        go.AddComponent(new RiggedRenderer { rig = family.model.rig });
     }
 }

@@ -17,25 +17,15 @@ public static class BearModel
 
     public static readonly IReadOnlyList<AnimationClipInfo> Clips =
     [
-        new(Walk, 1.3f, true),
-        new(Run, 0.62f, true),
-        new(RunAlso, 0.62f, true),
-        new(Idle, 4f, true),
-        new(Bite, 1.5f, true),
-        new(Death, 1.6f, false),
-        new(Die, 1.6f, false),
+        new(Walk, 1.3f, true), new(Run, 0.62f, true), new(RunAlso, 0.62f, true), new(Idle, 4f, true),
+        new(Bite, 1.5f, true), new(Death, 1.6f, false), new(Die, 1.6f, false),
     ];
+
+    public static readonly BodyColliders Colliders =
+        new(headCenter: new(0f, 0.98f, 1.18f), headRadius: 0.3f, bodyCenter: new(0f, 0.95f, -0.05f), bodyRadius: 0.42f, bodyLength: 2.0f);
 
     public const int Body = 0, Neck = 1, Head = 2, EarLeft = 3, EarRight = 4;
     public static readonly QuadrupedLegs Legs = new(5);
-
-    /// <summary>Where a head collider goes in the model's space, and its size.</summary>
-    public static readonly Vector3 HeadCenter = new(0f, 0.98f, 1.18f);
-    public const float HeadRadius = 0.3f;
-    /// <summary>The body as a capsule along z: centre, radius and full length, caps included.</summary>
-    public static readonly Vector3 BodyCenter = new(0f, 0.95f, -0.05f);
-    public const float BodyRadius = 0.42f;
-    public const float BodyLength = 2.0f;
 
     public static readonly Vector3 BodyPivot = new(0f, 0.95f, 0f);
     public static readonly Vector3 NeckBase = new(0f, 1.05f, 0.62f);
@@ -50,17 +40,14 @@ public static class BearModel
 
     private static readonly Color Nose = Color.FromHex(0x17110D);
 
-    private static readonly Lazy<Rig> Built = new(() => Build("brown bear", Brown));
+    /// <summary>The brown bear; another coat makes another bear of the same build, clips and colliders.</summary>
+    public static readonly RiggedAnimal Model = Wearing("brown bear", Brown);
 
-    public static Rig Rig => Built.Value;
-
-    public static void AddClips(Animation animation) => ModelClips.AddTo(animation, Clips);
-
-    public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
+    public static RiggedAnimal Wearing(string name, Coat coat) => new(name, () => Build(name, coat), Clips, Colliders);
 
     public static Vector3 EarPivot(int side) => new(side * 0.18f, 1.2f, 1.03f);
 
-    public static Rig Build(string name, Coat coat)
+    private static Rig Build(string name, Coat coat)
     {
         var parts = new List<RigPart>
         {

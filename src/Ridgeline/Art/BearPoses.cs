@@ -14,11 +14,11 @@ public sealed class BearPoses : IRigPose
 {
     public RigJoint Joint(string clip, float time, int part) => clip switch
     {
-        Walk => Walking(Phase(time, Clip(Walk).length), part),
-        Run or RunAlso => Running(Phase(time, Clip(Run).length), part),
+        Walk => Walking(Phase(time, Model.Clip(Walk).length), part),
+        Run or RunAlso => Running(Phase(time, Model.Clip(Run).length), part),
         Idle => Standing(time, part),
-        Bite => Biting(time / Clip(Bite).length % 1f, part),
-        Death or Die => Dying(Math.Clamp(time / Clip(Death).length, 0f, 1f), part),
+        Bite => Biting(time / Model.Clip(Bite).length % 1f, part),
+        Death or Die => Dying(Math.Clamp(time / Model.Clip(Death).length, 0f, 1f), part),
         _ => RigJoint.Rest,
     };
 
@@ -43,7 +43,7 @@ public sealed class BearPoses : IRigPose
     private static RigJoint Standing(float time, int part)
     {
         // Nose down to the scent, up again, the head swinging slowly from side to side.
-        var u = time / Clip(Idle).length;
+        var u = time / Model.Clip(Idle).length;
         var down = Bump(u, 0.1f, 0.6f);
         return part switch
         {

@@ -1,3 +1,5 @@
+using Ridgeline.Platform;
+
 namespace Ridgeline.Art;
 
 /// <summary>
@@ -11,4 +13,10 @@ public sealed record BirdFlight(
 {
     /// <summary>One loop of the flying clip: the beats, then the glide.</summary>
     public float flySeconds => beatSeconds * beats + glideSeconds;
+
+    /// <summary>
+    /// The clip table: the flight and the fall loop (the fall is asked for every frame until the bird is down), the
+    /// landing plays once and holds.
+    /// </summary>
+    public IReadOnlyList<AnimationClipInfo> clips => [new(fly, flySeconds, true), new(falling, tumbleSeconds, true), new(landing, landingSeconds, false)];
 }

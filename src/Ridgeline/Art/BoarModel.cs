@@ -13,24 +13,12 @@ public static class BoarModel
 {
     public const string Walk = "walk", Root = "idle1", Sniff = "idle2", Death = "death";
 
-    public static readonly IReadOnlyList<AnimationClipInfo> Clips =
-    [
-        new(Walk, 0.6f, true),
-        new(Root, 3f, true),
-        new(Sniff, 2.8f, true),
-        new(Death, 1.1f, false),
-    ];
+    public static readonly RiggedAnimal Model = new("boar", Build,
+        [new(Walk, 0.6f, true), new(Root, 3f, true), new(Sniff, 2.8f, true), new(Death, 1.1f, false)],
+        new(headCenter: new(0f, 0.56f, 0.73f), headRadius: 0.24f, bodyCenter: new(0f, 0.62f, -0.02f), bodyRadius: 0.27f, bodyLength: 1.35f));
 
     public const int Body = 0, Head = 1, EarLeft = 2, EarRight = 3;
     public static readonly QuadrupedLegs Legs = new(4);
-
-    /// <summary>Where a head collider goes in the model's space, and its size.</summary>
-    public static readonly Vector3 HeadCenter = new(0f, 0.56f, 0.73f);
-    public const float HeadRadius = 0.24f;
-    /// <summary>The body as a capsule along z: centre, radius and full length, caps included.</summary>
-    public static readonly Vector3 BodyCenter = new(0f, 0.62f, -0.02f);
-    public const float BodyRadius = 0.27f;
-    public const float BodyLength = 1.35f;
 
     public static readonly Vector3 BodyPivot = new(0f, 0.62f, 0f);
     public static readonly Vector3 HeadPivot = new(0f, 0.64f, 0.5f);
@@ -41,14 +29,6 @@ public static class BoarModel
     private static readonly Color Snout = Color.FromHex(0x7A6058);
     private static readonly Color Tusk = Color.FromHex(0xEDE4CC);
     private static readonly Color Hoof = Color.FromHex(0x1A1614);
-
-    private static readonly Lazy<Rig> Built = new(Build);
-
-    public static Rig Rig => Built.Value;
-
-    public static void AddClips(Animation animation) => ModelClips.AddTo(animation, Clips);
-
-    public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
 
     public static Vector3 EarPivot(int side) => new(side * 0.1f, 0.76f, 0.56f);
 

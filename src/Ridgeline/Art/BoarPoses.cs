@@ -13,10 +13,10 @@ public sealed class BoarPoses : IRigPose
 {
     public RigJoint Joint(string clip, float time, int part) => clip switch
     {
-        Walk => Walking(Phase(time, Clip(Walk).length), part),
+        Walk => Walking(Phase(time, Model.Clip(Walk).length), part),
         Root => Rooting(time, part),
         Sniff => Sniffing(time, part),
-        Death => Dying(Math.Clamp(time / Clip(Death).length, 0f, 1f), part),
+        Death => Dying(Math.Clamp(time / Model.Clip(Death).length, 0f, 1f), part),
         _ => RigJoint.Rest,
     };
 
@@ -31,7 +31,7 @@ public sealed class BoarPoses : IRigPose
     private static RigJoint Rooting(float time, int part)
     {
         // Snout down in the earth, shoving forward in short pushes; once a loop it lifts to chew.
-        var u = time / Clip(Root).length;
+        var u = time / Model.Clip(Root).length;
         var lift = Bump(u, 0.6f, 0.85f);
         var shove = MathF.Max(0f, MathF.Sin(MathF.Tau * time * 1.6f)) * (1f - lift);
         return part switch
@@ -49,7 +49,7 @@ public sealed class BoarPoses : IRigPose
     private static RigJoint Sniffing(float time, int part)
     {
         // Head raised, the snout lifting to test the air, turning one way and the other, ears twitching.
-        var look = MathF.Sin(MathF.Tau * time / Clip(Sniff).length);
+        var look = MathF.Sin(MathF.Tau * time / Model.Clip(Sniff).length);
         var sniff = MathF.Sin(MathF.Tau * time * 3f) * Bump(time % 1.4f, 0.2f, 1.2f);
         return part switch
         {

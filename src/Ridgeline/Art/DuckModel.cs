@@ -18,20 +18,11 @@ public static class DuckModel
         beatSeconds: 0.3f, beats: 1, glideSeconds: 0f, beatDegrees: 40f, dihedral: 6f,
         tumbleSeconds: 0.9f, landingSeconds: 0.7f, landingDrop: 0.09f, armDroop: 14f, handDroop: 10f);
 
-    public static readonly IReadOnlyList<AnimationClipInfo> Clips =
-    [
-        new(Fly, Flight.flySeconds, true),
-        new(Falling, Flight.tumbleSeconds, true),
-        new(Landing, Flight.landingSeconds, false),
-    ];
+    /// <summary>A bird has no head collider of its own, so its body capsule takes in the head and the tail.</summary>
+    public static readonly RiggedAnimal Model = new("duck", Build, Flight.clips,
+        new(headCenter: default, headRadius: 0f, bodyCenter: new(0f, 0.03f, 0.09f), bodyRadius: 0.13f, bodyLength: 0.78f));
 
-    /// <summary>
-    /// The body as a capsule along z, head and tail taken in (a bird has no head collider of its own): centre, radius
-    /// and full length, caps included.
-    /// </summary>
-    public static readonly Vector3 BodyCenter = new(0f, 0.03f, 0.09f);
-    public const float BodyRadius = 0.13f;
-    public const float BodyLength = 0.78f;
+    /// <summary>From wingtip to wingtip, spread.</summary>
     public const float Wingspan = 1.1f;
 
     private static readonly Color Flank = Color.FromHex(0xBDB8AE);
@@ -45,14 +36,6 @@ public static class DuckModel
     private static readonly Color WingTop = Color.FromHex(0x7C7266);
     private static readonly Color WingUnder = Color.FromHex(0xD8D4CA);
     private static readonly Color Speculum = Color.FromHex(0x2C49B0);
-
-    private static readonly Lazy<Rig> Built = new(Build);
-
-    public static Rig Rig => Built.Value;
-
-    public static void AddClips(Animation animation) => ModelClips.AddTo(animation, Clips);
-
-    public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
 
     private static Rig Build() => BirdRig.Build("duck", new BirdShape(
         BuildBody(), BuildHead(), BuildTail(),

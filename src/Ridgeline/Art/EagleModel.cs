@@ -18,20 +18,11 @@ public static class EagleModel
         beatSeconds: 0.9f, beats: 2, glideSeconds: 1.6f, beatDegrees: 28f, dihedral: 7f,
         tumbleSeconds: 1.3f, landingSeconds: 0.9f, landingDrop: 0.03f, armDroop: 10f, handDroop: 7f);
 
-    public static readonly IReadOnlyList<AnimationClipInfo> Clips =
-    [
-        new(Fly, Flight.flySeconds, true),
-        new(Falling, Flight.tumbleSeconds, true),
-        new(Landing, Flight.landingSeconds, false),
-    ];
+    /// <summary>A bird has no head collider of its own, so its body capsule takes in the head and the tail.</summary>
+    public static readonly RiggedAnimal Model = new("eagle", Build, Flight.clips,
+        new(headCenter: default, headRadius: 0f, bodyCenter: new(0f, 0.01f, 0.13f), bodyRadius: 0.18f, bodyLength: 0.96f));
 
-    /// <summary>
-    /// The body as a capsule along z, head and tail taken in (a bird has no head collider of its own): centre, radius
-    /// and full length, caps included.
-    /// </summary>
-    public static readonly Vector3 BodyCenter = new(0f, 0.01f, 0.13f);
-    public const float BodyRadius = 0.18f;
-    public const float BodyLength = 0.96f;
+    /// <summary>From wingtip to wingtip, spread.</summary>
     public const float Wingspan = 2f;
 
     private static readonly Color Brown = Color.FromHex(0x3E2C1F);
@@ -39,14 +30,6 @@ public static class EagleModel
     private static readonly Color White = Color.FromHex(0xF1EEE6);
     private static readonly Color Yellow = Color.FromHex(0xE6B42B);
     private static readonly Color Dark = Color.FromHex(0x17120E);
-
-    private static readonly Lazy<Rig> Built = new(Build);
-
-    public static Rig Rig => Built.Value;
-
-    public static void AddClips(Animation animation) => ModelClips.AddTo(animation, Clips);
-
-    public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
 
     private static Rig Build() => BirdRig.Build("eagle", new BirdShape(
         BuildBody(), BuildHead(), BuildTail(),

@@ -14,27 +14,16 @@ public static class RabbitModel
 {
     public const string Run = "run", Nibble = "idle1", SitUp = "idle2", Death = "death";
 
-    public static readonly IReadOnlyList<AnimationClipInfo> Clips =
-    [
-        new(Run, 0.42f, true),
-        new(Nibble, 2f, true),
-        new(SitUp, 2.8f, true),
-        new(Death, 0.8f, false),
-    ];
+    public static readonly RiggedAnimal Model = new("rabbit", Build,
+        [new(Run, 0.42f, true), new(Nibble, 2f, true), new(SitUp, 2.8f, true), new(Death, 0.8f, false)],
+        new(headCenter: new Vector3(0f, 0.32f, 0.25f) * Size, headRadius: 0.09f * Size,
+            bodyCenter: new Vector3(0f, 0.2f, -0.02f) * Size, bodyRadius: 0.14f * Size, bodyLength: 0.48f * Size));
 
     public const int Body = 0, Head = 1, EarLeft = 2, EarRight = 3;
 
     /// <summary>The whole model is drawn at this size; the shapes below are laid out at life size and grown by it.</summary>
     public const float Size = 1.25f;
     public static readonly QuadrupedLegs Legs = new(4);
-
-    /// <summary>Where a head collider goes in the model's space, and its size (ears left out).</summary>
-    public static readonly Vector3 HeadCenter = new Vector3(0f, 0.32f, 0.25f) * Size;
-    public const float HeadRadius = 0.09f * Size;
-    /// <summary>The body as a capsule along z: centre, radius and full length, caps included.</summary>
-    public static readonly Vector3 BodyCenter = new Vector3(0f, 0.2f, -0.02f) * Size;
-    public const float BodyRadius = 0.14f * Size;
-    public const float BodyLength = 0.48f * Size;
 
     public static readonly Vector3 BodyPivot = new Vector3(0f, 0.2f, 0f) * Size;
     /// <summary>Where the hind legs meet the body: it sits up about this line.</summary>
@@ -51,14 +40,6 @@ public static class RabbitModel
     private static readonly Color EarEdge = Color.FromHex(0x3A3029);
     private static readonly Color EarInside = Color.FromHex(0xD9B3A0);
     private static readonly Color Eye = Color.FromHex(0x1A1512);
-
-    private static readonly Lazy<Rig> Built = new(Build);
-
-    public static Rig Rig => Built.Value;
-
-    public static void AddClips(Animation animation) => ModelClips.AddTo(animation, Clips);
-
-    public static AnimationClipInfo Clip(string name) => Clips.First(c => c.name == name);
 
     private static Vector3 EarPivot(int side) => new(side * 0.035f, 0.37f, 0.21f);
 

@@ -14,10 +14,10 @@ public sealed class RabbitPoses : IRigPose
 {
     public RigJoint Joint(string clip, float time, int part) => clip switch
     {
-        Run => Hopping(time / Clip(Run).length % 1f, part),
+        Run => Hopping(time / Model.Clip(Run).length % 1f, part),
         Nibble => Nibbling(time, part),
-        SitUp => SittingUp(time / Clip(SitUp).length % 1f, part),
-        Death => Dying(Math.Clamp(time / Clip(Death).length, 0f, 1f), part),
+        SitUp => SittingUp(time / Model.Clip(SitUp).length % 1f, part),
+        Death => Dying(Math.Clamp(time / Model.Clip(Death).length, 0f, 1f), part),
         _ => RigJoint.Rest,
     };
 

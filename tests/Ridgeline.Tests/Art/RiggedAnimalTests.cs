@@ -7,22 +7,20 @@ namespace Ridgeline.Tests.Art;
 /// <summary>The boar, rabbit, brown bear, duck and eagle: their meshes, their clips and how those clips hold them.</summary>
 public sealed class RiggedAnimalTests
 {
-    private sealed record Model(
-        Rig rig, IReadOnlyList<AnimationClipInfo> clips, int head, Vector3 bodyCenter, float bodyRadius, float bodyLength,
-        (float min, float max) height, (float min, float max) length, Vector3? headCenter = null, float headRadius = 0f);
+    // Each model, the part that is its head, and the height and length it should stand within.
+    private sealed record Model(RiggedAnimal animal, int head, (float min, float max) height, (float min, float max) length)
+    {
+        public Rig rig => animal.rig;
+        public IReadOnlyList<AnimationClipInfo> clips => animal.clips;
+    }
 
     private static readonly Dictionary<string, Model> Models = new()
     {
-        ["boar"] = new(BoarModel.Rig, BoarModel.Clips, BoarModel.Head, BoarModel.BodyCenter, BoarModel.BodyRadius, BoarModel.BodyLength,
-            (0.85f, 1.05f), (1.5f, 1.9f), BoarModel.HeadCenter, BoarModel.HeadRadius),
-        ["rabbit"] = new(RabbitModel.Rig, RabbitModel.Clips, RabbitModel.Head, RabbitModel.BodyCenter, RabbitModel.BodyRadius, RabbitModel.BodyLength,
-            (0.6f, 0.85f), (0.6f, 0.85f), RabbitModel.HeadCenter, RabbitModel.HeadRadius),
-        ["bear"] = new(BearModel.Rig, BearModel.Clips, BearModel.Head, BearModel.BodyCenter, BearModel.BodyRadius, BearModel.BodyLength,
-            (1.25f, 1.5f), (2.2f, 2.7f), BearModel.HeadCenter, BearModel.HeadRadius),
-        ["duck"] = new(DuckModel.Rig, DuckModel.Clips, BirdRig.Head, DuckModel.BodyCenter, DuckModel.BodyRadius, DuckModel.BodyLength,
-            (0.25f, 0.35f), (0.6f, 0.9f)),
-        ["eagle"] = new(EagleModel.Rig, EagleModel.Clips, BirdRig.Head, EagleModel.BodyCenter, EagleModel.BodyRadius, EagleModel.BodyLength,
-            (0.3f, 0.45f), (1.1f, 1.3f)),
+        ["boar"] = new(BoarModel.Model, BoarModel.Head, (0.85f, 1.05f), (1.5f, 1.9f)),
+        ["rabbit"] = new(RabbitModel.Model, RabbitModel.Head, (0.6f, 0.85f), (0.6f, 0.85f)),
+        ["bear"] = new(BearModel.Model, BearModel.Head, (1.25f, 1.5f), (2.2f, 2.7f)),
+        ["duck"] = new(DuckModel.Model, BirdRig.Head, (0.25f, 0.35f), (0.6f, 0.9f)),
+        ["eagle"] = new(EagleModel.Model, BirdRig.Head, (0.3f, 0.45f), (1.1f, 1.3f)),
     };
 
     private static readonly Dictionary<string, QuadrupedLegs> Legs = new()
@@ -102,18 +100,20 @@ public sealed class RiggedAnimalTests
     public void Colliders_sit_on_the_head_and_body_of_the_model(string model)
     {
         var m = Models[model];
+        var c = m.animal.colliders;
         // A bird's body collider takes in its head, which has none of its own.
-        var body = m.headCenter == null ? [.. m.rig.parts[0].mesh.positions, .. m.rig.parts[m.head].mesh.positions] : m.rig.parts[0].mesh.positions;
+        var body = c.hasHead ? m.rig.parts[0].mesh.positions : [.. m.rig.parts[0].mesh.positions, .. m.rig.parts[m.head].mesh.positions];
         var (lo, hi) = (body.Aggregate(Vector3.Min), body.Aggregate(Vector3.Max));
-        Assert.InRange(m.bodyLength, (hi.Z - lo.Z) * 0.8f, (hi.Z - lo.Z) * 1.2f);
-        Assert.InRange(m.bodyRadius * 2f, (hi.Y - lo.Y) * 0.6f, (hi.Y - lo.Y) * 1.2f);
-        Assert.InRange(m.bodyCenter.Z, lo.Z + m.bodyRadius, hi.Z - m.bodyRadius);
-        Assert.InRange(m.bodyCenter.Y, lo.Y, hi.Y);
-        if (m.headCenter is not { } centre) return;
+        Assert.InRange(c.bodyLength, (hi.Z - lo.Z) * 0.8f, (hi.Z - lo.Z) * 1.2f);
+        Assert.InRange(c.bodyRadius * 2f, (hi.Y - lo.Y) * 0.6f, (hi.Y - lo.Y) * 1.2f);
+        Assert.InRange(c.bodyCenter.Z, lo.Z + c.bodyRadius, hi.Z - c.bodyRadius);
+        Assert.InRange(c.bodyCenter.Y, lo.Y, hi.Y);
+        Assert.Equal(Legs.ContainsKey(model), c.hasHead);
+        if (!c.hasHead) return;
         var head = m.rig.parts[m.head].mesh.positions;
-        var near = head.Count(p => Vector3.Distance(p, centre) < m.headRadius) / (float)head.Length;
+        var near = head.Count(p => Vector3.Distance(p, c.headCenter) < c.headRadius) / (float)head.Length;
         Assert.True(near > 0.5f, $"{model}: only {near:P0} of the head is inside its collider");
-        Assert.True(centre.Z > hi.Z - m.bodyRadius, $"{model}: the head collider overlaps the body's");
+        Assert.True(c.headCenter.Z > hi.Z - c.bodyRadius, $"{model}: the head collider overlaps the body's");
     }
 
     // Clips that keep a foot on the ground at every moment, and those that may leave it (a run, a hop).
@@ -188,7 +188,7 @@ public sealed class RiggedAnimalTests
     [Fact]
     public void The_bear_rears_onto_its_hind_legs_to_bite_and_comes_down_again()
     {
-        var rig = BearModel.Rig;
+        var rig = BearModel.Model.rig;
         var length = ClipLength("bear", BearModel.Bite);
         float HeadTop(float t) => Part(rig, Posed(rig, BearModel.Bite, t), BearModel.Head).Max(v => v.Y);
         float FrontFeet(float t) => new[] { BearModel.Legs.FrontLeftLower, BearModel.Legs.FrontRightLower }.Min(part => Part(rig, Posed(rig, BearModel.Bite, t), part).Min(v => v.Y));
