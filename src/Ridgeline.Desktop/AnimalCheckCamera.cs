@@ -34,9 +34,16 @@ public sealed class AnimalCheckCamera : Component
         var facing = side + new Vector3((family.clips.Count + 1) * family.spacing, 0f, 0f);
         var height = family.clips.Average(c => family.lift(c.name)) + family.spacing * 0.2f;
         var target = (view % 2 == 0 ? side : facing) + new Vector3(0f, height, 0f);
-        // Near, the camera pans from the first clip of the row to the last, holding a moment at each end.
+        // Near, the camera pans from the first clip of the row to the last, holding a moment at each end, and
+        // rises and falls with the clips, so a bird on the ground is looked at as closely as one in the air.
         var pan = Math.Clamp(frame / (float)FramesPerStation * 1.3f - 0.15f, 0f, 1f);
-        if (view < 2) target.X += (pan - 0.5f) * (rowLength - family.spacing);
+        if (view < 2)
+        {
+            target.X += (pan - 0.5f) * (rowLength - family.spacing);
+            var at = pan * (family.clips.Count - 1);
+            var (below, above) = ((int)MathF.Floor(at), (int)MathF.Ceiling(at));
+            target.Y = MathX.Lerp(family.lift(family.clips[below].name), family.lift(family.clips[above].name), at - below) + family.spacing * 0.2f;
+        }
         var near = family.spacing * 1.5f + 0.5f;
         var (distance, zoom, name) = view switch
         {

@@ -63,12 +63,15 @@ public sealed class BirdPoses(BirdFlight flight) : IRigPose
         var bounce = 0.04f * Bump(u, 0.35f, 0.6f);
         var spill = Smooth(0.1f, 0.6f, u);
         var side = Side(part);
+        // It settles canted onto one side; the wings droop to the ground against the cant (a little more, as the raised
+        // shoulder is higher), so both come to lie on it.
+        var cant = 10f * spill;
         return part switch
         {
-            Body => new RigJoint(Pitch(4f * down), new Vector3(0f, -flight.landingDrop * down + bounce, 0f)),
-            Head => RigJoint.Turn(Pitch(55f * Smooth(0.3f, 0.9f, u)) * Yaw(40f * Smooth(0.4f, 1f, u))),
+            Body => new RigJoint(Roll(cant) * Pitch(4f * down), new Vector3(0f, -flight.landingDrop * down + bounce, 0f)),
+            Head => RigJoint.Turn(Pitch(70f * Smooth(0.3f, 0.9f, u)) * Yaw(45f * Smooth(0.4f, 1f, u))),
             Tail => RigJoint.Turn(Pitch(-4f * spill)),
-            LeftArm or RightArm => RigJoint.Turn(Roll(side * -flight.armDroop * spill) * Yaw(side * 18f * spill)),
+            LeftArm or RightArm => RigJoint.Turn(Roll(-side * flight.armDroop * spill - 1.15f * cant) * Yaw(side * 18f * spill)),
             _ => RigJoint.Turn(Roll(side * -flight.handDroop * spill) * Yaw(side * 10f * spill)),
         };
     }

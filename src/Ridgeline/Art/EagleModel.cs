@@ -16,7 +16,7 @@ public static class EagleModel
 
     public static readonly BirdFlight Flight = new(Fly, Falling, Landing,
         beatSeconds: 0.9f, beats: 2, glideSeconds: 1.6f, beatDegrees: 28f, dihedral: 7f,
-        tumbleSeconds: 1.3f, landingSeconds: 0.9f, landingDrop: 0.03f, armDroop: 10f, handDroop: 7f);
+        tumbleSeconds: 1.3f, landingSeconds: 0.9f, landingDrop: 0.03f, armDroop: 11f, handDroop: 8f);
 
     /// <summary>A bird has no head collider of its own, so its body capsule takes in the head and the tail.</summary>
     public static readonly RiggedAnimal Model = new("eagle", Build, Flight.clips,
