@@ -40,13 +40,13 @@ public static class AnimalCheckScene
 
     public static void Build(World world)
     {
-        const int cells = 160;
-        var field = new HeightField(cells, cells, 2f, new Vector3(-170, 0, -130));
+        const int cells = 200;
+        var field = new HeightField(cells, cells, 2f, new Vector3(-200, 0, -180));
         var colors = new GColor[(cells + 1) * (cells + 1)];
         for (var z = 0; z <= cells; z++)
             for (var x = 0; x <= cells; x++)
             {
-                field[x, z] = z > 80 ? (z - 80) * 0.5f : 0f;
+                field[x, z] = z > 105 ? (z - 105) * 0.5f : 0f;
                 colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDeep, ((x * 7 + z * 13) % 5) / 5f);
             }
         world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
