@@ -36,7 +36,7 @@ public static class BearModel
     /// <summary>The colours of one bear's coat.</summary>
     public readonly record struct Coat(Color fur, Color dark, Color muzzle, Color paw);
 
-    public static readonly Coat Brown = new(Color.FromHex(0x6A4528), Color.FromHex(0x4A2F1B), Color.FromHex(0x9C7650), Color.FromHex(0x241A13));
+    public static readonly Coat Brown = new(Color.FromHex(0x6A4528), Color.FromHex(0x4A2F1B), Color.FromHex(0x9C7650), Color.FromHex(0x35261B));
 
     private static readonly Color Nose = Color.FromHex(0x17110D);
 
