@@ -17,7 +17,7 @@ public static class BearModel
 
     public static readonly IReadOnlyList<AnimationClipInfo> Clips =
     [
-        new(Walk, 1.3f, true), new(Run, 0.62f, true), new(RunAlso, 0.62f, true), new(Idle, 4f, true),
+        new(Walk, 1.0f, true), new(Run, 0.62f, true), new(RunAlso, 0.62f, true), new(Idle, 4f, true),
         new(Bite, 1.5f, true), new(Death, 1.6f, false), new(Die, 1.6f, false),
     ];
 

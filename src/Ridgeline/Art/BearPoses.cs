@@ -28,7 +28,7 @@ public sealed class BearPoses : IRigPose
         Neck => RigJoint.Turn(Pitch(10f + 4f * MathF.Sin(2f * ph))),
         Head => RigJoint.Turn(Yaw(7f * MathF.Sin(ph)) * Pitch(-4f)),
         EarLeft or EarRight => RigJoint.Rest,
-        _ => Legs.Walk(part, ph, 22f, 45f, QuadrupedLegs.Lifting.Paws),
+        _ => Legs.Walk(part, ph, 26f, 45f, QuadrupedLegs.Lifting.Paws),
     };
 
     private static RigJoint Running(float ph, int part) => part switch

@@ -14,7 +14,7 @@ public static class BoarModel
     public const string Walk = "walk", Root = "idle1", Sniff = "idle2", Death = "death";
 
     public static readonly RiggedAnimal Model = new("boar", Build,
-        [new(Walk, 0.6f, true), new(Root, 3f, true), new(Sniff, 2.8f, true), new(Death, 1.1f, false)],
+        [new(Walk, 0.5f, true), new(Root, 3f, true), new(Sniff, 2.8f, true), new(Death, 1.1f, false)],
         new(headCenter: new(0f, 0.56f, 0.73f), headRadius: 0.24f, bodyCenter: new(0f, 0.62f, -0.02f), bodyRadius: 0.27f, bodyLength: 1.35f));
 
     public const int Body = 0, Head = 1, EarLeft = 2, EarRight = 3;

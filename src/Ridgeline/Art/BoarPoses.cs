@@ -25,7 +25,7 @@ public sealed class BoarPoses : IRigPose
         Body => new RigJoint(Roll(2f * MathF.Sin(ph)), new Vector3(0f, 0.01f * (1f + MathF.Cos(2f * ph)), 0f)),
         Head => RigJoint.Turn(Pitch(6f + 4f * MathF.Sin(2f * ph))),
         EarLeft or EarRight => RigJoint.Turn(Pitch(-4f * MathF.Sin(2f * ph))),
-        _ => Legs.Walk(part, ph, 26f, 50f),
+        _ => Legs.Walk(part, ph, 30f, 50f, QuadrupedLegs.Lifting.Paws),
     };
 
     private static RigJoint Rooting(float time, int part)

@@ -75,7 +75,7 @@ public readonly record struct QuadrupedLegs(int first)
     public readonly record struct Lifting(float tuck, float hindFlex)
     {
         public static readonly Lifting Hooves = new(0f, 1f);
-        /// <summary>Long flat paws: carried forward as they lift, the hind ones flexing forward.</summary>
+        /// <summary>Long flat paws, or short legs with long strides: carried forward as they lift, the hind ones flexing forward.</summary>
         public static readonly Lifting Paws = new(0.4f, -0.7f);
     }
 

@@ -15,7 +15,10 @@ public sealed class RiggedAnimal(string name, Func<Rig> build, IReadOnlyList<Ani
     public IReadOnlyList<AnimationClipInfo> clips { get; } = clips;
     public BodyColliders colliders { get; } = colliders;
 
-    public void AddClips(Animation animation) => ModelClips.AddTo(animation, clips);
+    public void AddClips(Animation animation)
+    {
+        foreach (var c in clips) animation.AddClip(c.name, c.length, c.loop);
+    }
 
     public AnimationClipInfo Clip(string clip) => clips.First(c => c.name == clip);
 }
