@@ -33,6 +33,8 @@ public static class AnimalCheckScene
         new(RabbitModel.Model, 1.0f, OnTheGround),
         new(DuckModel.Model, 1.6f, clip => InTheAir(clip, DuckModel.Landing)),
         new(EagleModel.Model, 2.8f, clip => InTheAir(clip, EagleModel.Landing)),
+        new(new RiggedAnimal("perched duck", () => DuckModel.Perched, PerchedBirdPoses.Clips, default), 1.2f, OnTheGround),
+        new(new RiggedAnimal("perched eagle", () => EagleModel.Perched, PerchedBirdPoses.Clips, default), 1.6f, OnTheGround),
     ];
 
     /// <summary>Where family <paramref name="f"/>'s profile row starts; its facing row follows it.</summary>

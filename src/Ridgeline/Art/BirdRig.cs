@@ -20,7 +20,33 @@ public static class BirdRig
 
     public static int Side(int part) => part is LeftArm or LeftHand ? -1 : 1;
 
-    public static Rig Build(string name, BirdShape shape, IRigPose pose)
+    public static Rig Build(string name, BirdShape shape, IRigPose pose) => new(name, Parts(name, shape), pose);
+
+    /// <summary>
+    /// The same bird at rest rather than in the air: wings folded back along its flanks, hanging from the shoulders
+    /// (the hands tipped a little up beside the tail), head raised, and lifted so that it sits on its origin, as on a
+    /// perch or a display stone.
+    /// </summary>
+    public static Rig BuildPerched(string name, BirdShape shape, IRigPose pose)
+    {
+        var parts = Parts(name, shape).ToArray();
+        foreach (var (arm, hand, side) in new[] { (LeftArm, LeftHand, -1), (RightArm, RightHand, 1) })
+        {
+            var shoulder = parts[arm].pivot;
+            var foldArm = Matrix4x4.CreateTranslation(-shoulder) * Matrix4x4.CreateFromQuaternion(PoseMath.Yaw(side * 88f) * PoseMath.Pitch(-84f))
+                * Matrix4x4.CreateTranslation(shoulder + new Vector3(side * shape.foldOut, shape.foldRise, 0f));
+            var wrist = parts[hand].pivot;
+            var foldHand = Matrix4x4.CreateTranslation(-wrist) * Matrix4x4.CreateFromQuaternion(PoseMath.Yaw(side * -6f)) * Matrix4x4.CreateTranslation(wrist) * foldArm;
+            parts[arm] = parts[arm] with { pivot = Vector3.Transform(shoulder, foldArm), mesh = RigShapes.Placed(parts[arm].mesh, foldArm) };
+            parts[hand] = parts[hand] with { pivot = Vector3.Transform(wrist, foldHand), mesh = RigShapes.Placed(parts[hand].mesh, foldHand) };
+        }
+        var neck = parts[Head].pivot;
+        parts[Head] = parts[Head] with { mesh = RigShapes.Placed(parts[Head].mesh, Matrix4x4.CreateTranslation(-neck) * Matrix4x4.CreateFromQuaternion(PoseMath.Pitch(-18f)) * Matrix4x4.CreateTranslation(neck)) };
+        var up = Matrix4x4.CreateTranslation(0f, -parts.Min(p => p.mesh.positions.Min(v => v.Y)), 0f);
+        return new Rig(name, parts.Select(p => p with { pivot = Vector3.Transform(p.pivot, up), mesh = RigShapes.Placed(p.mesh, up) }).ToList(), pose);
+    }
+
+    private static List<RigPart> Parts(string name, BirdShape shape)
     {
         var parts = new List<RigPart>
         {
@@ -34,7 +60,7 @@ public static class BirdRig
             parts.Add(new($"{sideName} arm", Body, shape.shoulder * mirror, Wing($"{name} {sideName} arm", shape, [shape.arm], mirror, shape.markings)));
             parts.Add(new($"{sideName} hand", parts.Count - 1, shape.wrist * mirror, Wing($"{name} {sideName} hand", shape, [shape.hand, .. shape.primaries], mirror, [])));
         }
-        return new Rig(name, parts, pose);
+        return parts;
     }
 
     private static MeshData Wing(string name, BirdShape shape, Vector3[][] outlines, Vector3 mirror, (Vector3[] outline, Color color)[] markings)

@@ -37,7 +37,14 @@ public static class DuckModel
     private static readonly Color WingUnder = Color.FromHex(0xD8D4CA);
     private static readonly Color Speculum = Color.FromHex(0x2C49B0);
 
-    private static Rig Build() => BirdRig.Build("duck", new BirdShape(
+    private static readonly Lazy<Rig> PerchedBuilt = new(() => BirdRig.BuildPerched("duck perched", Shape(), new PerchedBirdPoses()));
+
+    /// <summary>The same bird sitting, wings folded, on its origin, posed by <see cref="PerchedBirdPoses"/>: how it is shown on a display stone.</summary>
+    public static Rig Perched => PerchedBuilt.Value;
+
+    private static Rig Build() => BirdRig.Build("duck", Shape(), new BirdPoses(Flight));
+
+    private static BirdShape Shape() => new(
         BuildBody(), BuildHead(), BuildTail(),
         headPivot: new(0f, 0.05f, 0.2f), tailPivot: new(0f, 0.03f, -0.24f), shoulder: new(0.07f, 0.045f, 0.05f), wrist: new(0.3f, 0.045f, 0.01f),
         arm: [new(0.06f, 0.045f, 0.11f), new(0.3f, 0.045f, 0.07f), new(0.3f, 0.045f, -0.1f), new(0.06f, 0.045f, -0.13f)],
@@ -46,7 +53,7 @@ public static class DuckModel
         wingThickness: 0.022f, wingTop: WingTop, wingUnder: WingUnder)
     {
         markings = [([new(0.13f, 0.045f, -0.06f), new(0.29f, 0.045f, -0.065f), new(0.29f, 0.045f, -0.095f), new(0.13f, 0.045f, -0.12f)], Speculum)],
-    }, new BirdPoses(Flight));
+    };
 
     private static MeshData BuildBody()
     {

@@ -31,13 +31,23 @@ public static class EagleModel
     private static readonly Color Yellow = Color.FromHex(0xE6B42B);
     private static readonly Color Dark = Color.FromHex(0x17120E);
 
-    private static Rig Build() => BirdRig.Build("eagle", new BirdShape(
+    private static readonly Lazy<Rig> PerchedBuilt = new(() => BirdRig.BuildPerched("eagle perched", Shape(), new PerchedBirdPoses()));
+
+    /// <summary>The same bird sitting, wings folded, on its origin, posed by <see cref="PerchedBirdPoses"/>: how it is shown on a display stone.</summary>
+    public static Rig Perched => PerchedBuilt.Value;
+
+    private static Rig Build() => BirdRig.Build("eagle", Shape(), new BirdPoses(Flight));
+
+    private static BirdShape Shape() => new(
         BuildBody(), BuildHead(), BuildTail(),
         headPivot: new(0f, 0.06f, 0.26f), tailPivot: new(0f, 0.015f, -0.28f), shoulder: new(0.12f, 0.055f, 0.06f), wrist: new(0.5f, 0.055f, 0.04f),
         arm: [new(0.1f, 0.055f, 0.16f), new(0.5f, 0.055f, 0.13f), new(0.5f, 0.055f, -0.24f), new(0.1f, 0.055f, -0.22f)],
         hand: [new(0.5f, 0.055f, 0.13f), new(0.78f, 0.055f, 0.08f), new(0.79f, 0.055f, -0.19f), new(0.5f, 0.055f, -0.24f)],
         primaries: Primaries(),
-        wingThickness: 0.03f, wingTop: Brown, wingUnder: BrownUnder), new BirdPoses(Flight));
+        wingThickness: 0.03f, wingTop: Brown, wingUnder: BrownUnder)
+    {
+        foldRise = 0.04f, foldOut = 0.05f,
+    };
 
     // The fingered tip: five long feathers fanned out from the end of the hand, the foremost longest.
     private static Vector3[][] Primaries() => Enumerable.Range(0, 5).Select(k =>

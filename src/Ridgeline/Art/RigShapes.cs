@@ -17,6 +17,11 @@ public static class RigShapes
     public static MeshData Sized(MeshData mesh, float size) =>
         new(mesh.name, mesh.positions.Select(p => p * size).ToArray(), mesh.normals, mesh.colors, mesh.indices);
 
+    /// <summary>A finished mesh turned and moved (never scaled) by a placement.</summary>
+    public static MeshData Placed(MeshData mesh, Matrix4x4 placement) =>
+        new(mesh.name, mesh.positions.Select(p => Vector3.Transform(p, placement)).ToArray(),
+            mesh.normals.Select(n => Vector3.Normalize(Vector3.TransformNormal(n, placement))).ToArray(), mesh.colors, mesh.indices);
+
     /// <summary>The turn that takes +Y onto a direction.</summary>
     public static Quaternion FromUp(Vector3 dir)
     {
