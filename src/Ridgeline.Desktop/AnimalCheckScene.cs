@@ -38,7 +38,7 @@ public static class AnimalCheckScene
     ];
 
     /// <summary>Where family <paramref name="f"/>'s profile row starts; its facing row follows it.</summary>
-    public static Vector3 RowStart(int f) => new(-120f + f * 60f, 0f, 0f);
+    public static Vector3 RowStart(int f) => new(-150f + f * 48f, 0f, 0f);
 
     public static void Build(World world)
     {

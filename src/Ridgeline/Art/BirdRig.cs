@@ -24,12 +24,13 @@ public static class BirdRig
 
     /// <summary>
     /// The same bird at rest rather than in the air: wings folded back along its flanks, hanging from the shoulders
-    /// (the hands tipped a little up beside the tail), head raised, and lifted so that it sits on its origin, as on a
-    /// perch or a display stone.
+    /// just inside them, so they show over the back and past the rump as folded wings do (the hands tipped a little
+    /// up beside the tail), head raised, and lifted so that it sits on its origin, as on a perch or a display stone.
     /// </summary>
     public static Rig BuildPerched(string name, BirdShape shape, IRigPose pose)
     {
-        var parts = Parts(name, shape).ToArray();
+        // Folded this way a wing turns its underside out, so the perched bird wears the colours the other way round.
+        var parts = Parts(name, shape with { wingTop = shape.wingUnder, wingUnder = shape.wingTop }).ToArray();
         foreach (var (arm, hand, side) in new[] { (LeftArm, LeftHand, -1), (RightArm, RightHand, 1) })
         {
             var shoulder = parts[arm].pivot;

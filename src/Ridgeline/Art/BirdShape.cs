@@ -15,7 +15,7 @@ public sealed record BirdShape(
     float wingThickness, Color wingTop, Color wingUnder)
 {
     public (Vector3[] outline, Color color)[] markings { get; init; } = [];
-    /// <summary>How far above and outside the shoulders the folded wings hang on a perched bird, clear of its flanks.</summary>
+    /// <summary>How far above and outside the shoulders the folded wings hang on a perched bird.</summary>
     public float foldRise { get; init; } = 0.02f;
-    public float foldOut { get; init; } = 0.06f;
+    public float foldOut { get; init; } = 0.02f;
 }

@@ -46,7 +46,7 @@ public static class EagleModel
         primaries: Primaries(),
         wingThickness: 0.03f, wingTop: Brown, wingUnder: BrownUnder)
     {
-        foldRise = 0.04f, foldOut = 0.05f,
+        foldRise = 0.04f, foldOut = -0.02f,
     };
 
     // The fingered tip: five long feathers fanned out from the end of the hand, the foremost longest.
