@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ridgeline.Art;
 using Ridgeline.Platform;
-using GColor = Ridgeline.Platform.Color;
 
 namespace Ridgeline.Desktop;
 
@@ -42,16 +41,8 @@ public static class AnimalCheckScene
 
     public static void Build(World world)
     {
-        const int cells = 200;
-        var field = new HeightField(cells, cells, 2f, new Vector3(-200, 0, -180));
-        var colors = new GColor[(cells + 1) * (cells + 1)];
-        for (var z = 0; z <= cells; z++)
-            for (var x = 0; x <= cells; x++)
-            {
-                field[x, z] = z > 105 ? (z - 105) * 0.5f : 0f;
-                colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDeep, ((x * 7 + z * 13) % 5) / 5f);
-            }
-        world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
+        // 400 m of grass, so the far views never see its edge, and a slope behind the rows.
+        CheckGround.Build(world, z => z > 105 ? (z - 105) * 0.5f : 0f, 200, new Vector3(-200, 0, -180));
 
         for (var f = 0; f < Families.Length; f++)
         {
