@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Ridgeline.Platform;
+using Ridgeline.Platform.Ads;
 
 namespace Ridgeline.Desktop;
 
@@ -96,6 +97,8 @@ public static class DesktopHost
             gui.Draw(world.Gui.drawList);
             var now = world.Time.unscaledTime;
             if (world.Device.busy is { } busy) BusyIndicator.Draw(busy, now, width, height);
+            // The house ads go over everything the game draws; only the host's notices stay above them.
+            if (world.Ads is HouseAdNetwork ads) gui.Draw(ads.drawList);
             banner.Draw(notices, now, width, height);
             pictures.EndFrame();
         }

@@ -1,6 +1,8 @@
 using System.Runtime.ExceptionServices;
+using Ridgeline.Art.Ads;
 using Ridgeline.FrontEnd;
 using Ridgeline.Platform;
+using Ridgeline.Platform.Ads;
 using Ridgeline.LevelSelect;
 using Ridgeline.Progress;
 using Ridgeline.Scenes;
@@ -71,7 +73,7 @@ public sealed class WorldStart
         try
         {
             var device = new DeviceServices(log, notices, (Uri uri) => SystemLinks.Open(uri, log));
-            world = new World(store, device, audio.system);
+            world = new World(store, device, audio.system, new HouseAdNetwork(HouseAdArt.Stock));
             SoundSettings.Apply(world);
             SceneCatalogue.RegisterAll(world.Scenes);
             CheckScenes.RegisterIfAsked(world.Scenes, scene);

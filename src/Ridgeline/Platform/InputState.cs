@@ -29,6 +29,17 @@ public sealed class InputState
     /// <summary>Some key went down this frame.</summary>
     public bool anyKeyDown => _pressed.Count > 0;
 
+    /// <summary>Hides this frame's touches and keys from the game: something drawn over it (a full-screen ad) took them.</summary>
+    internal void Withhold()
+    {
+        _touches.Clear();
+        _pressed.Clear();
+        _released.Clear();
+        // Keys still down when the cover goes count as pressed again then, which is what the player sees.
+        _held.Clear();
+        wheel = 0f;
+    }
+
     /// <summary>Sets this frame's input; keys pressed or released are found against the last frame.</summary>
     public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches)
     {

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Ridgeline.Platform.Ads;
 
 namespace Ridgeline.Platform;
 
 /// <summary>
 /// The running game: its objects and the engine services they reach through their object.
 /// A host calls <see cref="Frame"/> once per displayed frame, in this order: read input (done by
-/// the host before the call); start components added since the last frame; pointer events on screen images; per-frame hooks; physics;
+/// the host before the call); ads on screen take the input and ad events are raised; start components added since
+/// the last frame; pointer events on screen images; per-frame hooks; physics;
 /// due timed continuations; after-frame hooks; GUI passes; render; destroys and a requested scene load;
 /// flush the store if anything was written. Objects added or removed during a step take part from the
 /// next frame on; a destroyed object is skipped at once and removed at the end of the frame.
@@ -21,10 +23,12 @@ public sealed class World
     private readonly List<GameObject> _destroyed = new();
     private readonly Action _drawGui;
 
-    public World(ProgressStore store, DeviceServices device, AudioSystem? audio = null)
+    public World(ProgressStore store, DeviceServices device, AudioSystem? audio = null, AdNetwork? ads = null)
     {
         Store = store;
         Device = device;
+        Ads = ads ?? new HouseAdNetwork();
+        Ads.Attach(device.Log);
         Audio = audio ?? new AudioSystem();
         Audio.Attach(this);
         Physics = new PhysicsWorld(this);
@@ -44,6 +48,7 @@ public sealed class World
     public DeviceServices Device { get; }
     public ScreenInfo Screen { get; } = new();
     public ScreenPointer Pointer { get; } = new();
+    public AdNetwork Ads { get; }
 
     /// <summary>Every live object, parents before their children.</summary>
     public IReadOnlyList<GameObject> objects => _objects;
@@ -59,6 +64,7 @@ public sealed class World
     public void Frame(float realDeltaSeconds, Action? render = null)
     {
         Time.Advance(realDeltaSeconds);
+        Ads.Frame(this);
         StartPending();
         Pointer.Dispatch(Input);
         Each(_updaters, c => c.Update());

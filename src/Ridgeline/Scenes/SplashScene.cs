@@ -42,5 +42,6 @@ public static class SplashScene
         });
         // The menu's music is made while the splash plays.
         spl.AddComponent(new ClipPreload { clips = [MenuArt.bgmusicaud] });
+        AdmobKit.Add(world);
     }
 }

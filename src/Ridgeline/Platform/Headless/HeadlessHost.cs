@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ridgeline.Platform.Ads;
 
 namespace Ridgeline.Platform.Headless;
 
 /// <summary>
 /// The engine with no window: a fixed frame time, the recording GUI, injected touches and keys,
-/// an in-memory store (or one in a folder of the caller's), silent audio. Creating one puts every
+/// an in-memory store (or one in a folder of the caller's), silent audio, and an ad network with nothing to serve
+/// unless the caller brings one. Creating one puts every
 /// process-wide static back to its program-start value, as a new process would.
 /// </summary>
 public sealed class HeadlessHost
@@ -15,13 +17,13 @@ public sealed class HeadlessHost
     private bool _pointerDown;
     private Vector2 _pointerAt;
 
-    public HeadlessHost(ProgressStore? store = null, float frameSeconds = 1f / 60f, Action<World>? registerScenes = null)
+    public HeadlessHost(ProgressStore? store = null, float frameSeconds = 1f / 60f, Action<World>? registerScenes = null, AdNetwork? ads = null)
     {
         ProcessStatics.ResetAll();
         FrameSeconds = frameSeconds;
         Log = new DiagnosticLog();
         Notices = new Notices();
-        World = new World(store ?? ProgressStore.InMemory(), new DeviceServices(Log, Notices));
+        World = new World(store ?? ProgressStore.InMemory(), new DeviceServices(Log, Notices), ads: ads);
         registerScenes?.Invoke(World);
     }
 

@@ -1,0 +1,3 @@
+namespace Ridgeline.Platform.Ads;
+
+public enum AdFormat { Banner, Interstitial, RewardedVideo }

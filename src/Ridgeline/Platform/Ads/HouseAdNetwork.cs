@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Ridgeline.Platform.Ads;
+
+/// <summary>
+/// The network that serves the game's own house ads from a stock of pictures; nothing leaves the machine. Banners
+/// and cards are served in turn. An interstitial card can be closed after <see cref="CloseAfterSeconds"/>; the
+/// rewarded card counts down <see cref="RewardSeconds"/>, rewards, and is collected. Escape closes a card once it
+/// may be closed (a rewarded card closed early earns nothing). With no stock every load finds no fill.
+/// The ads are laid out on a 1024 × 768 canvas stretched over the screen and drawn over everything the game draws.
+/// </summary>
+public sealed class HouseAdNetwork(HouseAdStock? stock = null) : AdNetwork
+{
+    public const float Width = 1024f, Height = 768f;
+    public const float CloseAfterSeconds = 2f;
+    public const float RewardSeconds = 5f;
+    public const float LoadDelaySeconds = 0.3f;
+
+    public static readonly Rect CardRect = new(212, 124, 600, 520);
+    public static readonly Rect CloseRect = new(CardRect.x + CardRect.width - 62, CardRect.y + 12, 50, 50);
+    public static readonly Rect CollectRect = new(Width / 2 - 120, CardRect.y + CardRect.height - 86, 240, 64);
+    public static readonly Rect RewardTimerRect = new(CardRect.x, CardRect.y + CardRect.height - 86, CardRect.width, 64);
+
+    private readonly Gui _gui = new();
+    private int _nextBanner, _nextCard;
+
+    public HouseAdStock? stock { get; } = stock;
+
+    /// <summary>What the host draws over everything else this frame.</summary>
+    public IReadOnlyList<GuiCommand> drawList => _gui.drawList;
+
+    /// <summary>The passes of the ads' own GUI in the last frame, for tests.</summary>
+    public Gui gui => _gui;
+
+    public bool closable => onScreen is InterstitialAd ? now - shownAt >= CloseAfterSeconds : rewardRaised;
+
+    protected override float LoadSeconds => LoadDelaySeconds;
+
+    protected override object? Fill(AdHandle ad, AdRequest request)
+    {
+        if (stock == null) return null;
+        return ad.format switch
+        {
+            AdFormat.Banner => Next(stock.banners, ref _nextBanner),
+            AdFormat.Interstitial => Next(stock.cards, ref _nextCard),
+            _ => stock.rewardedCard,
+        };
+    }
+
+    private static Picture? Next(IReadOnlyList<Picture> pictures, ref int next)
+    {
+        if (pictures.Count == 0) return null;
+        var picture = pictures[next % pictures.Count];
+        next = (next + 1) % pictures.Count;
+        return picture;
+    }
+
+    protected override void TakeInput(World world)
+    {
+        if (onScreen is RewardBasedVideoAd && now - shownAt >= RewardSeconds) RewardShown();
+        var escape = world.Input.backPressed;
+        _gui.RunPasses(world.Input.touches, world.Input.mousePosition, () => Draw(world.Screen));
+        if (onScreen != null && escape && (closable || onScreen is RewardBasedVideoAd)) CloseShown();
+    }
+
+    private void Draw(ScreenInfo screen)
+    {
+        if (stock == null) return;
+        _gui.matrix = Gui.CanvasScale(screen, Width, Height);
+        foreach (var banner in banners)
+            if (banner.onScreen && banner.creative is Picture strip) _gui.DrawTexture(Place(banner), strip);
+        if (onScreen is not { } ad || shownCreative is not Picture card) return;
+
+        _gui.DrawTexture(new Rect(0, 0, Width, Height), stock.veil);
+        _gui.DrawTexture(CardRect, card);
+        if (ad is InterstitialAd)
+        {
+            if (closable)
+            {
+                if (_gui.Button(CloseRect, stock.closeButton)) CloseShown();
+            }
+            else _gui.Label(CloseRect, Seconds(CloseAfterSeconds - (now - shownAt)), stock.closeCountdown);
+            return;
+        }
+        if (!rewardRaised)
+        {
+            _gui.Label(RewardTimerRect, "Reward in " + Seconds(RewardSeconds - (now - shownAt)), stock.rewardCountdown);
+            return;
+        }
+        if (_gui.Button(CollectRect, stock.collectButton)) CloseShown();
+    }
+
+    private static string Seconds(float left) => Math.Max(1, (int)MathF.Ceiling(left)).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A banner's place on the canvas: its size at its position, a small margin from the edges.</summary>
+    public static Rect Place(BannerView banner)
+    {
+        const float margin = 4f;
+        var (w, h) = (banner.size.width, banner.size.height);
+        var left = margin;
+        var center = (Width - w) / 2;
+        var right = Width - w - margin;
+        var top = margin;
+        var middle = (Height - h) / 2;
+        var bottom = Height - h - margin;
+        var (x, y) = banner.position switch
+        {
+            AdPosition.Top => (center, top),
+            AdPosition.Bottom => (center, bottom),
+            AdPosition.TopLeft => (left, top),
+            AdPosition.TopRight => (right, top),
+            AdPosition.BottomLeft => (left, bottom),
+            AdPosition.BottomRight => (right, bottom),
+            _ => (center, middle),
+        };
+        return new Rect(x, y, w, h);
+    }
+}
