@@ -14,6 +14,7 @@ public static class CheckScenes
         (StagCheckScene.Name, StagCheckScene.Build),
         (PredatorCheckScene.Name, PredatorCheckScene.Build),
         (AnimalCheckScene.Name, AnimalCheckScene.Build),
+        (WindmillCheckScene.Name, WindmillCheckScene.Build),
     ];
 
     public static bool Matches(string scene) => All.Any(s => s.name == scene);

@@ -80,6 +80,7 @@ public static class DesktopHost
         var gui = new GuiRenderer(pictures, text);
         var banner = new NoticeBanner(pictures, text);
         var scope = new ScopeOverlay(text);
+        var rain = new RainPass();
         var rig = new RigFinder();
         if (!renderer.ready) log.Line("renderer: the scene shader did not compile, drawing with raylib's default");
         StartupTimes.Mark("host");
@@ -94,6 +95,7 @@ public static class DesktopHost
             rig.Refresh(world);
             renderer.Draw(world, rig, width, height);
             scope.Draw(rig, width, height, world.Time.time);
+            rain.Draw(world, width, height);
             gui.Draw(world.Gui.drawList);
             var now = world.Time.unscaledTime;
             if (world.Device.busy is { } busy) BusyIndicator.Draw(busy, now, width, height);

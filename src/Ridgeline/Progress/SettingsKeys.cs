@@ -22,4 +22,7 @@ public static class SettingsKeys
 
     /// <summary>1 = the window fills the screen.</summary>
     public const string Fullscreen = "ridgeline.settings.fullscreen";
+
+    /// <summary>1 = the frame-rate label shows in the lower left corner.</summary>
+    public const string ShowFrameRate = "ridgeline.settings.showFrameRate";
 }

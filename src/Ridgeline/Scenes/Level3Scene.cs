@@ -13,5 +13,7 @@ public static class Level3Scene
         HuntSceneKit.Add(world);
         HuntGround.Build(world, GroundKind.Lake);
         RifleRigKit.Add(world);
+        // A passing shower over the lake, well into the hunt.
+        AmbienceKit.Rain(world, after: 20f);
     }
 }

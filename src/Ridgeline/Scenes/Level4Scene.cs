@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ridgeline.Platform;
 using Ridgeline.Scenes.Grounds;
 
@@ -11,7 +12,10 @@ public static class Level4Scene
     public static void Build(World world)
     {
         HuntSceneKit.Add(world);
-        HuntGround.Build(world, GroundKind.Hills);
+        var at = HuntGround.Build(world, GroundKind.Hills);
         RifleRigKit.Add(world);
+        // A shower blows over the hills a few seconds in; the windmill on the far ridge turns in the same wind.
+        AmbienceKit.Rain(world, after: 4f);
+        WindmillKit.Add(world, at.ground, new Vector2(26f, 74f), at.eye);
     }
 }

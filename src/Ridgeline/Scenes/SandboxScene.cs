@@ -53,7 +53,7 @@ public static class SandboxScene
         var terrain = world.CreateObject("Terrain");
         terrain.AddComponent(new Terrain { field = ground.field, colors = ground.colors });
 
-        Planting.Place(world, "Lake", WaterSurface.Disc(LakeRadius + 30f), new Vector3(LakeCenter.X, ground.waterLevel, LakeCenter.Y));
+        AmbienceKit.Lapping(Planting.Place(world, "Lake", WaterSurface.Disc(LakeRadius + 30f), new Vector3(LakeCenter.X, ground.waterLevel, LakeCenter.Y)));
 
         var look = new Vector3(LakeCenter.X + 6f, ground.waterLevel + 6f, LakeCenter.Y + 40f);
         var (_, cam) = new Lookout(StandSpot).Raise(world, ground, look, "Hunting Stand");

@@ -34,6 +34,12 @@ public static class SceneCatalogue
 
     public static void RegisterAll(SceneManager scenes)
     {
-        foreach (var (name, build) in BuildOrder) scenes.Register(name, build);
+        // Every scene carries the frame-rate label, hidden unless its setting is on.
+        foreach (var (name, build) in BuildOrder)
+            scenes.Register(name, world =>
+            {
+                build(world);
+                AmbienceKit.FrameRate(world);
+            });
     }
 }

@@ -30,7 +30,7 @@ public static class HuntGround
 
         var water = plan.water ?? Array.Empty<WaterPlan>();
         foreach (var lake in water)
-            Planting.Place(world, "Lake", WaterSurface.Disc(lake.radius), new Vector3(lake.center.X, ground.waterLevel, lake.center.Y));
+            AmbienceKit.Lapping(Planting.Place(world, "Lake", WaterSurface.Disc(lake.radius), new Vector3(lake.center.X, ground.waterLevel, lake.center.Y)));
 
         var areas = plan.areas.Select(a => ground.Ground(a.X, a.Y)).ToList();
         var look = LookTarget(plan, ground, areas);

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Raylib_cs;
+using Ridgeline.Platform;
+using Ridgeline.Platform.RainDrops;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// Draws the rain on the lens over the 3D view and under the GUI: each drop a clear bead with a dark lower edge, a
+/// bright crescent where light comes through and a small highlight, each running drop a thin wet trail.
+/// </summary>
+public sealed class RainPass
+{
+    public void Draw(World world, int width, int height)
+    {
+        if (world.FindObjectOfType<RainDropEffect>() is not { drops.Count: > 0 } rain) return;
+        foreach (var d in rain.drops)
+        {
+            var a = d.alpha;
+            if (a <= 0.01f) continue;
+            var r = d.radius * height;
+            var c = new Vector2(d.x * width, d.y * height);
+            if (d.running && d.y - d.trailTop > d.radius)
+                Raylib.DrawLineEx(new Vector2(d.trailX * width, d.trailTop * height), c - new Vector2(0, r * 0.6f), r * 0.7f, Tint(225, 232, 240, 0.2f * a));
+            Raylib.DrawCircleV(c + new Vector2(r * 0.12f, r * 0.22f), r * 1.02f, Tint(12, 16, 22, 0.28f * a));
+            Raylib.DrawCircleV(c, r, Tint(190, 205, 220, 0.3f * a));
+            Raylib.DrawCircleV(c + new Vector2(0, r * 0.18f), r * 0.7f, Tint(255, 255, 255, 0.10f * a));
+            Raylib.DrawRing(c, r * 0.68f, r * 0.95f, 25f, 155f, 10, Tint(255, 255, 255, 0.42f * a));
+            Raylib.DrawCircleV(c - new Vector2(r * 0.36f, r * 0.38f), MathF.Max(0.8f, r * 0.2f), Tint(255, 255, 255, 0.8f * a));
+        }
+    }
+
+    private static Raylib_cs.Color Tint(byte r, byte g, byte b, float alpha) => new(r, g, b, (byte)Math.Clamp(alpha * 255f, 0f, 255f));
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Ridgeline.Art;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using GColor = Ridgeline.Platform.Color;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>
+/// A host scene for looking at the windmill close up: its sails turning, the whole mill turned by the arrow keys
+/// (the arrow keys only turn things here; in a hunt they aim the rifle). Only there when asked for by name.
+/// </summary>
+public static class WindmillCheckScene
+{
+    public const string Name = "WindmillCheck";
+
+    public static void Build(World world)
+    {
+        const int cells = 48;
+        var field = new HeightField(cells, cells, 2f, new Vector3(-48, 0, -40));
+        var colors = new GColor[(cells + 1) * (cells + 1)];
+        for (var z = 0; z <= cells; z++)
+            for (var x = 0; x <= cells; x++)
+                colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDry, ((x * 5 + z * 11) % 7) / 7f);
+        world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
+        world.Render.ambient = Palette.AmbientWarm;
+        world.Render.sunColor = Palette.SunWarm;
+        world.Render.sunDirection = Vector3.Normalize(new Vector3(0.6f, -0.5f, 0.45f));
+
+        var turntable = world.CreateObject("Turntable");
+        turntable.transform.position = new Vector3(0f, 0f, 14f);
+        turntable.transform.rotation = MathX.FromEuler(new Vector3(0f, 200f, 0f));
+        turntable.AddComponent(new PointLight());
+        var tower = world.CreateObject("Windmill", turntable);
+        tower.AddComponent(new MeshRenderer { mesh = Windmill.Tower() });
+        var sails = world.CreateObject("Windmill Sails", tower);
+        sails.transform.position = turntable.transform.position + Vector3.Transform(new Vector3(0f, Windmill.HubHeight, Windmill.HubForward), turntable.transform.rotation);
+        sails.transform.rotation = turntable.transform.rotation;
+        sails.AddComponent(new MeshRenderer { mesh = Windmill.Sails() });
+        sails.AddComponent(new AxisRotator { Axis = new Vector3(0f, 0f, 40f) });
+
+        var cam = world.CreateObject("Main Camera");
+        cam.AddComponent(new Camera());
+        cam.transform.position = new Vector3(0f, 5f, -6f);
+        cam.transform.LookAt(new Vector3(0f, 6.5f, 14f));
+    }
+}

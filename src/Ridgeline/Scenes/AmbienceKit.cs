@@ -1,0 +1,37 @@
+using Ridgeline.Art;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Platform.RainDrops;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>The scene ambience the builders place: rain on the lens, water's lapping, the frame-rate label.</summary>
+public static class AmbienceKit
+{
+    public const string RainName = "RainDrops";
+    public const string FrameRateName = "Frame Rate";
+
+    /// <summary>Rain on the lens, coming on <paramref name="after"/> seconds into the scene.</summary>
+    public static RainDropEffect Rain(World world, float after)
+    {
+        var rain = world.CreateObject(RainName).AddComponent(new RainDropEffect());
+        world.CreateObject("Rain Start").AddComponent(new Startc { timing = after });
+        return rain;
+    }
+
+    /// <summary>Gives a water surface its lapping sound, heard only with sound effects on.</summary>
+    public static void Lapping(GameObject water)
+    {
+        var source = water.AddComponent(new AudioSource { clip = Sounds.WaterLapping, loop = true, volume = 0.55f });
+        water.AddComponent(new waterSound { source = source });
+    }
+
+    /// <summary>The frame-rate label, shown while its setting is on; F3 turns it on and off.</summary>
+    public static void FrameRate(World world)
+    {
+        var holder = world.CreateObject(FrameRateName);
+        var label = world.CreateObject("FPS", holder);
+        label.AddComponent(new FpsDisplay());
+        holder.AddComponent(new FpsSwitch { label = label });
+    }
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Ridgeline.Art;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>A windmill on the ground, its sails turning in the wind, facing a point (usually the hunter).</summary>
+public static class WindmillKit
+{
+    public static GameObject Add(World world, BuiltTerrain ground, Vector2 spot, Vector3 face, float degreesPerSecond = 40f)
+    {
+        var foot = ground.Ground(spot.X, spot.Y);
+        var tower = Planting.Place(world, "Windmill", Windmill.Tower(), foot);
+        var toward = new Vector3(face.X - foot.X, 0f, face.Z - foot.Z);
+        tower.transform.rotation = MathX.LookRotation(toward, Vector3.UnitY);
+        var sails = world.CreateObject("Windmill Sails", tower);
+        sails.transform.position = foot + Vector3.Transform(new Vector3(0, Windmill.HubHeight, Windmill.HubForward), tower.transform.rotation);
+        sails.transform.rotation = tower.transform.rotation;
+        sails.AddComponent(new MeshRenderer { mesh = Windmill.Sails() });
+        sails.AddComponent(new AxisRotator { Axis = new Vector3(0f, 0f, degreesPerSecond) });
+        return tower;
+    }
+}

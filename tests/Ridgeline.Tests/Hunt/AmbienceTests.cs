@@ -1,0 +1,146 @@
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Platform.Headless;
+using Ridgeline.Platform.RainDrops;
+using Ridgeline.Progress;
+using Ridgeline.Scenes;
+
+namespace Ridgeline.Tests.Hunt;
+
+[Collection("Statics")]
+public sealed class AmbienceTests
+{
+    private static HeadlessHost Scene(Action<World> build, float frameSeconds = 1f / 60f, int fx = 1)
+    {
+        var host = new HeadlessHost(frameSeconds: frameSeconds, registerScenes: w => w.Scenes.Register("Test", build));
+        host.Store.SetInt(Keys.FX, fx);
+        host.Load("Test");
+        return host;
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    [InlineData(4f)]
+    public void Startc_starts_the_rain_after_its_delay_in_game_time(float timing)
+    {
+        var host = Scene(w => AmbienceKit.Rain(w, after: timing));
+        var rain = host.World.FindObjectOfType<RainDropEffect>()!;
+        if (timing > 0f)
+        {
+            host.StepSeconds(timing - 0.1f);
+            Assert.False(rain.isPlaying);
+            // Paused, the wait stands still.
+            host.World.Time.timeScale = 0f;
+            host.StepSeconds(2f);
+            Assert.False(rain.isPlaying);
+            host.World.Time.timeScale = 1f;
+        }
+        host.StepSeconds(0.2f);
+        Assert.True(rain.isPlaying);
+        host.StepSeconds(1f);
+        Assert.NotEmpty(rain.drops);
+    }
+
+    [Fact]
+    public void Startc_without_a_rain_effect_in_the_scene_does_nothing()
+    {
+        var host = Scene(w => w.CreateObject("Rain Start").AddComponent(new Startc { timing = 0.5f }));
+        host.StepSeconds(1f);
+        Assert.Null(host.World.FindObjectOfType<Startc>()!.controller);
+    }
+
+    [Fact]
+    public void The_rain_keeps_to_its_drop_limit_runs_some_drops_holds_still_when_paused_and_dries_when_stopped()
+    {
+        var host = Scene(w => AmbienceKit.Rain(w, after: 0f));
+        var rain = host.World.FindObjectOfType<RainDropEffect>()!;
+        var sawRunning = false;
+        for (var i = 0; i < 20 * 60; i++)
+        {
+            host.Step();
+            Assert.InRange(rain.drops.Count, 0, RainDropEffect.MaxDrops);
+            sawRunning |= rain.drops.Any(d => d.running);
+        }
+        Assert.True(sawRunning);
+        var held = rain.drops.ToArray();
+        host.World.Time.timeScale = 0f;
+        host.StepSeconds(1f);
+        Assert.Equal(held, rain.drops);
+        host.World.Time.timeScale = 1f;
+        rain.Stop();
+        host.StepSeconds(10f);
+        Assert.Empty(rain.drops);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    public void Water_laps_only_with_sound_effects_on(int fx, bool heard)
+    {
+        var host = Scene(w => AmbienceKit.Lapping(w.CreateObject("Lake")), fx: fx);
+        host.Step();
+        var source = host.World.Find("Lake")!.GetComponent<AudioSource>()!;
+        Assert.Equal(heard, source.enabled);
+        for (var i = 0; i < 10; i++)
+        {
+            host.StepSeconds(1f);
+            Assert.Equal(heard, source.isPlaying);
+        }
+    }
+
+    [Theory]
+    [InlineData("Level3")]
+    [InlineData("Sandbox")]
+    public void The_lake_and_the_sandbox_water_carry_the_lapping(string scene)
+    {
+        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        host.Load(scene);
+        var lake = host.World.Find("Lake")!;
+        Assert.NotNull(lake.GetComponent<waterSound>()!.source);
+    }
+
+    [Theory]
+    [InlineData(0.03125f, 32)]
+    [InlineData(0.0625f, 16)]
+    public void The_frame_rate_label_shows_0_until_its_interval_has_passed_then_the_frames_counted(float frameSeconds, int expected)
+    {
+        // Frame times and an interval that add up exactly, so every count is whole.
+        var host = Scene(w => w.CreateObject("FPS").AddComponent(new FpsDisplay { interval = 0.5f }), frameSeconds);
+        var fps = host.World.FindObjectOfType<FpsDisplay>()!;
+        host.Step();
+        while (host.World.Time.time < fps.interval)
+        {
+            Assert.Equal(0, fps.fps);
+            Assert.Contains("FPS:0", host.DrawnTexts());
+            host.Step();
+        }
+        Assert.NotEqual(0, fps.fps);
+        // The first count began before the label did; the next is a whole interval of frames.
+        while (host.World.Time.time < 2 * fps.interval) host.Step();
+        Assert.Equal(expected, fps.fps);
+        var label = host.Gui.drawList.Single(c => c.text == $"FPS:{expected}");
+        Assert.Equal(new Rect(0, 768 - 76, 1024, 76), label.screenRect);
+        Assert.Equal(76f, label.style!.fontSize);
+    }
+
+    [Fact]
+    public void F3_and_the_setting_show_and_hide_the_frame_rate_label_in_every_scene()
+    {
+        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        host.Load(SceneCatalogue.FirstScene);
+        host.Step();
+        Assert.DoesNotContain(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+        host.TapKey(Key.F3);
+        Assert.Equal(1, host.Store.GetInt(SettingsKeys.ShowFrameRate));
+        Assert.Contains(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+
+        host.Load("Sandbox");
+        host.Step();
+        Assert.Contains(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+        host.TapKey(Key.F3);
+        Assert.Equal(0, host.Store.GetInt(SettingsKeys.ShowFrameRate));
+        Assert.DoesNotContain(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+    }
+}
