@@ -20,15 +20,20 @@ public sealed class RainPass
             if (a <= 0.01f) continue;
             var r = d.radius * height;
             var c = new Vector2(d.x * width, d.y * height);
+            // Small drops need few segments to look round; it keeps a heavy shower cheap.
+            var segments = Math.Clamp((int)(r * 0.8f), 8, 24);
             if (d.running && d.y - d.trailTop > d.radius)
                 Raylib.DrawLineEx(new Vector2(d.trailX * width, d.trailTop * height), c - new Vector2(0, r * 0.6f), r * 0.7f, Tint(225, 232, 240, 0.2f * a));
-            Raylib.DrawCircleV(c + new Vector2(r * 0.12f, r * 0.22f), r * 1.02f, Tint(12, 16, 22, 0.28f * a));
-            Raylib.DrawCircleV(c, r, Tint(190, 205, 220, 0.3f * a));
-            Raylib.DrawCircleV(c + new Vector2(0, r * 0.18f), r * 0.7f, Tint(255, 255, 255, 0.10f * a));
-            Raylib.DrawRing(c, r * 0.68f, r * 0.95f, 25f, 155f, 10, Tint(255, 255, 255, 0.42f * a));
-            Raylib.DrawCircleV(c - new Vector2(r * 0.36f, r * 0.38f), MathF.Max(0.8f, r * 0.2f), Tint(255, 255, 255, 0.8f * a));
+            Disc(c + new Vector2(r * 0.12f, r * 0.22f), r * 1.02f, segments, Tint(12, 16, 22, 0.28f * a));
+            Disc(c, r, segments, Tint(190, 205, 220, 0.3f * a));
+            Disc(c + new Vector2(0, r * 0.18f), r * 0.7f, segments, Tint(255, 255, 255, 0.10f * a));
+            Raylib.DrawRing(c, r * 0.68f, r * 0.95f, 25f, 155f, Math.Max(4, segments / 3), Tint(255, 255, 255, 0.42f * a));
+            Disc(c - new Vector2(r * 0.36f, r * 0.38f), MathF.Max(0.8f, r * 0.2f), 6, Tint(255, 255, 255, 0.8f * a));
         }
     }
+
+    private static void Disc(Vector2 center, float radius, int segments, Raylib_cs.Color color) =>
+        Raylib.DrawCircleSector(center, radius, 0f, 360f, segments, color);
 
     private static Raylib_cs.Color Tint(byte r, byte g, byte b, float alpha) => new(r, g, b, (byte)Math.Clamp(alpha * 255f, 0f, 255f));
 }
