@@ -58,7 +58,8 @@ public sealed class SplashTests
         Assert.Equal(SplashScene.Name, run.Scene);
         Assert.Null(run.World.Find("fade"));
         Assert.Null(run.World.Find("Splash"));
-        Assert.False(run.World.FindIncludingHidden("fade")!.activeSelf);
+        // Hidden by the splash, or with all of "Spl" by the ad manager, whichever hears the load first.
+        Assert.False(run.World.FindIncludingHidden("fade")!.activeInHierarchy);
         // Another scene of the build is left as it is.
         run.World.Scenes.LoadScene(MenuScene.Name);
         run.Host.Step(2);
