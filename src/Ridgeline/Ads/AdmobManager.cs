@@ -179,6 +179,12 @@ public sealed class AdmobManager : Component, IInterstitialAds
     /// <summary>Deletes all saved progress. A control bound to it must ask the player first.</summary>
     public void Eraser() => Store.DeleteAll();
 
+    /// <summary>Puts <see cref="Crrect"/> into the second image under <see cref="loading"/> (the first is the indicator's own).</summary>
+    public void Correct()
+    {
+        if (loading?.GetComponentsInChildren<ScreenImage>().Skip(1).FirstOrDefault() is { } image) image.sprite = Crrect;
+    }
+
     public void Searching() => Log("SEARCHING...");
     public void Activeit() { }
     public void i() { }

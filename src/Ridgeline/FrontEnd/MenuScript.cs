@@ -1,13 +1,15 @@
 using System.Collections;
 using System.Numerics;
+using Ridgeline.Ads;
 using Ridgeline.Platform;
+using Ridgeline.Platform.Ads;
 using Ridgeline.Progress;
 
 namespace Ridgeline.FrontEnd;
 
 /// <summary>
 /// The main menu on a 1024 × 768 canvas: the logo drops in while the levels, rate and more buttons slide in from
-/// the right one after the other; the free-coins button; the exit dialog on the back key. The back key closes the
+/// the right one after the other; the free-coins button, which plays a rewarded ad for coins; the exit dialog on the back key. The back key closes the
 /// dialog again (or the settings panel, when that is open), and the menu's quit button opens the dialog too.
 /// </summary>
 public sealed class MenuScript : Component
@@ -33,7 +35,12 @@ public sealed class MenuScript : Component
     /// <summary>The picture buttons, hidden while the dialog or the settings panel is up so no click falls through.</summary>
     public GameObject? pictureButtons;
 
-    public const string FreeCoinsNotice = "Free coins come with rewarded videos, which this build does not have yet.";
+    public const string FreeCoinsNotice = "No free coins to watch just now. Try again in a little while.";
+    public const string FreeCoinsAdsOffNotice = "Free coins come with ads, which are off in the settings.";
+    public const string FreeCoinsNotice100 = "100 free coins added.";
+
+    // The rewarded ad this button is showing, whose reward it grants.
+    private RewardBasedVideoAd? _watching;
 
     private AudioSource? _audio;
 
@@ -98,7 +105,7 @@ public sealed class MenuScript : Component
         {
             StartCoroutine(waitforfreecoins());
             showcoinfree = false;
-            Device.Notices.Post(FreeCoinsNotice);
+            FreeCoinsPressed();
         }
         if (exitdialogue) ExitDialog();
         else if (!SettingsOpen) Buttons();
@@ -154,6 +161,37 @@ public sealed class MenuScript : Component
         Device.ShowBusy(BusyStyle.Large);
         Scenes.LoadScene("LevelSelection");
     }
+
+    /// <summary>Plays the rewarded ad when one is loaded; the coins come when it is watched to the end.</summary>
+    private void FreeCoinsPressed()
+    {
+        if (AdmobManager.Instance is { } ads && ads.VideoIsReady())
+        {
+            _watching = ads.rewardBasedVideo!;
+            _watching.OnAdRewarded += FreeCoinsEarned;
+            _watching.OnAdClosed += FreeCoinsClosed;
+            ads.ShowVideo();
+            return;
+        }
+        Device.Notices.Post(Store.GetInt(Keys.ShowAds) == 1 ? FreeCoinsAdsOffNotice : FreeCoinsNotice);
+    }
+
+    private void FreeCoinsEarned(object? sender, Reward reward)
+    {
+        if (FreeCoins.Grant(Store, Time.unscaledTime)) Device.Notices.Post(FreeCoinsNotice100);
+    }
+
+    private void FreeCoinsClosed(object? sender, EventArgs args) => StopWatching();
+
+    private void StopWatching()
+    {
+        if (_watching == null) return;
+        _watching.OnAdRewarded -= FreeCoinsEarned;
+        _watching.OnAdClosed -= FreeCoinsClosed;
+        _watching = null;
+    }
+
+    protected internal override void OnDestroy() => StopWatching();
 
     private IEnumerator waitforfreecoins()
     {

@@ -20,6 +20,8 @@ public sealed record SettingRow(string label, string key, SettingKind kind)
     public int max { get; init; } = 100;
     public int step { get; init; } = 10;
     public int fallback { get; init; } = 100;
+    /// <summary>A short line beside the control, such as when a change takes effect.</summary>
+    public string? note { get; init; }
 
     public static SettingRow Switch(string label, string key, int on = 1, int off = 0) =>
         new(label, key, SettingKind.Switch) { on = on, off = off };

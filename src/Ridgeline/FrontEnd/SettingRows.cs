@@ -18,5 +18,8 @@ public static class SettingRows
         // The stored key says the camera is off, so the row's "on" is its 0.
         SettingRow.Switch("Bullet camera", SettingsKeys.BulletCameraOff, on: 0, off: 1),
         SettingRow.Switch("Fullscreen", SettingsKeys.Fullscreen),
+        SettingRow.Switch("Frame rate (F3)", SettingsKeys.ShowFrameRate),
+        // The stored key turns ads off at 1; the ad manager reads it once, as the game starts.
+        SettingRow.Switch("Ads", Keys.ShowAds, on: 0, off: 1) with { note = "from the next start" },
     ];
 }

@@ -17,6 +17,8 @@ public sealed class SettingsPanel : Component
 
     public Picture? veil, panel, rowStripe;
     public GuiStyle? labelStyle, valueStyle, doneStyle;
+    /// <summary>A row's note, in small type before its control.</summary>
+    public GuiStyle? noteStyle;
     /// <summary>The value over a switch that is on, dark on its light track.</summary>
     public GuiStyle? valueOnStyle;
     public GuiStyle? switchOn, switchOff, minus, plus;
@@ -54,6 +56,7 @@ public sealed class SettingsPanel : Component
         var right = panelRect.xMax - 32;
         if (index % 2 == 0) GUI.DrawTexture(new Rect(left - 12, y + 2, right - left + 24, h - 4), rowStripe);
         GUI.Label(new Rect(left, y, 330, h), row.label, labelStyle);
+        if (row.note != null) GUI.Label(new Rect(right - 370, y, 200, h), row.note, noteStyle ?? labelStyle);
         var pad = MathF.Min(8f, h * 0.14f);
         var name = "setting " + row.key;
         if (row.kind == SettingKind.Switch)

@@ -36,7 +36,7 @@ public static class Keys
     public const string Aim = "Aim";
     public const string Zoom = "Zoom";
 
-    /// <summary>1 = the ad set-up is skipped. Read once, never written.</summary>
+    /// <summary>1 = the ad set-up is skipped. Read once, as the game starts; the settings panel's Ads switch writes it.</summary>
     public const string ShowAds = "show_ads";
 
     public const int FirstOwnableRifle = 2;

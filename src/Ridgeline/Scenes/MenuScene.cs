@@ -73,7 +73,7 @@ public static class MenuScene
         go.AddComponent(new SettingsPanel
         {
             veil = MenuArt.settingsVeil, panel = MenuArt.settingsPanel, rowStripe = MenuArt.settingsStripe,
-            labelStyle = MenuArt.settingLabel, valueStyle = MenuArt.settingValue, valueOnStyle = MenuArt.settingValueOn, doneStyle = MenuArt.doneStyle,
+            labelStyle = MenuArt.settingLabel, noteStyle = MenuArt.settingNote, valueStyle = MenuArt.settingValue, valueOnStyle = MenuArt.settingValueOn, doneStyle = MenuArt.doneStyle,
             switchOn = MenuArt.switchOn, switchOff = MenuArt.switchOff, minus = MenuArt.minus, plus = MenuArt.plus,
             btnaudio = MenuArt.btnaudio,
         });

@@ -55,6 +55,10 @@ public static class MenuArt
     {
         fontSize = 21f, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
     };
+    public static GuiStyle settingNote { get; } = new(nameof(settingNote))
+    {
+        fontSize = 15f, textColor = Palette.TextMuted, alignment = TextAlign.MiddleRight,
+    };
     public static GuiStyle settingValue { get; } = new(nameof(settingValue))
     {
         fontSize = 19f, bold = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter, shadow = true,
