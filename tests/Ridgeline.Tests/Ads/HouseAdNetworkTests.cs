@@ -12,7 +12,12 @@ public sealed class HouseAdNetworkTests
     private sealed class GameButton : Component
     {
         public static readonly GuiStyle Style = new("game button");
-        public int presses;
+        public int presses, backs;
+        protected internal override void Update()
+        {
+            if (Input.backPressed) backs++;
+        }
+
         protected internal override void OnGUI()
         {
             if (GUI.Button(new Rect(0, 0, 1024, 768), Style)) presses++;
@@ -56,7 +61,7 @@ public sealed class HouseAdNetworkTests
         host.TouchCanvas(new(100, 100));
         host.TapKey(Key.Escape);
         Assert.Same(card, ads.onScreen);
-        Assert.Equal(0, button.presses);
+        Assert.Equal((0, 0), (button.presses, button.backs));
 
         host.StepSeconds(HouseAdNetwork.CloseAfterSeconds);
         Assert.True(Drawn(ads, HouseAdArt.CloseButton.name));
@@ -76,7 +81,7 @@ public sealed class HouseAdNetworkTests
     [InlineData(true)]
     public void The_rewarded_card_rewards_after_its_countdown_and_escape_before_it_earns_nothing(bool watchToTheEnd)
     {
-        var (host, ads, _) = Start();
+        var (host, ads, game) = Start();
         var video = ads.RewardBasedVideo;
         var events = new List<string>();
         video.OnAdStarted += (_, _) => events.Add("started");
@@ -98,6 +103,7 @@ public sealed class HouseAdNetworkTests
         host.Step();
         Assert.Null(ads.onScreen);
         Assert.Equal(watchToTheEnd ? ["started", "rewarded 100", "closed"] : ["started", "closed"], events);
+        Assert.Equal((0, 0), (game.presses, game.backs));
     }
 
     [Fact]

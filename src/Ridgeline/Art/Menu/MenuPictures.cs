@@ -89,7 +89,7 @@ public static class MenuPictures
         MenuIcons.Coin(s, 52, 62, 20);
         MenuIcons.Coin(s, 52, 48, 20);
         s.Text(86, 36, 130, 30, "FREE COINS", 20, hover ? Palette.AmberLight : Palette.TextLight, align: TextAlign.MiddleLeft);
-        s.Text(86, 66, 130, 24, "with a video, soon", 14, Palette.TextMuted, bold: false, align: TextAlign.MiddleLeft);
+        s.Text(86, 66, 130, 24, "watch a short ad", 14, Palette.TextMuted, bold: false, align: TextAlign.MiddleLeft);
         return s.Build(name);
     }
 

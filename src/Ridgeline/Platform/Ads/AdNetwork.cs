@@ -142,8 +142,10 @@ public abstract class AdNetwork
     internal void Frame(World world)
     {
         now = world.Time.unscaledTime;
+        // The press or key that closes a card is the card's too: the game under it never sees it.
+        var covered = onScreen != null;
         TakeInput(world);
-        if (onScreen != null) world.Input.Withhold();
+        if (covered || onScreen != null) world.Input.Withhold();
         Deliver();
     }
 
