@@ -15,6 +15,7 @@ public static class CheckScenes
         (PredatorCheckScene.Name, PredatorCheckScene.Build),
         (AnimalCheckScene.Name, AnimalCheckScene.Build),
         (WindmillCheckScene.Name, WindmillCheckScene.Build),
+        (HouseAdCheckScene.Name, HouseAdCheckScene.Build),
     ];
 
     public static bool Matches(string scene) => All.Any(s => s.name == scene);

@@ -83,18 +83,28 @@ public static class HouseAdCards
     private static Shape[] RifleShapes()
     {
         var wood = Palette.Wood;
+        var woodDark = Palette.WoodDark;
         var metal = Color.FromHex(0x2A2E33);
         var glint = Color.FromHex(0x5E6B78);
         return
         [
-            new PolygonShape([new(0.18f, 0.4f), new(0.36f, 0.37f), new(0.42f, 0.37f), new(0.42f, 0.41f), new(0.3f, 0.43f), new(0.2f, 0.47f)], wood),
-            new BoxShape(new Rect(0.36f, 0.355f, 0.26f, 0.035f), metal, 0.3f),
-            new BoxShape(new Rect(0.6f, 0.363f, 0.24f, 0.016f), metal, 0.5f),
-            new BoxShape(new Rect(0.4f, 0.3f, 0.2f, 0.04f), metal, 0.5f, glint, 0.004f),
-            new BoxShape(new Rect(0.44f, 0.335f, 0.02f, 0.025f), metal),
-            new BoxShape(new Rect(0.54f, 0.335f, 0.02f, 0.025f), metal),
-            new DiscShape(new Vector2(0.6f, 0.32f), 0.022f, Color.FromHex(0x3D6F9A)),
-            new PolygonShape([new(0.44f, 0.39f), new(0.47f, 0.39f), new(0.46f, 0.43f)], metal),
+            // Stock: a butt that widens toward its plate, the wrist, and a pistol grip below the receiver.
+            new PolygonShape([new(0.17f, 0.35f), new(0.4f, 0.352f), new(0.4f, 0.385f), new(0.3f, 0.392f), new(0.17f, 0.44f)], wood),
+            new PolygonShape([new(0.33f, 0.385f), new(0.37f, 0.385f), new(0.355f, 0.445f), new(0.32f, 0.445f)], woodDark),
+            new BoxShape(new Rect(0.165f, 0.348f, 0.015f, 0.094f), woodDark, 0.2f),
+            // Receiver and fore-end, then the barrel out to its muzzle.
+            new BoxShape(new Rect(0.39f, 0.345f, 0.14f, 0.042f), metal, 0.25f),
+            new BoxShape(new Rect(0.52f, 0.356f, 0.14f, 0.03f), wood, 0.4f),
+            new BoxShape(new Rect(0.52f, 0.349f, 0.33f, 0.016f), metal, 0.5f),
+            new BoxShape(new Rect(0.83f, 0.346f, 0.025f, 0.022f), metal, 0.3f),
+            // Trigger guard and the scope on its two rings.
+            new BoxShape(new Rect(0.4f, 0.387f, 0.05f, 0.026f), Color.clear, 0.5f, metal, 0.006f),
+            new BoxShape(new Rect(0.42f, 0.322f, 0.012f, 0.026f), metal),
+            new BoxShape(new Rect(0.5f, 0.322f, 0.012f, 0.026f), metal),
+            new PolygonShape([new(0.37f, 0.3f), new(0.4f, 0.306f), new(0.4f, 0.33f), new(0.37f, 0.336f)], metal),
+            new BoxShape(new Rect(0.4f, 0.303f, 0.14f, 0.03f), metal, 0.5f, glint, 0.004f),
+            new PolygonShape([new(0.54f, 0.306f), new(0.58f, 0.296f), new(0.58f, 0.34f), new(0.54f, 0.33f)], metal),
+            new DiscShape(new Vector2(0.579f, 0.318f), 0.02f, Color.FromHex(0x3D6F9A)),
         ];
     }
 
