@@ -2,6 +2,7 @@ using System.Numerics;
 using Ridgeline.Art;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
+using Ridgeline.Scenes;
 using GColor = Ridgeline.Platform.Color;
 
 namespace Ridgeline.Desktop;
@@ -31,13 +32,7 @@ public static class WindmillCheckScene
         turntable.transform.position = new Vector3(0f, 0f, 14f);
         turntable.transform.rotation = MathX.FromEuler(new Vector3(0f, 200f, 0f));
         turntable.AddComponent(new PointLight());
-        var tower = world.CreateObject("Windmill", turntable);
-        tower.AddComponent(new MeshRenderer { mesh = Windmill.Tower() });
-        var sails = world.CreateObject("Windmill Sails", tower);
-        sails.transform.position = turntable.transform.position + Vector3.Transform(new Vector3(0f, Windmill.HubHeight, Windmill.HubForward), turntable.transform.rotation);
-        sails.transform.rotation = turntable.transform.rotation;
-        sails.AddComponent(new MeshRenderer { mesh = Windmill.Sails() });
-        sails.AddComponent(new AxisRotator { Axis = new Vector3(0f, 0f, 40f) });
+        WindmillKit.Raise(world, turntable.transform.position, turntable.transform.rotation, parent: turntable);
 
         var cam = world.CreateObject("Main Camera");
         cam.AddComponent(new Camera());

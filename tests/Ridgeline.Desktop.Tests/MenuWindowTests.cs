@@ -23,10 +23,11 @@ public sealed class MenuWindowTests
         Assert.True(run.ExitCode == 0, run.ToString());
         var image = PngImage.Load(shot);
         var play = Drawn(image.Width, image.Height, host => host.World.Find("PlayButton")!.GetComponent<ScreenImage>()!.screenRect);
-        // The PLAY button's amber, left of its caption.
+        // The PLAY button's amber, left of its caption: bright, or darkened under the veil of the house ad that
+        // the splash's end shows over the menu.
         var p = image.Pixels[(int)(play.y + play.height * 0.15f) * image.Width + (int)(play.x + play.width * 0.5f)];
         var (r, g, b) = ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
-        Assert.True(r > 200 && g is > 130 and < 210 && b < 120, $"no amber PLAY button on the menu: rgb {r} {g} {b}");
+        Assert.True(r > 50 && r > g * 1.15 && g > b * 1.5, $"no amber PLAY button on the menu: rgb {r} {g} {b}");
     }
 
     [SkippableFact]
