@@ -3,7 +3,6 @@ using Ridgeline.Art;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Scenes;
-using GColor = Ridgeline.Platform.Color;
 
 namespace Ridgeline.Desktop;
 
@@ -17,13 +16,7 @@ public static class WindmillCheckScene
 
     public static void Build(World world)
     {
-        const int cells = 48;
-        var field = new HeightField(cells, cells, 2f, new Vector3(-48, 0, -40));
-        var colors = new GColor[(cells + 1) * (cells + 1)];
-        for (var z = 0; z <= cells; z++)
-            for (var x = 0; x <= cells; x++)
-                colors[z * (cells + 1) + x] = GColor.Lerp(Palette.Grass, Palette.GrassDry, ((x * 5 + z * 11) % 7) / 7f);
-        world.CreateObject("Ground").AddComponent(new Terrain { field = field, colors = colors });
+        CheckGround.Build(world);
         world.Render.ambient = Palette.AmbientWarm;
         world.Render.sunColor = Palette.SunWarm;
         world.Render.sunDirection = Vector3.Normalize(new Vector3(0.6f, -0.5f, 0.45f));
