@@ -8,7 +8,7 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// Where the meadow's animals live: ten stag groups, each a stag with a four-waypoint circuit round a spot near one of
-/// the grazing areas and three run points leading away from the hunter, the empty rabbit groups, and the vantages
+/// the grazing areas and three run points leading away from the hunter, eight rabbit groups between the stand and the areas, and the vantages
 /// the levels put the hunter on (all on the stand, each facing a different part of the meadow).
 /// </summary>
 public static class MeadowHerds
@@ -32,6 +32,23 @@ public static class MeadowHerds
         (0, new(8f, -10f), 7f, 0f),
         (1, new(-8f, -10f), 7f, 180f),
     ];
+
+    // Rabbits sit and hop halfway between the stand and the grazing areas, where a scope finds them: Rabbit0 between
+    // the two rabbit vantages' views, Rabbit1 to Rabbit3 toward the left-hand area, Rabbit4 to Rabbit7 toward the
+    // right-hand one. Walkers and sitters mixed.
+    private static readonly QuietGroups.Spot[] Rabbits =
+    [
+        new(true, new(0, new(34f, -30f), 4f, 0f)),
+        new(false, new(0, new(18f, -28f), 0f, 150f)),
+        new(true, new(0, new(14f, -18f), 4f, 90f)),
+        new(false, new(0, new(24f, -36f), 0f, 40f)),
+        new(true, new(1, new(-16f, -30f), 4f, 200f)),
+        new(false, new(1, new(-12f, -20f), 0f, 300f)),
+        new(true, new(1, new(-22f, -22f), 4f, 270f)),
+        new(false, new(1, new(-8f, -36f), 0f, 120f)),
+    ];
+    /// <summary>Rabbits dash about at a hop.</summary>
+    public const float RabbitRun = 2.5f;
 
     private static readonly float[] RunOut = [12f, 22f, 32f];
     private static readonly float[] RunAside = [6f, -4f, 2f];
@@ -70,7 +87,7 @@ public static class MeadowHerds
             (stag.runpoint1, stag.runpoint2, stag.runpoint3) = (run[0], run[1], run[2]);
         }
         for (var n = 0; n < RabbitGroups; n++)
-            setup.Rabbit[n] = world.CreateObject($"Rabbit{n}");
+            setup.Rabbit[n] = QuietGroups.Group<Rabbit_ControllerNew, Rabbit_Idle>(world, at, WalkerKit.Rabbit, $"Rabbit{n}", $"Rabbit {n}", Rabbits[n], RabbitRun);
 
         setup.campoint1 = Vantage(world, "campoint1", eye, eye + at.camera.transform.forward);
         setup.campoint2 = Vantage(world, "campoint2", eye, at.areas[2] + Vector3.UnitY * 2f);

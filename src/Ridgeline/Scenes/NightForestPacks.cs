@@ -9,7 +9,8 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// Where the night forest's animals live: seven wolf groups, each a wolf with a circuit near one of the clearings and
-/// an attack route of five points down the glade to the hunter's rise, the empty boar groups, the rocks that only
+/// an attack route of five points down the glade to the hunter's rise, six boar groups on the near side of the
+/// clearings, the rocks that only
 /// a day scene keeps, and the two skies.
 /// </summary>
 public static class NightForestPacks
@@ -32,6 +33,20 @@ public static class NightForestPacks
         new(2, new(0f, 12f), 6f, 0f),
     ];
 
+    // Boars root on the near side of the two near clearings, walkers and standers mixed; boar1 to boar3 (the first
+    // night level) two walkers and a stander.
+    private static readonly QuietGroups.Spot[] Boars =
+    [
+        new(true, new(0, new(8f, -14f), 5f, 60f)),
+        new(false, new(1, new(-8f, -16f), 0f, 220f)),
+        new(true, new(1, new(-2f, -6f), 5f, 300f)),
+        new(false, new(0, new(14f, -22f), 0f, 30f)),
+        new(true, new(0, new(2f, -4f), 5f, 150f)),
+        new(true, new(1, new(-14f, -24f), 4f, 10f)),
+    ];
+    /// <summary>Boars root about slowly.</summary>
+    public const float BoarWalk = 1.2f;
+
     // Fractions of the way from the circuit to the rise, and how far aside each point swings.
     private static readonly float[] Along = [0.2f, 0.4f, 0.6f, 0.75f, 0.88f];
     private static readonly float[] Aside = [4f, -5f, 4f, -3f, 1.5f];
@@ -43,7 +58,8 @@ public static class NightForestPacks
     {
         for (var n = 1; n <= WolfGroups; n++)
             setup.wolfnight[n] = Wolf(world, at, $"wolfnight{n}", n, Circuits[n - 1], Along, Aside, player);
-        for (var n = 1; n <= BoarGroups; n++) setup.boar[n] = world.CreateObject($"boar{n}");
+        for (var n = 1; n <= BoarGroups; n++)
+            setup.boar[n] = QuietGroups.Group<BoarController_Walk, BoarController_Idle>(world, at, WalkerKit.Boar, $"boar{n}", $"Boar {n}", Boars[n - 1], BoarWalk);
 
         setup.rocks = world.CreateObject("rocks");
         for (var k = 0; k < at.areas.Count; k++)
