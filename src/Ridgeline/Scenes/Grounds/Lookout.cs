@@ -35,7 +35,8 @@ public sealed record Lookout(Vector2 spot, LookoutKind kind = LookoutKind.Stand)
             vantage = world.CreateObject(name);
             vantage.transform.position = foot;
             vantage.transform.rotation = facing;
-            Crag(world, vantage, foot, facing);
+            if (kind == LookoutKind.Summit) Summit(world, vantage, foot, facing);
+            else Crag(world, vantage, foot, facing);
             eye = foot + Vector3.UnitY * eyeAboveGround;
         }
 
@@ -61,5 +62,20 @@ public sealed record Lookout(Vector2 spot, LookoutKind kind = LookoutKind.Stand)
         };
         foreach (var (at, scale, variant, yaw) in stones)
             Planting.Place(world, "Crag Rock", Rocks.Boulder(variant), foot + Vector3.Transform(at, facing), yaw, scale, vantage);
+    }
+
+    // A ring of low stones a few steps out, sunk so their tops stay under the eye line whichever way the hunter turns.
+    private static void Summit(World world, GameObject vantage, Vector3 foot, Quaternion facing)
+    {
+        var stones = new (float bearing, float distance, float scale, int variant)[]
+        {
+            (150f, 7f, 1.3f, 2), (200f, 8f, 1.5f, 3), (250f, 7.5f, 1.1f, 1), (100f, 9f, 1.2f, 0), (300f, 9f, 1f, 2),
+        };
+        foreach (var (bearing, distance, scale, variant) in stones)
+        {
+            var way = new Vector3(MathF.Sin(MathX.Rad(bearing)), 0f, MathF.Cos(MathX.Rad(bearing)));
+            var at = foot + Vector3.Transform(way * distance, facing) - Vector3.UnitY * (0.6f * scale);
+            Planting.Place(world, "Crag Rock", Rocks.Boulder(variant), at, bearing * 1.7f, scale, vantage);
+        }
     }
 }

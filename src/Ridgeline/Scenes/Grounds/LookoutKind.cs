@@ -1,8 +1,12 @@
 namespace Ridgeline.Scenes.Grounds;
 
-/// <summary>What the hunter stands on: a raised wooden stand, or the bare top of a rocky rise.</summary>
+/// <summary>
+/// What the hunter stands on: a raised wooden stand, the bare top of a rocky rise with boulders at his back, or a
+/// summit he can turn all round on, its stones low and a few steps off.
+/// </summary>
 public enum LookoutKind
 {
     Stand,
     Rise,
+    Summit,
 }

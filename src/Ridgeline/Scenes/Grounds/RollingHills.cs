@@ -6,7 +6,7 @@ namespace Ridgeline.Scenes.Grounds;
 
 /// <summary>
 /// Rolling hills gone gold in the late afternoon, rocky outcrops on their flanks and pines on the tops; the hunter
-/// stands on a high crag above three grassy shelves.
+/// stands on a crag's summit above three grassy shelves.
 /// </summary>
 public static class RollingHills
 {
@@ -16,7 +16,7 @@ public static class RollingHills
             palette: GroundPalettes.GoldenHills,
             features: new[]
             {
-                new TerrainFeature(new Vector2(-6f, -78f), 18f, 40f, 0.15f),
+                new TerrainFeature(new Vector2(-6f, -78f), 18f, 27f, 0.15f),
                 new TerrainFeature(new Vector2(-36f, -12f), 26f, 12f),
                 new TerrainFeature(new Vector2(30f, 4f), 26f, 14f),
                 new TerrainFeature(new Vector2(-4f, 48f), 28f, 19f),
@@ -26,8 +26,9 @@ public static class RollingHills
             fogStart: 80f, fogEnd: 360f,
             ambient: Color.FromHex(0x85807A), sunColor: Color.FromHex(0xFFC98A),
             sunDirection: GroundLight.From(bearing: -125f, elevation: 20f)),
-        // The hunter stands at the front lip of the crag, where the ground falls away toward the shelves.
-        lookout: new Lookout(new Vector2(-6f, -74f), LookoutKind.Rise),
+        // The hunter stands on the crag's summit, where the ground falls away toward the shelves; the levels turn him
+        // toward different parts of the hills, so its stones stay low all round.
+        lookout: new Lookout(new Vector2(-6f, -74f), LookoutKind.Summit),
         areas: new[] { new Vector2(-36f, -12f), new Vector2(30f, 4f), new Vector2(-4f, 48f) },
         woods: new Woods(new TreeMix(0.7f, 1f),
             groves: new (Vector2, float, int)[]
