@@ -16,7 +16,7 @@ public static class RollingHills
             palette: GroundPalettes.GoldenHills,
             features: new[]
             {
-                new TerrainFeature(new Vector2(-6f, -78f), 18f, 27f, 0.15f),
+                new TerrainFeature(new Vector2(-6f, -78f), 18f, 33f, 0.15f),
                 new TerrainFeature(new Vector2(-36f, -12f), 26f, 12f),
                 new TerrainFeature(new Vector2(30f, 4f), 26f, 14f),
                 new TerrainFeature(new Vector2(-4f, 48f), 28f, 19f),
