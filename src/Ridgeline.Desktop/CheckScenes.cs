@@ -16,6 +16,7 @@ public static class CheckScenes
         (AnimalCheckScene.Name, AnimalCheckScene.Build),
         (WindmillCheckScene.Name, WindmillCheckScene.Build),
         (HouseAdCheckScene.Name, HouseAdCheckScene.Build),
+        (WalkerCheckScene.Name, WalkerCheckScene.Build),
     ];
 
     public static bool Matches(string scene) => All.Any(s => s.name == scene);

@@ -8,8 +8,8 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// Where the meadow's animals live: ten stag groups, each a stag with a four-waypoint circuit round a spot near one of
-/// the grazing areas and three run points leading away from the hunter, eight rabbit groups between the stand and the areas, and the vantages
-/// the levels put the hunter on (all on the stand, each facing a different part of the meadow).
+/// the grazing areas and three run points leading away from the hunter, eight rabbit groups between the stand and the
+/// areas, and the vantages the levels put the hunter on (all on the stand, each facing a different part of the meadow).
 /// </summary>
 public static class MeadowHerds
 {

@@ -10,8 +10,7 @@ namespace Ridgeline.Scenes;
 /// <summary>
 /// Where the night forest's animals live: seven wolf groups, each a wolf with a circuit near one of the clearings and
 /// an attack route of five points down the glade to the hunter's rise, six boar groups on the near side of the
-/// clearings, the rocks that only
-/// a day scene keeps, and the two skies.
+/// clearings, the rocks that only a day scene keeps, and the two skies.
 /// </summary>
 public static class NightForestPacks
 {
