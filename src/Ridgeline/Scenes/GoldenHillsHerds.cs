@@ -23,21 +23,21 @@ public static class GoldenHillsHerds
     // slope toward the crag, 35 to 60 m out, where the starting rifle's scope makes a boar plain.
     private static readonly QuietGroups.Spot[] Wolves =
     [
-        new(true, new(1, new(-12f, -22f), 6f, 30f)),
+        new(true, new(1, new(-12f, -22f), 9f, 30f)),
         new(false, new(1, new(-20f, -34f), 0f, 250f)),
-        new(true, new(1, new(-2f, -10f), 7f, 200f)),
+        new(true, new(1, new(-2f, -10f), 10f, 200f)),
     ];
 
     private static readonly QuietGroups.Spot[] Boars =
     [
-        new(true, new(0, new(10f, -22f), 5f, 20f)),
+        new(true, new(0, new(10f, -22f), 8f, 20f)),
         new(false, new(0, new(16f, -30f), 0f, 200f)),
-        new(true, new(0, new(2f, -12f), 6f, 120f)),
+        new(true, new(0, new(2f, -12f), 9f, 120f)),
         new(false, new(0, new(22f, -22f), 0f, 90f)),
-        new(true, new(0, new(-2f, -2f), 6f, 300f)),
-        new(true, new(0, new(20f, -8f), 5f, 160f)),
+        new(true, new(0, new(-2f, -2f), 9f, 300f)),
+        new(true, new(0, new(20f, -8f), 8f, 160f)),
         new(false, new(0, new(8f, -34f), 0f, 330f)),
-        new(true, new(0, new(28f, -32f), 4f, 60f)),
+        new(true, new(0, new(28f, -32f), 7f, 60f)),
     ];
 
     public static void Build(World world, VantagePoint at, WolfInstantiate setup)

@@ -38,13 +38,13 @@ public static class MeadowHerds
     // right-hand one. Walkers and sitters mixed.
     private static readonly QuietGroups.Spot[] Rabbits =
     [
-        new(true, new(0, new(34f, -30f), 4f, 0f)),
+        new(true, new(0, new(34f, -30f), 6f, 0f)),
         new(false, new(0, new(18f, -28f), 0f, 150f)),
-        new(true, new(0, new(14f, -18f), 4f, 90f)),
+        new(true, new(0, new(14f, -18f), 6f, 90f)),
         new(false, new(0, new(24f, -36f), 0f, 40f)),
-        new(true, new(1, new(-16f, -30f), 4f, 200f)),
+        new(true, new(1, new(-16f, -30f), 6f, 200f)),
         new(false, new(1, new(-12f, -20f), 0f, 300f)),
-        new(true, new(1, new(-22f, -22f), 4f, 270f)),
+        new(true, new(1, new(-22f, -22f), 6f, 270f)),
         new(false, new(1, new(-8f, -36f), 0f, 120f)),
     ];
     /// <summary>Rabbits dash about at a hop.</summary>

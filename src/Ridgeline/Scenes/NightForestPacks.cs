@@ -36,12 +36,12 @@ public static class NightForestPacks
     // night level) two walkers and a stander.
     private static readonly QuietGroups.Spot[] Boars =
     [
-        new(true, new(0, new(8f, -14f), 5f, 60f)),
+        new(true, new(0, new(8f, -14f), 7f, 60f)),
         new(false, new(1, new(-8f, -16f), 0f, 220f)),
-        new(true, new(1, new(-2f, -6f), 5f, 300f)),
+        new(true, new(1, new(-2f, -6f), 7f, 300f)),
         new(false, new(0, new(14f, -22f), 0f, 30f)),
-        new(true, new(0, new(2f, -4f), 5f, 150f)),
-        new(true, new(1, new(-14f, -24f), 4f, 10f)),
+        new(true, new(0, new(2f, -4f), 7f, 150f)),
+        new(true, new(1, new(-14f, -24f), 6f, 10f)),
     ];
     /// <summary>Boars root about slowly.</summary>
     public const float BoarWalk = 1.2f;
