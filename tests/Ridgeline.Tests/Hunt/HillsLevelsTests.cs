@@ -84,7 +84,7 @@ public sealed class HillsLevelsTests
     }
 
     [Fact]
-    public void Boar_level_1_is_won_by_a_rifle_hit_on_the_walking_boar_after_a_miss_that_leaves_both_unmoved_in_mind()
+    public void Boar_level_1_is_won_by_a_rifle_hit_on_the_walking_boar_after_a_miss_that_changes_nothing()
     {
         var run = Play(AnimalFamilies.Boar, 1).Begin();
         var world = run.Host.World;
