@@ -4,5 +4,5 @@ namespace Ridgeline.FrontEnd;
 public static class FrontEndScenes
 {
     public static IReadOnlySet<string> Names { get; } =
-        new HashSet<string> { "Newmenu", "AnimalSelection", "LevelSelection", "GunSelection" };
+        new HashSet<string> { "Newmenu", "AnimalSelection", "LevelSelection", "GunSelection", "Career" };
 }

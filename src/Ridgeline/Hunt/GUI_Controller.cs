@@ -30,6 +30,8 @@ public sealed class GUI_Controller : Component
     public static int time_Limit;
     /// <summary>Mission text of the briefing; kept across scene loads like the time limit.</summary>
     public static string hint = "";
+    /// <summary>The career mission being hunted, 0 for an animal level; kept so Retry and Next know where it came from.</summary>
+    public static int careermission;
 
     public float originalWidth = 1024f;
     public float originalHeight = 728f;
@@ -78,6 +80,7 @@ public sealed class GUI_Controller : Component
         adstatus = false;
         time_Limit = 0;
         hint = "";
+        careermission = 0;
     }
 
     /// <summary>The pause button is on offer: the hunt has begun and has no outcome yet.</summary>
@@ -192,7 +195,8 @@ public sealed class GUI_Controller : Component
         total = Clamp((long)headbonus + otherbonus + bonus);
         Pay();
         level = Scenes.activeSceneIndex + 1;
-        UnlockAdvance.Apply(Store, Scenes.activeSceneName);
+        if (careermission > 0) CareerRules.Won(Store, careermission);
+        else UnlockAdvance.Apply(Store, Scenes.activeSceneName);
     }
 
     internal void PayFailure()
@@ -211,7 +215,8 @@ public sealed class GUI_Controller : Component
 
     internal void Retry() => Leave(() => Scenes.LoadScene(Scenes.activeSceneIndex));
     internal void Home() => Leave(() => Scenes.LoadScene("Newmenu"));
-    internal void Next() => Leave(() => Scenes.LoadScene("LevelSelection"));
+    /// <summary>Back to the screen the hunt was started from: the career map or the level grids.</summary>
+    internal void Next() => Leave(() => Scenes.LoadScene(careermission > 0 ? CareerMissions.MapScene : "LevelSelection"));
     internal void Upgrade() => Leave(() => Scenes.LoadScene("GunSelection"));
 
     private void Leave(Action load)

@@ -18,6 +18,7 @@ public static class LevelHandOver
         DragonCounter.totalanimals = level.Target;
         GUI_Controller.time_Limit = timeLimit;
         GUI_Controller.hint = hint;
+        GUI_Controller.careermission = 0;
         world.Device.ShowBusy(BusyStyle.Small);
         world.Scenes.LoadScene(level.Scene);
     }

@@ -26,7 +26,7 @@ public static class SceneCatalogue
         (Level6Scene.Name, Level6Scene.Build),
         // "Level8" and "Level9" (the career's far grounds) go here.
         (GunSelectionScene.Name, GunSelectionScene.Build),
-        // The career screen goes here.
+        (CareerScene.Name, CareerScene.Build),
         (LevelGridScene.Name, LevelGridScene.Build),
         (MenuHomeScene.Name, MenuHomeScene.Build),
         (SandboxScene.Name, SandboxScene.Build),

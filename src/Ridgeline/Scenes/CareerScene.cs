@@ -1,0 +1,35 @@
+using Ridgeline.Art.Career;
+using Ridgeline.FrontEnd;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Progress;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>The scene "Career": the career map, its music carried on from the menu, and the cash mirror.</summary>
+public static class CareerScene
+{
+    public const string Name = CareerMissions.MapScene;
+
+    public static void Build(World world)
+    {
+        // The map covers the screen: no 3D view is drawn under it.
+        world.Render.showWorld = false;
+        world.CreateObject("Coins").AddComponent<Coins>();
+        var screen = world.CreateObject("SelectLevel");
+        screen.AddComponent<AudioSource>();
+        screen.AddComponent(new SelectLevelScript
+        {
+            btnaudio = CareerArt.btnaudio,
+            map1 = CareerArt.map1, map2 = CareerArt.map2, map3 = CareerArt.map3, map4 = CareerArt.map4,
+            levelstyles = CareerArt.levelstyles,
+            lvldestex = CareerArt.lvldestex,
+            headlinestyle = CareerArt.headlinestyle, Labelstyle = CareerArt.Labelstyle, rewardstyle = CareerArt.rewardstyle,
+            playstyle = CareerArt.playstyle, buytyle = CareerArt.buytyle,
+            coinstyle = CareerArt.coinstyle, menustyle = CareerArt.menustyle,
+            warningpopup = CareerArt.warningpopup, success = CareerArt.success, warningstyle = CareerArt.warningstyle,
+            shortcashpanel = CareerArt.shortcashpanel, shortcashstyle = CareerArt.shortcashstyle, closestyle = CareerArt.closestyle,
+            lockmark = CareerArt.lockmark, wonmark = CareerArt.wonmark,
+        });
+    }
+}
