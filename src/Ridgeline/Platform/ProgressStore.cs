@@ -140,10 +140,14 @@ public sealed class ProgressStore
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out int value) ? value : defaultValue;
 
+    /// <summary>Heard on every write, in order, before any saving; for tests that check the order of writes.</summary>
+    internal Action<string, int>? written;
+
     /// <summary>Stores the value at once; it reaches the disk at the next <see cref="Flush"/>.</summary>
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        written?.Invoke(key, value);
         // Some writers repeat the same value every frame (a flag held while a finger rests on a control);
         // with everything saved, that changes nothing on disk and must not cost a save each frame.
         if (!IsDirty && _values.TryGetValue(key, out var old) && old == value) return;

@@ -1,3 +1,4 @@
+using Ridgeline.Art.Career;
 using Ridgeline.Art.FrontEnd;
 using Ridgeline.Art.Menu;
 using Ridgeline.FrontEnd;
@@ -8,7 +9,7 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// The scene "Newmenu": the main menu over the dusk backdrop, with the cash chip, the picture buttons (PLAY and
-/// RIFLES on the left, settings, review and developer tiles along the bottom), the music, the settings panel and
+/// RIFLES and CAREER on the left, settings, review and developer tiles along the bottom), the music, the settings panel and
 /// the loading picture.
 /// </summary>
 public static class MenuScene
@@ -41,8 +42,9 @@ public static class MenuScene
 
         var buttons = world.CreateObject("Buttons");
         var settings = SettingsPanel(world);
-        PictureButton(world, buttons, "PlayButton", new Rect(48, 340, 320, 110), MenuArt.play, new PlayButton());
-        PictureButton(world, buttons, "WeaponButton", new Rect(48, 466, 320, 90), MenuArt.rifles, new WeaponButton());
+        PictureButton(world, buttons, "PlayButton", new Rect(48, 300, 320, 110), MenuArt.play, new PlayButton());
+        PictureButton(world, buttons, "WeaponButton", new Rect(48, 422, 320, 90), MenuArt.rifles, new WeaponButton());
+        PictureButton(world, buttons, "CareerButton", new Rect(48, 524, 320, 90), CareerArt.careerButton, new CareerButton());
         PictureButton(world, buttons, "SettingButton", new Rect(262, 664, 100, 84), MenuArt.settings, new SettingButton { settingsPanel = settings });
         PictureButton(world, buttons, "RateButton", new Rect(368, 664, 100, 84), MenuArt.review, new RateButton());
         PictureButton(world, buttons, "MoreButton", new Rect(474, 664, 100, 84), MenuArt.developer, new MoreButton());

@@ -54,16 +54,18 @@ public static class CareerPictures
         s.Box(40, 176, 970, 8, Palette.Amber, 4);
         s.Box(70, 292, 640, 2, Palette.PanelEdge);
         s.Box(730, 196, 264, 118, Color.black.WithAlpha(0.25f), 14);
-        Caption(s, 204, "TARGET");
-        Caption(s, 237, "REWARD");
-        Caption(s, 272, "TIME");
-        HudIcons.Crosshair(s, 760, 214, 9, Palette.Amber);
-        FrontIcons.Coin(s, 760, 247, 9);
-        HudIcons.Clock(s, 760, 282, 9, Palette.Amber);
+        Caption(s, 214, "TARGET");
+        Caption(s, 247, "REWARD");
+        Caption(s, 282, "TIME");
+        HudIcons.Crosshair(s, 760, 224, 9, Palette.Amber);
+        FrontIcons.Coin(s, 760, 257, 9);
+        HudIcons.Clock(s, 760, 292, 9, Palette.Amber);
         // The hunter's view down a scope, beside the action button.
         s.Disc(230, 590, 86, Color.FromHex(0x15181B, 0.9f));
         s.Disc(230, 590, 76, Color.FromHex(0x3F6B33));
-        s.Box(154, 590, 152, 76, Color.FromHex(0x2B5034), 0);
+        s.Disc(230, 634, 36, Color.FromHex(0x2B5034));
+        s.Disc(190, 622, 28, Color.FromHex(0x2B5034));
+        s.Disc(272, 624, 30, Color.FromHex(0x2B5034));
         s.Ring(230, 590, 80, 6, Palette.PanelEdge);
         s.Line(150, 590, 310, 590, 2, Palette.Ink);
         s.Line(230, 510, 230, 670, 2, Palette.Ink);
