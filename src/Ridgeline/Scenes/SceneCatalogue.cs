@@ -24,7 +24,8 @@ public static class SceneCatalogue
         (Level4Scene.Name, Level4Scene.Build),
         (Level5Scene.Name, Level5Scene.Build),
         (Level6Scene.Name, Level6Scene.Build),
-        // "Level8" and "Level9" (the career's far grounds) go here.
+        (Level8Scene.Name, Level8Scene.Build),
+        (Level9Scene.Name, Level9Scene.Build),
         (GunSelectionScene.Name, GunSelectionScene.Build),
         (CareerScene.Name, CareerScene.Build),
         (LevelGridScene.Name, LevelGridScene.Build),

@@ -1,0 +1,36 @@
+using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+
+namespace Ridgeline.Hunt;
+
+/// <summary>
+/// Turns a career scene into the mission being played: the first stage whose flag reads 1 shows its groups, hides the
+/// scene's other groups, puts the hunter on its vantage and, at night, gives the night look. With no flag set the
+/// scene stays as built.
+/// </summary>
+public sealed class CareerController : Component
+{
+    public CareerStage[] stages = [];
+    /// <summary>Every animal group of the scene, so a stage can hide the ones it does not show.</summary>
+    public GameObject?[] groups = [];
+    public Transform? playerTransform;
+    public FirstPersonController? motor;
+    public SkyMaterial? skyboxnight;
+    public GameObject? mainlight;
+
+    /// <summary>The flag of the stage set up, or null.</summary>
+    public string? staged;
+
+    protected internal override void Start()
+    {
+        foreach (var stage in stages)
+        {
+            if (Store.GetInt(stage.flag) != 1) continue;
+            foreach (var group in groups) group?.SetActive(stage.shown.Contains(group));
+            if (stage.vantage != null) Vantage.Take(stage.vantage, playerTransform, motor);
+            if (stage.night) NightLook.Apply(Render, skyboxnight, mainlight);
+            staged = stage.flag;
+            return;
+        }
+    }
+}

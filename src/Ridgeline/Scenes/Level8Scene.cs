@@ -1,0 +1,52 @@
+using Ridgeline.Animals;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Progress;
+using Ridgeline.Scenes.Grounds;
+using static Ridgeline.Progress.Keys.Career;
+
+namespace Ridgeline.Scenes;
+
+/// <summary>The career's dry plain at sunset, where stags graze and lions hunt.</summary>
+public static class Level8Scene
+{
+    public const string Name = CareerMissions.Level8;
+
+    private static readonly PackPaths.Roam[] StagCircuits =
+    [
+        new(0, new(2f, 2f), 8f, 20f), new(1, new(-4f, 6f), 7f, 200f), new(0, new(-6f, -8f), 6f, 100f), new(2, new(4f, -4f), 7f, 300f),
+    ];
+
+    private static readonly PackPaths.Roam[] LionCircuits = [new(2, new(-4f, 2f), 7f, 60f), new(1, new(4f, -6f), 6f, 240f)];
+
+    public static void Build(World world)
+    {
+        HuntSceneKit.Add(world);
+        var at = HuntGround.Build(world, DryPlain.Plan);
+        RifleRigKit.Add(world);
+        var player = GogglesKit.Rig(world);
+        var label = ScoreLabel.Template(world, MeadowHerds.LabelName);
+
+        var stags = CareerHerds.Groups("Stag", StagCircuits, (n, r) => CareerHerds.Stag<Stag_Controller>(world, at, n, r, label, player));
+        var lions = CareerHerds.Groups("Lion", LionCircuits, (n, r) => CareerHerds.Lion(world, at, n, r, player));
+        var overStags = PackPaths.Vantage(world, "stagcampoint", at.eye, (at.areas[0] + at.areas[1]) / 2f + System.Numerics.Vector3.UnitY);
+        var overLions = PackPaths.Vantage(world, "LionCamPoint", at.eye, (at.areas[1] + at.areas[2]) / 2f + System.Numerics.Vector3.UnitY);
+        world.CreateObject("CareerController").AddComponent(new CareerController
+        {
+            groups = [.. stags, .. lions],
+            stages =
+            [
+                new("Staglevel1", [stags[0]], overStags),
+                new("Staglevel2", [stags[0], stags[1]], overStags),
+                new("Staglevel3", [stags[2], stags[3]], overStags),
+                new("Staglevel4", stags, overStags),
+                new(Lionlevel1, [lions[0]], overLions),
+                new(Lionlevel2, lions, overLions),
+                // The plain's rabbits are still to come: the mission shows no animals until they do.
+                new("RabbitLevel1", []),
+            ],
+            playerTransform = player,
+            motor = GogglesKit.Motor(world),
+        });
+    }
+}
