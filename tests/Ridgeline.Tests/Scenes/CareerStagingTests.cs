@@ -1,0 +1,108 @@
+using Ridgeline.Animals;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Platform.Headless;
+using Ridgeline.Progress;
+using Ridgeline.Scenes;
+using Ridgeline.Tests.FrontEnd;
+using Ridgeline.Tests.Hunt;
+using System.Numerics;
+
+namespace Ridgeline.Tests.Scenes;
+
+[Collection("Statics")]
+public sealed class CareerStagingTests
+{
+    private static IEnumerable<PatrollingAnimal> Live(HeadlessHost host) =>
+        host.World.FindObjectsOfType<PatrollingAnimal>();
+
+    [Theory]
+    [InlineData(8, "Stag", 1)]
+    [InlineData(9, "Stag", 2)]
+    [InlineData(10, "Stag", 2)]
+    [InlineData(11, "Lion", 1)]
+    [InlineData(12, "Lion", 2)]
+    [InlineData(19, "Stag", 4)]
+    [InlineData(20, "Stag", 2)]
+    [InlineData(21, "Bear", 2)]
+    [InlineData(22, "Lion", 2)]
+    [InlineData(23, "Stag", 4)]
+    [InlineData(24, "Bear", 4)]
+    [InlineData(25, "Lion", 4)]
+    public void A_career_ground_shows_only_its_missions_animals(int mission, string animal, int shown)
+    {
+        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        // A leftover from an earlier mission on the same ground must not stage it.
+        foreach (var flag in CareerMissions.FlagGroups.Values.SelectMany(g => g)) host.Store.SetInt(flag, 1);
+        CareerRules.Start(host.World, mission, CareerMissions.Get(mission).TimeLimit);
+        host.Step(2);
+        var row = CareerMissions.Get(mission);
+        Assert.Equal(row.Scene, host.World.Scenes.activeSceneName);
+        Assert.Equal(row.Flag, host.World.FindObjectOfType<CareerController>()!.staged);
+        var live = Live(host).ToList();
+        Assert.Equal(shown, live.Count);
+        Assert.All(live, a => Assert.StartsWith(animal + " ", a.gameObject.name));
+        Assert.True(live.Count >= row.Animals);
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(24)]
+    public void A_career_mission_is_won_by_rifle_shots_at_the_animals_it_shows(int mission)
+    {
+        var run = new HuntRun();
+        CareerRules.Start(run.Host.World, mission, CareerMissions.Get(mission).TimeLimit);
+        run.Host.Step(2);
+        run.Begin();
+        var rifle = new Marksman(run);
+        // Rifle 1 takes a few hits for the big animals, and an alarmed one moves off the aim.
+        for (var shot = 0; shot < 6 * CareerMissions.Get(mission).Animals && !GUI_Controller.missionsuccess; shot++)
+        {
+            var target = Live(run.Host).FirstOrDefault(a => !a.death);
+            if (target == null) break;
+            var body = target.GetComponent<CapsuleCollider>()!;
+            rifle.AimAt(Vector3.Transform(body.center, target.transform.rotation) + target.transform.position);
+            rifle.Fire();
+            run.Host.StepSeconds(0.3f);
+        }
+        run.Host.StepSeconds(2.5f);
+        Assert.True(GUI_Controller.missionsuccess, $"mission {mission}: {DragonCounter.killedanimals} plain, {DragonCounter.headshoots} head, {DragonCounter.bodyshoots} body kills");
+        Assert.Equal(mission + 2, run.Store.GetInt(Keys.LastLevel));
+    }
+
+    [Fact]
+    public void A_new_player_wins_missions_1_and_2_through_the_buttons_and_finds_mission_3()
+    {
+        var run = new MenuRun().MenuSettled();
+        Assert.True(run.Host.PressPicture("CareerButton"));
+        run.Host.Step(2);
+        foreach (var (mission, buy) in new[] { (1, false), (2, true) })
+        {
+            Assert.True(run.Host.PressButton("levelstyle" + mission), $"mission {mission} is not on the map");
+            run.Host.Step();
+            if (buy)
+            {
+                Assert.True(run.Host.PressButton("buytyle"));
+                run.Host.StepSeconds(2.2f);
+            }
+            Assert.True(run.Host.PressButton("playstyle"));
+            run.Host.Step(2);
+            Assert.Equal(CareerMissions.Get(mission).Scene, run.Scene);
+            Assert.True(run.Host.PressButton("startstyle"));
+            run.Host.StepSeconds(1f);
+            // The kill as the animal's death reports it.
+            DragonCounter.headshoots = 1;
+            run.Host.StepSeconds(2.5f);
+            Assert.True(GUI_Controller.missionsuccess);
+            Assert.True(run.Host.PressButton("nextstyle"));
+            run.Host.Step(2);
+            Assert.Equal(CareerScene.Name, run.Scene);
+        }
+        Assert.Equal(4, run.Store.GetInt(Keys.LastLevel));
+        Assert.NotNull(run.Host.FindDrawn("levelstyle3", GuiCommandKind.Button));
+        Assert.Null(run.Host.FindDrawn("levelstyle4", GuiCommandKind.Button));
+    }
+}
