@@ -6,13 +6,15 @@ namespace Ridgeline.Hunt;
 /// <summary>
 /// Turns a career scene into the mission being played: the first stage whose flag reads 1 shows its groups, hides the
 /// scene's other groups, puts the hunter on its vantage and, at night, gives the night look. With no flag set the
-/// scene stays as built.
+/// scene stays as built, less the career's own groups.
 /// </summary>
 public sealed class CareerController : Component
 {
     public CareerStage[] stages = [];
     /// <summary>Every animal group of the scene, so a stage can hide the ones it does not show.</summary>
     public GameObject?[] groups = [];
+    /// <summary>The groups only the career brings to a shared ground, put away when the scene plays an animal level.</summary>
+    public GameObject?[] careeronly = [];
     public Transform? playerTransform;
     public FirstPersonController? motor;
     public SkyMaterial? skyboxnight;
@@ -32,5 +34,6 @@ public sealed class CareerController : Component
             staged = stage.flag;
             return;
         }
+        foreach (var group in careeronly) group?.SetActive(false);
     }
 }

@@ -17,7 +17,9 @@ public static class Level1Scene
         RifleRigKit.Add(world);
 
         var setup = new LevelController { backm = Ambience(world) };
-        NightForestPacks.Build(world, at, setup, GogglesKit.Rig(world));
+        var rig = GogglesKit.Rig(world);
+        NightForestPacks.Build(world, at, setup, rig);
+        CareerStaging.NightForest(world, at, setup, rig);
         GogglesKit.Dress(world, setup);
         world.CreateObject("LevelController").AddComponent(setup);
     }

@@ -18,6 +18,7 @@ public static class Level6Scene
         var rig = GogglesKit.Rig(world);
         var setup = new Level_Controller_Snow { playerTransform = rig, motor = GogglesKit.Motor(world) };
         SnowfieldPacks.Build(world, at, setup, rig);
+        CareerStaging.Snowfield(world, at, setup, rig);
         GogglesKit.Dress(world, setup);
         world.CreateObject("Level_Controller_Snow").AddComponent(setup);
     }

@@ -17,6 +17,11 @@ public sealed class CareerStagingTests
         host.World.FindObjectsOfType<PatrollingAnimal>();
 
     [Theory]
+    [InlineData(5, "Bear", 2)]
+    [InlineData(6, "Wolf", 1)]
+    [InlineData(7, "Wolf", 2)]
+    [InlineData(13, "Wolf", 2)]
+    [InlineData(17, "Lion", 1)]
     [InlineData(8, "Stag", 1)]
     [InlineData(9, "Stag", 2)]
     [InlineData(10, "Stag", 2)]
@@ -46,8 +51,10 @@ public sealed class CareerStagingTests
     }
 
     [Theory]
+    [InlineData(5)]
     [InlineData(11)]
     [InlineData(12)]
+    [InlineData(17)]
     [InlineData(20)]
     [InlineData(21)]
     [InlineData(24)]
@@ -71,6 +78,21 @@ public sealed class CareerStagingTests
         run.Host.StepSeconds(2.5f);
         Assert.True(GUI_Controller.missionsuccess, $"mission {mission}: {DragonCounter.killedanimals} plain, {DragonCounter.headshoots} head, {DragonCounter.bodyshoots} body kills");
         Assert.Equal(mission + 2, run.Store.GetInt(Keys.LastLevel));
+    }
+
+    [Theory]
+    [InlineData("Wolf", 3, "Level1")]
+    [InlineData("Stag", 1, "Level6")]
+    [InlineData("Wolf", 7, "Level6")]
+    public void An_animal_level_on_a_shared_ground_shows_none_of_the_careers_animals(string family, int level, string scene)
+    {
+        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        LevelHandOver.Play(host.World, AnimalLevels.Get(AnimalFamilies.All.Single(f => f.Name == family), level));
+        host.Step(2);
+        Assert.Equal(scene, host.World.Scenes.activeSceneName);
+        var live = Live(host).ToList();
+        Assert.NotEmpty(live);
+        Assert.All(live, a => Assert.StartsWith(family + " ", a.gameObject.name));
     }
 
     [Fact]
