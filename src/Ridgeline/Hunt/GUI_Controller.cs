@@ -195,8 +195,8 @@ public sealed class GUI_Controller : Component
         total = Clamp((long)headbonus + otherbonus + bonus);
         Pay();
         level = Scenes.activeSceneIndex + 1;
+        UnlockAdvance.Apply(Store, Scenes.activeSceneName);
         if (careermission > 0) CareerRules.Won(Store, careermission);
-        else UnlockAdvance.Apply(Store, Scenes.activeSceneName);
     }
 
     internal void PayFailure()
