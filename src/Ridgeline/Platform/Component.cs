@@ -28,6 +28,7 @@ public abstract class Component
     protected PhysicsWorld Physics => gameObject.world.Physics;
     protected DeviceServices Device => gameObject.world.Device;
     protected RenderSettings Render => gameObject.world.Render;
+    protected RandomSource Chance => gameObject.world.Chance;
     protected ScreenInfo Screen => gameObject.world.Screen;
     protected void Log(string line) => gameObject.world.Device.Log.Line(line);
 

@@ -45,6 +45,7 @@ public sealed class World
     public PhysicsWorld Physics { get; }
     public AudioSystem Audio { get; }
     public RenderSettings Render { get; } = new();
+    public RandomSource Chance { get; } = new();
     public DeviceServices Device { get; }
     public ScreenInfo Screen { get; } = new();
     public ScreenPointer Pointer { get; } = new();
