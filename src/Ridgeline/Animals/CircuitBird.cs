@@ -47,6 +47,7 @@ public abstract class CircuitBird(BirdRow row) : AnimalBehaviour
     /// <summary>A bird dies of its first hit and counts at once, long before it lands.</summary>
     protected virtual void Struck()
     {
+        PlayDeathSound();
         death = true;
         CountKill();
     }

@@ -35,7 +35,11 @@ public abstract class RouteBird(BirdRow row) : RouteAnimal
     protected internal override void Update()
     {
         if (GUI_Controller.gameover) return;
-        if (!death && BodyStruckByName()) death = true;
+        if (!death && BodyStruckByName())
+        {
+            PlayDeathSound();
+            death = true;
+        }
         if (death)
         {
             var bird = new BirdFall.Bird(this, myTransform!, myobject, PlayClip, c => GetComponent<Animation>()?.IsPlaying(c) ?? false, row.landingClip);

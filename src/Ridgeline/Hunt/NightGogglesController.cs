@@ -14,6 +14,8 @@ public abstract class NightGogglesController : Component
     public NightVision? nightvision, nightvision1;
     public GuiStyle? nightstyle, textstyle;
     public float originalWidth = 1024f, originalHeight = 768f;
+    /// <summary>What lights a night scene once its main light is out; null keeps the scene's own light.</summary>
+    public Color? moonlight;
 
     protected float W => originalWidth;
 

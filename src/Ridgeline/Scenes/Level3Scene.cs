@@ -1,3 +1,4 @@
+using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Scenes.Grounds;
 
@@ -11,9 +12,14 @@ public static class Level3Scene
     public static void Build(World world)
     {
         HuntSceneKit.Add(world);
-        HuntGround.Build(world, GroundKind.Lake);
+        var at = HuntGround.Build(world, GroundKind.Lake);
         RifleRigKit.Add(world);
         // A passing shower over the lake, well into the hunt.
         AmbienceKit.Rain(world, after: 20f);
+
+        var setup = new DuckLevelController();
+        LakeFlocks.Build(world, at, setup);
+        GogglesKit.Dress(world, setup);
+        world.CreateObject("DuckLevelController").AddComponent(setup);
     }
 }
