@@ -62,7 +62,7 @@ public static class LakeFlocks
         for (var n = 1; n <= CircuitDucks; n++)
         {
             var (centre, radius, above, swing, phase) = Circuits[n - 1];
-            setup.Duck[n] = CircuitDuck(world, $"Duck{n}", n, centre, radius, water + above, swing, phase);
+            setup.Duck[n] = CircuitDuck(world, n, centre, radius, water + above, swing, phase);
         }
         for (var k = 0; k < RoutePoints.Length; k++)
         {
@@ -98,20 +98,11 @@ public static class LakeFlocks
         (setup.skyboxday, setup.skyboxnight, setup.moonlight) = (DaySky, NightSky, Moon);
     }
 
-    private static GameObject CircuitDuck(World world, string groupName, int n, Vector2 centre, float radius, float height, float swing, float phase)
+    private static GameObject CircuitDuck(World world, int n, Vector2 centre, float radius, float height, float swing, float phase)
     {
-        var group = world.CreateObject(groupName);
-        var points = new Transform[4];
-        for (var k = 0; k < 4; k++)
-        {
-            var bearing = MathX.Rad(phase + 90f * k);
-            var point = world.CreateObject($"Duck{n} Waypoint{k + 1}", group);
-            point.transform.position = new Vector3(centre.X + radius * MathF.Sin(bearing), height + (k % 2 == 0 ? swing : -swing), centre.Y + radius * MathF.Cos(bearing));
-            points[k] = point.transform;
-        }
-        var duck = RoamerKit.Build<Duck_ControllerNew>(world, RoamerKit.Duck, $"Duck {n}", Vector3.Lerp(points[3].position, points[0].position, 0.5f), phase, group);
-        (duck.starttarget, duck.target2, duck.target3, duck.target4) = (points[0], points[1], points[2], points[3]);
-        (duck.moveSpeed, duck.rotationSpeed) = (DuckSpeed, DuckTurn);
+        var group = world.CreateObject($"Duck{n}");
+        var circuit = PackPaths.AirCircuit(world, group, $"Duck{n}", centre, radius, height, swing, phase);
+        RoamerKit.Circling<Duck_ControllerNew>(world, RoamerKit.Duck, $"Duck {n}", circuit, DuckSpeed, DuckTurn, phase, group);
         return group;
     }
 

@@ -1,3 +1,4 @@
+using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Scenes.Grounds;
 
@@ -11,7 +12,12 @@ public static class Level2Scene
     public static void Build(World world)
     {
         HuntSceneKit.Add(world);
-        HuntGround.Build(world, GroundKind.NightMeadow);
+        var at = HuntGround.Build(world, GroundKind.NightMeadow);
         RifleRigKit.Add(world);
+
+        var setup = new Level_2_Controller();
+        MeadowFlocks.Build(world, at, setup);
+        GogglesKit.Dress(world, setup);
+        world.CreateObject("Level_2_Controller").AddComponent(setup);
     }
 }

@@ -32,6 +32,20 @@ public static class PackPaths
         return points;
     }
 
+    /// <summary>A circuit in the air: four waypoints round a centre, alternately above and below the given height by swing metres.</summary>
+    public static Transform[] AirCircuit(World world, GameObject group, string name, Vector2 centre, float radius, float height, float swing, float phase)
+    {
+        var points = new Transform[4];
+        for (var k = 0; k < 4; k++)
+        {
+            var bearing = MathX.Rad(phase + 90f * k);
+            var point = world.CreateObject($"{name} Waypoint{k + 1}", group);
+            point.transform.position = new Vector3(centre.X + radius * MathF.Sin(bearing), height + (k % 2 == 0 ? swing : -swing), centre.Y + radius * MathF.Cos(bearing));
+            points[k] = point.transform;
+        }
+        return points;
+    }
+
     /// <summary>Points at the given fractions of the way from a spot to the hunter's foot, swung aside by the given metres.</summary>
     public static Transform[] Route(World world, GameObject group, string name, VantagePoint at, Vector2 from, float[] along, float[] aside)
     {

@@ -47,4 +47,14 @@ public static class RoamerKit
         if (animal is RouteBird routed) routed.myobject = body;
         return body.AddComponent(animal);
     }
+
+    /// <summary>A bird on its circuit, starting between the last waypoint and the first.</summary>
+    public static T Circling<T>(World world, Look look, string name, Transform[] circuit, float speed, float turn, float yaw, GameObject group)
+        where T : CircuitBird, new()
+    {
+        var bird = Build<T>(world, look, name, Vector3.Lerp(circuit[3].position, circuit[0].position, 0.5f), yaw, group);
+        (bird.starttarget, bird.target2, bird.target3, bird.target4) = (circuit[0], circuit[1], circuit[2], circuit[3]);
+        (bird.moveSpeed, bird.rotationSpeed) = (speed, turn);
+        return bird;
+    }
 }

@@ -12,18 +12,18 @@ public sealed class BirdHuntTests
 {
     private const float BulletSpeed = 400f;
 
-    private static HuntRun Play(AnimalFamily family, int level)
-    {
-        var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 3);
-        LevelHandOver.Play(run.Host.World, AnimalLevels.Get(family, level));
-        run.Host.Step(2);
-        return run.Begin();
-    }
+    /// <summary>The birds a level shows, circuit birds first, with the speed each flies at.</summary>
+    private static (AnimalBehaviour bird, float speed, Func<bool> lies)[] Birds(World world) =>
+        world.FindObjectsOfType<CircuitBird>().Where(b => b.gameObject.activeInHierarchy)
+            .Select(b => ((AnimalBehaviour)b, b.moveSpeed, (Func<bool>)(() => b.fall.grounded && b.fall.fallen)))
+            .Concat(world.FindObjectsOfType<RouteBird>().Where(b => b.gameObject.activeInHierarchy)
+                .Select(b => ((AnimalBehaviour)b, b.Speed, (Func<bool>)(() => b.fall.grounded && b.fall.fallen))))
+            .ToArray();
 
     /// <summary>Shoots a bird out of the sky: aims where it will be when the bullet gets there, and tries again on a miss.</summary>
-    private static void Down(HuntRun run, Marksman rifle, AnimalBehaviour bird, Transform body, float speed)
+    private static void Down(HuntRun run, Marksman rifle, AnimalBehaviour bird, float speed)
     {
+        var body = bird.myTransform!;
         var eye = run.Host.World.Find("Main Camera")!.transform.position;
         for (var attempt = 0; attempt < 12 && !bird.death; attempt++)
         {
@@ -35,27 +35,43 @@ public sealed class BirdHuntTests
         Assert.True(bird.death, $"{body.gameObject.name} should have been brought down");
     }
 
-    [Fact]
-    public void Duck_level_3_is_won_by_four_rifle_hits_on_flying_ducks_which_fall_and_lie_on_the_ground()
+    public static TheoryData<string, int, int> Levels => new()
     {
-        var run = Play(AnimalFamilies.Duck, 3);
-        var ducks = run.Host.World.FindObjectsOfType<CircuitBird>().Where(d => d.gameObject.activeInHierarchy).ToArray();
-        Assert.Equal(6, ducks.Length);
+        { "Duck", 3, 6 },   // by day over the lake, all circuit ducks
+        { "Eagle", 5, 5 },  // by night over the meadow, one of them on the tagged route
+    };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_bird_level_is_won_by_rifle_hits_on_flying_birds_which_fall_and_lie_where_they_fell(string family, int level, int shown)
+    {
+        var played = AnimalLevels.Get(AnimalFamilies.All.Single(f => f.Name == family), level);
+        var run = new HuntRun();
+        run.Store.SetInt(Keys.Gun, 3);
+        LevelHandOver.Play(run.Host.World, played);
+        run.Host.Step(2);
+        run.Begin();
+        var world = run.Host.World;
+        var birds = Birds(world);
+        Assert.Equal(shown, birds.Length);
         var rifle = new Marksman(run);
-        foreach (var duck in ducks.Take(4))
+        var targets = birds.Take(played.Target - 1).Append(birds[^1]).ToArray();
+        foreach (var (bird, speed, _) in targets)
         {
-            Down(run, rifle, duck, duck.myTransform!, duck.moveSpeed);
-            Assert.False(GUI_Controller.gameover && !GUI_Controller.missionsuccess, "the hunt goes on until the fourth");
+            Assert.False(GUI_Controller.gameover, "the hunt goes on until the last bird");
+            Down(run, rifle, bird, speed);
             run.Host.StepSeconds(3f);
         }
+        run.Host.StepSeconds(3f);
         Assert.True(GUI_Controller.missionsuccess);
-        Assert.Equal(4, DragonCounter.killedanimals);
+        Assert.Equal(played.Target, DragonCounter.killedanimals);
+        Assert.True(run.Store.GetInt(played.Family.CompletedKey) > 0, "the win opens the next level");
         // Each has come down and lies where it fell; the last did so on its own, the hunt over.
-        foreach (var duck in ducks.Take(4))
+        foreach (var (bird, _, _) in targets)
         {
-            var p = duck.myTransform!.position;
-            Assert.InRange(p.Y - run.Host.World.Physics.TerrainHeight(p.X, p.Z), -0.1f, 0.5f);
+            var p = bird.myTransform!.position;
+            Assert.InRange(p.Y - world.Physics.TerrainHeight(p.X, p.Z), -0.1f, 0.5f);
         }
-        Assert.All(ducks.Take(3), d => Assert.True(d.fall.grounded && d.fall.fallen, $"{d.name} should lie on the ground"));
+        Assert.All(targets[..^1], b => Assert.True(b.lies(), $"{b.bird.name} should lie on the ground"));
     }
 }
