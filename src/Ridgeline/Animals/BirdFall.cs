@@ -33,7 +33,7 @@ public sealed class BirdFall
     /// <summary>What the fall works on: its body, who confirms the falling clip, and its clips.</summary>
     public readonly record struct Bird(
         Component owner, Transform body, GameObject? physical, Action<string> play, Func<string, bool> isPlaying, string landingClip,
-        Action? tumble = null);
+        Action? tumble = null, string fallingClip = FallingClip);
 
     /// <summary>One frame of the fall. True on the one frame the bird first lies on the ground.</summary>
     public bool Step(Bird bird)
@@ -53,10 +53,10 @@ public sealed class BirdFall
         }
         else if (!grounded)
         {
-            if (falltogroundplayed) bird.play(FallingClip);
+            if (falltogroundplayed) bird.play(bird.fallingClip);
             else
             {
-                bird.play(FallingClip);
+                bird.play(bird.fallingClip);
                 falltogroudname = falltogroud;
                 // Gravity takes over only once the falling clip is seen playing, so the bird drops already tumbling.
                 if (bird.isPlaying(falltogroudname))
@@ -64,7 +64,7 @@ public sealed class BirdFall
                     var body = own.GetComponent<Rigidbody>() ?? own.AddComponent(new Rigidbody());
                     body.mass = BodyMass;
                     falltogroundplayed = true;
-                    bird.play(FallingClip);
+                    bird.play(bird.fallingClip);
                 }
             }
             bird.tumble?.Invoke();

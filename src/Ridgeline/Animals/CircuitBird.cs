@@ -28,6 +28,7 @@ public abstract class CircuitBird(BirdRow row) : AnimalBehaviour
     protected virtual Transform FlightBody => myTransform!;
     protected virtual string FlyClip => row.flyClip;
     protected virtual string LandingClip => row.landingClip;
+    protected virtual string FallingClip => BirdFall.FallingClip;
 
     protected internal override void Start()
     {
@@ -63,7 +64,7 @@ public abstract class CircuitBird(BirdRow row) : AnimalBehaviour
 
     protected virtual void Tumble() { }
 
-    private void Fall() => fall.Step(new BirdFall.Bird(this, FlightBody, myobject, PlayClip, FallingConfirmed, LandingClip, Tumble));
+    private void Fall() => fall.Step(new BirdFall.Bird(this, FlightBody, myobject, PlayClip, FallingConfirmed, LandingClip, Tumble, FallingClip));
 
     /// <summary>One frame of the circuit; an arrival turns the bird toward the next waypoint in the same frame.</summary>
     private void Fly()

@@ -37,6 +37,7 @@ public sealed class MonsterFly() : CircuitBird(BirdRow.Eagle)
     protected override Transform FlightBody => transform;
     protected override string FlyClip => flying;
     protected override string LandingClip => hitGround;
+    protected override string FallingClip => Falling;
 
     protected internal override void Start()
     {
