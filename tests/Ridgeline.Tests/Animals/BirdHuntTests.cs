@@ -66,11 +66,13 @@ public sealed class BirdHuntTests
         Assert.True(GUI_Controller.missionsuccess);
         Assert.Equal(played.Target, DragonCounter.killedanimals);
         Assert.True(run.Store.GetInt(played.Family.CompletedKey) > 0, "the win opens the next level");
-        // Each has come down and lies where it fell; the last did so on its own, the hunt over.
+        // Each has come down and lies where it fell, on the ground or afloat; the last did so on its own, the hunt over.
         foreach (var (bird, _, _) in targets)
         {
             var p = bird.myTransform!.position;
-            Assert.InRange(p.Y - world.Physics.TerrainHeight(p.X, p.Z), -0.1f, 0.5f);
+            var below = world.Physics.Raycast(p + Vector3.UnitY * 2f, -Vector3.UnitY, 10f, out var hit, c => c.gameObject == bird.myTransform.gameObject)
+                ? hit.point.Y : float.NaN;
+            Assert.InRange(p.Y - below, -0.1f, 0.5f);
         }
         Assert.All(targets[..^1], b => Assert.True(b.lies(), $"{b.bird.name} should lie on the ground"));
     }

@@ -30,7 +30,12 @@ public static class HuntGround
 
         var water = plan.water ?? Array.Empty<WaterPlan>();
         foreach (var lake in water)
-            AmbienceKit.Lapping(Planting.Place(world, "Lake", WaterSurface.Disc(lake.radius), new Vector3(lake.center.X, ground.waterLevel, lake.center.Y)));
+        {
+            var surface = Planting.Place(world, "Lake", WaterSurface.Disc(lake.radius), new Vector3(lake.center.X, ground.waterLevel, lake.center.Y));
+            AmbienceKit.Lapping(surface);
+            // Solid at its surface, so a bird shot over the water comes to rest floating on it, not on the lake bed.
+            surface.AddComponent(new BoxCollider { center = new Vector3(0f, -0.5f, 0f), size = new Vector3(2f * lake.radius, 1f, 2f * lake.radius) });
+        }
 
         var areas = plan.areas.Select(a => ground.Ground(a.X, a.Y)).ToList();
         var look = LookTarget(plan, ground, areas);
