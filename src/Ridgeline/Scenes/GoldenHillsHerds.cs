@@ -8,7 +8,7 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// Where the golden hills' animals live: three wolf groups on the right-hand shelf, eight boar groups on the left-hand
-/// shelf and the slope below the crag, walkers and standers mixed, the empty eagle groups, and the four vantages, all
+/// shelf and the slope below the crag, walkers and standers mixed, the eagle groups (in GoldenHillsEagles), and the four vantages, all
 /// on the crag, each facing the country its animals roam.
 /// </summary>
 public static class GoldenHillsHerds
@@ -46,7 +46,6 @@ public static class GoldenHillsHerds
             setup.wolf[n] = QuietGroups.Group<Wolf_Controller_New, Wolf_Idle>(world, at, WalkerKit.Wolf, $"wolf{n}", $"Wolf {n}", Wolves[n - 1], WolfWalk);
         for (var n = 1; n <= BoarGroups; n++)
             setup.boar[n] = QuietGroups.Group<BoarController_Walk, BoarController_Idle>(world, at, WalkerKit.Boar, $"boar{n}", $"Boar {n}", Boars[n - 1], BoarWalk);
-        for (var n = 1; n <= EagleGroups; n++) setup.eagle[n] = world.CreateObject($"eagle{n}");
 
         var eye = at.eye;
         setup.wolfcampoint = PackPaths.Vantage(world, "wolfcampoint", eye, Centre(at, Wolves) + Vector3.UnitY);
@@ -54,6 +53,8 @@ public static class GoldenHillsHerds
         // The eagles' vantages look out and up, over the far shelf and over the gap between the two near ones.
         setup.eagle1campoint = PackPaths.Vantage(world, "eagle1campoint", eye, at.areas[2] + Vector3.UnitY * 30f);
         setup.eagle1campoint2 = PackPaths.Vantage(world, "eagle1campoint2", eye, (at.areas[1] + at.areas[2]) / 2f + Vector3.UnitY * 25f);
+        GoldenHillsEagles.Build(world, at, setup, setup.eagle1campoint.position + setup.eagle1campoint.forward,
+            setup.eagle1campoint2.position + setup.eagle1campoint2.forward);
     }
 
     // The middle of a family's groups, on the ground, for its vantage to face.

@@ -39,6 +39,7 @@ public sealed class BirdHuntTests
     {
         { "Duck", 3, 6 },   // by day over the lake, all circuit ducks
         { "Eagle", 5, 5 },  // by night over the meadow, one of them on the tagged route
+        { "Eagle", 1, 4 },  // by day over the hills
     };
 
     [Theory]

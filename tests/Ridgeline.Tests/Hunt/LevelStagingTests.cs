@@ -6,20 +6,10 @@ namespace Ridgeline.Tests.Hunt;
 [Collection("Statics")]
 public sealed class LevelStagingTests
 {
-    // Still empty: the hill scene's wolves, boars and eagles, the forest's boars and the meadow's rabbits, whose
-    // animals are being built. Take a level off this list as soon as its animals are in.
-    private static readonly HashSet<string> NotYetStaged =
-    [
-        "Wolflevel1", "Wolflevel2", "Boarlevel1", "Boarlevel2", "Boarlevel4", "Boarlevel8",
-        "Eaglelevel1", "Eaglelevel2", "Eaglelevel3", "Eaglelevel4", "Eaglelevel7",
-        "Boarlevel3", "Boarlevel5", "Boarlevel6", "Boarlevel7",
-        "RabbitLevel1", "RabbitLevel2", "RabbitLevel4", "RabbitLevel6", "RabbitLevel7",
-    ];
-
     public static TheoryData<string, int> Levels()
     {
         var data = new TheoryData<string, int>();
-        foreach (var level in AnimalLevels.All.Where(l => !NotYetStaged.Contains(l.Flag))) data.Add(level.Family.Name, level.Level);
+        foreach (var level in AnimalLevels.All) data.Add(level.Family.Name, level.Level);
         return data;
     }
 
