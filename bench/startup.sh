@@ -1,15 +1,19 @@
 #!/usr/bin/env bash
 # Start-up time of the desktop host against a bare raylib window: process start until the first
-# frame of the game's first scene (the splash) is drawn and the program has closed again, in
-# alternating runs so machine noise hits both.
-#   bench/startup.sh [RUNS]      (default 15; needs a display or xvfb-run)
+# frame of the start scene is drawn and the program has closed again, in alternating runs so machine noise
+# hits both.
+#   bench/startup.sh [RUNS] [START...]   (default 15 runs of the game's first scene, the splash; needs a
+#                                         display or xvfb-run)
+#   bench/startup.sh 15 --hunt stag 4    times a hunt start instead
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 runs="${1:-15}"
+shift || true
+what=("$@")
 
 if [ -z "${DISPLAY:-}" ]; then
     if command -v xvfb-run >/dev/null 2>&1; then
-        exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0" "$@"
+        exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0" "$runs" "${what[@]}"
     fi
     echo "startup: no display and no xvfb-run (apt-get install xvfb xauth)" >&2
     exit 1
@@ -27,7 +31,7 @@ done
 
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-startup.XXXXXX")"
 trap 'rm -rf "$work"' EXIT
-desktop=(dotnet exec src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll --hidden --frames 1 --data-dir "$work/data")
+desktop=(dotnet exec src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll --hidden "${what[@]}" --frames 1 --data-dir "$work/data")
 bare=(dotnet exec bench/BareWindow/bin/Release/net10.0/BareWindow.dll --hidden)
 
 # Prints the wall time of one run in milliseconds; fails when the program does.

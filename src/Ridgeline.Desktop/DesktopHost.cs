@@ -19,7 +19,8 @@ public static class DesktopHost
         // Until the start is joined the worker owns the log; raylib's lines wait meanwhile.
         RaylibLog.Attach(log);
         RaylibLog.Hold();
-        var start = new WorldStart(options, scene, log, (StartWidth, StartHeight), NominalFrame);
+        var (startWidth, startHeight) = options.size ?? (StartWidth, StartHeight);
+        var start = new WorldStart(options, scene, log, (startWidth, startHeight), NominalFrame);
         ProgressStore? store = null;
         var windowOpen = false;
         try
@@ -27,7 +28,7 @@ public static class DesktopHost
             var flags = ConfigFlags.ResizableWindow;
             if (options.hidden) flags |= ConfigFlags.HiddenWindow;
             Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(StartWidth, StartHeight, "Ridgeline");
+            Raylib.InitWindow(startWidth, startHeight, "Ridgeline");
             windowOpen = Raylib.IsWindowReady();
             StartupTimes.Mark("window");
 
@@ -46,7 +47,9 @@ public static class DesktopHost
                 log.Line("window: InitWindow failed");
                 return 1;
             }
-            return Loop(options, world, log, start.notices, start.audio!, start.fonts, new Renderer(start.meshes, start.terrain));
+            // The command line's fullscreen is the setting's, so F11 and a settings screen agree with it.
+            if (options.fullscreen) store.SetInt(Progress.SettingsKeys.Fullscreen, 1);
+            return Loop(options, world, log, start, new Renderer(start.meshes, start.terrain));
         }
         catch (Exception e)
         {
@@ -65,8 +68,9 @@ public static class DesktopHost
         }
     }
 
-    private static int Loop(HostOptions options, World world, DiagnosticLog log, Notices notices, DesktopAudio audio, Fonts fonts, Renderer renderer)
+    private static int Loop(HostOptions options, World world, DiagnosticLog log, WorldStart start, Renderer renderer)
     {
+        var (notices, audio, fonts) = (start.notices, start.audio!, start.fonts);
         // Escape is the game's back key; only closing the window ends the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         // Benchmarks measure what a frame costs, so they do not wait for the display's pace.
@@ -84,7 +88,8 @@ public static class DesktopHost
         var rig = new RigFinder();
         if (!renderer.ready) log.Line("renderer: the scene shader did not compile, drawing with raylib's default");
         StartupTimes.Mark("host");
-        var input = new DesktopInput();
+        var driver = options.live ? new BenchDriver(options.scoped) : null;
+        var input = new DesktopInput { bench = driver };
         var fullscreen = new FullscreenSetting(options.hidden);
         var bench = options.bench ? new FrameBench() : null;
         var clock = new Stopwatch();
@@ -121,10 +126,14 @@ public static class DesktopHost
 
                 // The first picture is up: now the sound device may take its time.
                 if (frame == 1) audio.OpenDevice();
+                renderer.renderScale = options.renderScale is int percent ? percent / 100f : Renderer.RenderScaleSetting(world.Store);
                 input.Read(world, rig);
                 Raylib.BeginDrawing();
                 world.Frame(FrameSeconds(options, frame), Render);
                 Raylib.EndDrawing();
+                input.Apply(world);
+                if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
+                if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, notices, log);
                 if (frame == 0)
                 {
                     StartupTimes.Mark("first frame");
@@ -133,11 +142,16 @@ public static class DesktopHost
                 }
                 audio.Update();
                 RaylibLog.Drain();
-                bench?.Record(clock.Elapsed);
+                // A scene with no hunt to start is measured as it is, after a while.
+                if (driver is not { ready: false } || frame >= BenchDriver.GiveUpFrames) bench?.Record(clock.Elapsed);
 
                 if (options.frames is int n && frame + 1 >= n)
                 {
-                    if (options.screenshot != null && !SaveScreenshot(options.screenshot, log)) exitCode = 1;
+                    if (options.screenshot != null && Screenshots.Save(options.screenshot, log) is { } failed)
+                    {
+                        Console.Error.WriteLine($"Ridgeline could not write the screenshot: {failed}");
+                        exitCode = 1;
+                    }
                     break;
                 }
                 if (bench is { done: true })
@@ -166,26 +180,5 @@ public static class DesktopHost
         if (options.fixedStep || frame == 0) return NominalFrame;
         var dt = Raylib.GetFrameTime();
         return dt <= 0f ? NominalFrame : Math.Min(dt, Clock.MaxFrameSeconds);
-    }
-
-    private static bool SaveScreenshot(string path, DiagnosticLog log)
-    {
-        var full = Path.GetFullPath(path);
-        try
-        {
-            if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"Ridgeline could not write the screenshot {full}: {e.Message}");
-            return false;
-        }
-        // Read back after EndDrawing: before it the buffer holds only the clear colour.
-        var image = Raylib.LoadImageFromScreen();
-        var ok = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        if (!ok) Console.Error.WriteLine($"Ridgeline could not write the screenshot {full}");
-        else log.Line($"screenshot written to {full}");
-        return ok;
     }
 }

@@ -5,9 +5,9 @@ using Ridgeline.Platform;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// Reads the mouse and keyboard once a frame into the world's input: the mouse is finger 0
-/// (touching while the left button is down), keys map onto the game's keys, and in a scene with a
-/// rifle rig the rig's desktop controls add their touches and the right-drag look.
+/// Reads the mouse and keyboard once a frame into the world's input. A free mouse is finger 0 (touching while the left
+/// button is down); a captured one gives its raw motion instead. Keys map onto the game's keys, a tap shorter than a
+/// frame included, and in a scene with a rifle rig the rig's desktop controls add their touches.
 /// </summary>
 public sealed class DesktopInput
 {
@@ -52,30 +52,81 @@ public sealed class DesktopInput
     private readonly RigControls _rig = new();
     private readonly List<Touch> _touches = new(3);
     private readonly HashSet<Key> _keys = new();
+    private readonly KeyLatch<KeyboardKey> _latch = new();
+    private readonly HashSet<KeyboardKey> _heldBefore = new();
+    private readonly List<KeyboardKey> _down = new();
     private bool _first = true;
+    private bool _skipDelta, _hadFocus;
+    private Vector2 _freePosition;
+
+    /// <summary>A benchmark's scripted player, when the run has one.</summary>
+    public BenchDriver? bench { get; init; }
+
+    /// <summary>The pointer is captured: hidden, its raw motion aiming.</summary>
+    public bool captured { get; private set; }
+
+    /// <summary>The host's own keys of this frame, never dropped however short the tap.</summary>
+    public bool fullscreenAsked { get; private set; }
+    public bool screenshotAsked { get; private set; }
 
     /// <summary>Fills the world's input for the frame about to run, with the rifle rig's desktop controls when the scene has a rig.</summary>
     public void Read(World world, RigFinder rig)
     {
         var input = world.Input;
-        var position = MousePosition();
-        // The first frame's pointer state is not to be trusted (the window is still being placed):
-        // start with the button up so no press begins at a stale spot.
-        var down = !_first && Raylib.IsMouseButtonDown(MouseButton.Left);
+        // A window that never had the focus (hidden, or under a display with no window manager) is not one the
+        // player left: only losing the focus counts.
+        var hasFocus = Raylib.IsWindowFocused();
+        _hadFocus |= hasFocus;
+        var focused = hasFocus || !_hadFocus;
+        // raylib's queue keeps presses that were released again before this frame could poll them.
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _latch.Pressed((KeyboardKey)k);
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        fullscreenAsked = _latch.WasPressed(KeyboardKey.F11) || (alt && (_latch.WasPressed(KeyboardKey.Enter) || _latch.WasPressed(KeyboardKey.KpEnter)));
+        screenshotAsked = _latch.WasPressed(KeyboardKey.F12);
+        _down.Clear();
+        foreach (var (_, raylibKeys) in KeyMap)
+            foreach (var k in raylibKeys)
+                if (Raylib.IsKeyDown(k)) _down.Add(k);
+        var held = _latch.Frame(_down);
+        bool Pressed(KeyboardKey k) => held.Contains(k) && !_heldBefore.Contains(k);
+
+        // The delta jumps on the frame the pointer is captured or freed: skip it.
+        var motion = captured && !_skipDelta ? Raylib.GetMouseDelta() : Vector2.Zero;
+        _skipDelta = false;
+        if (!captured) _freePosition = MousePosition();
+        var position = _freePosition;
+        // The first frame's pointer state is not to be trusted (the window is still being placed): start with the
+        // button up so no press begins at a stale spot. A captured pointer is no finger.
+        var down = !_first && !captured && Raylib.IsMouseButtonDown(MouseButton.Left);
 
         _touches.Clear();
         if (_mouse.Next(down, position) is { } t) _touches.Add(t);
-        _rig.AddTouches(world, rig, _touches, _first);
+        // Alt+Enter is the fullscreen toggle, not the game's Enter.
+        var enter = alt && (held.Contains(KeyboardKey.Enter) || held.Contains(KeyboardKey.KpEnter));
+        _rig.AddTouches(world, rig, _touches, _first, captured, held.Contains(KeyboardKey.Space), Pressed(KeyboardKey.Z));
+        if (bench?.Next(world) is { } tap) _touches.Add(tap);
         _first = false;
 
         _keys.Clear();
         foreach (var (key, raylibKeys) in KeyMap)
             foreach (var k in raylibKeys)
-                // A tap shorter than a frame is down and up again by now: count it as held this frame.
-                if (Raylib.IsKeyDown(k) || Raylib.IsKeyPressed(k)) { _keys.Add(key); break; }
+                if (held.Contains(k) && !(enter && key == Key.Enter)) { _keys.Add(key); break; }
+        _heldBefore.Clear();
+        _heldBefore.UnionWith(held);
 
-        input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove());
-        _rig.ApplyLook(rig);
+        input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused);
+        bench?.Steer(rig);
+    }
+
+    /// <summary>Captures or frees the pointer as the frame just run asked; the window must have the focus to keep it.</summary>
+    public void Apply(World world)
+    {
+        var want = world.Input.cursorCaptured && Raylib.IsWindowFocused();
+        if (want == captured) return;
+        if (want) Raylib.DisableCursor();
+        else Raylib.EnableCursor();
+        captured = want;
+        _skipDelta = true;
     }
 
     /// <summary>The mouse in render pixels, which differ from window units on high-density screens.</summary>

@@ -53,7 +53,7 @@ public sealed class FirstPersonRifle
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(gpu.cull == FaceCull.Front ? 0 : 1);
         if (gpu.cull == FaceCull.None) Rlgl.DisableBackfaceCulling();
-        _scene.Draw(gpu, world, Platform.Color.white, true, 0f);
+        _scene.Draw(gpu, world, Platform.Color.white, true);
         Rlgl.DisableBackfaceCulling();
         return gpu.triangleCount;
     }

@@ -13,6 +13,10 @@ public sealed class FullscreenSetting(bool hidden)
 {
     private bool? _applied;
 
+    /// <summary>F11, Alt+Enter: flips the stored setting, which the next <see cref="Apply"/> follows.</summary>
+    public static void Toggle(ProgressStore store) =>
+        store.SetInt(SettingsKeys.Fullscreen, store.GetInt(SettingsKeys.Fullscreen) == 1 ? 0 : 1);
+
     /// <summary>Once a frame, before drawing; a read of the store costs a lookup.</summary>
     public void Apply(ProgressStore store)
     {

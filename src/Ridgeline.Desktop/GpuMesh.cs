@@ -48,6 +48,13 @@ public sealed class GpuMesh
             mesh.AllocColors();
             colors.CopyTo(mesh.ColorsAs<RColor>());
         }
+        if (data.parts is { } parts && parts.Length == positions.Length)
+        {
+            // The part index rides in the first texture coordinate, which the scene shader has no other use for.
+            mesh.AllocTexCoords();
+            var uv = mesh.TexCoordsAs<Vector2>();
+            for (var i = 0; i < parts.Length; i++) uv[i] = new Vector2(parts[i], 0f);
+        }
         mesh.AllocIndices();
         indices[..(mesh.TriangleCount * 3)].CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, dynamic);

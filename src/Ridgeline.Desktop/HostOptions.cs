@@ -16,6 +16,15 @@ public sealed class HostOptions
     public bool listScenes { get; private set; }
     public bool hidden { get; private set; }
     public bool help { get; private set; }
+    /// <summary>The window's size in window units; null is the default 1024 × 768.</summary>
+    public (int width, int height)? size { get; private set; }
+    public bool fullscreen { get; private set; }
+    /// <summary>With --bench or --frames: press Start and turn the view slowly, so the figure covers play.</summary>
+    public bool live { get; private set; }
+    /// <summary>As <see cref="live"/>, raising the scope once the hunt is live.</summary>
+    public bool scoped { get; private set; }
+    /// <summary>The 3D view's resolution in percent for this run, over the stored setting.</summary>
+    public int? renderScale { get; private set; }
 
     /// <summary>Runs that must give the same pixels every time step the world by a fixed frame time.</summary>
     public bool fixedStep => frames != null || bench;
@@ -58,6 +67,21 @@ public sealed class HostOptions
             return null;
         }),
         new("--bench", null, "run the start scene for about 5 s and print one line of frame times", (o, _) => { o.bench = true; return null; }),
+        new("--live", null, "with --bench or --frames: press Start and turn the view slowly", (o, _) => { o.live = true; return null; }),
+        new("--scoped", null, "as --live, looking through the scope", (o, _) => { o.live = o.scoped = true; return null; }),
+        new("--size", "WxH", "open the window at this size (default 1024x768)", (o, v) =>
+        {
+            o.size = ParseSize(First(v));
+            return o.size == null ? $"--size needs a width and height such as 1920x1080, not \"{First(v)}\"" : null;
+        }),
+        new("--fullscreen", null, "start in fullscreen (F11 or Alt+Enter toggles it)", (o, _) => { o.fullscreen = true; return null; }),
+        new("--render-scale", "P", "draw the 3D view at P percent (50-100) of the window for this run", (o, v) =>
+        {
+            if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var percent) || percent < 50 || percent > 100)
+                return $"--render-scale needs a percentage from 50 to 100, not \"{First(v)}\"";
+            o.renderScale = percent;
+            return null;
+        }),
         new("--data-dir", "DIR", "keep saved progress and the log in DIR", (o, v) =>
             PathProblem("--data-dir", "a folder", o.dataDir = First(v))),
         new("--list-scenes", null, "print the scene names, one per line, and exit", (o, _) => { o.listScenes = true; return null; }),
@@ -115,11 +139,23 @@ public sealed class HostOptions
         if (error != null) return o;
         if (o.bench && o.frames != null) error = "--bench and --frames cannot be combined";
         else if (o.hunt != null && o.scene != null) error = "--hunt and --scene cannot be combined";
+        else if (o.live && !o.bench && o.frames == null) error = "--live and --scoped go with --bench or --frames";
         else if (o.screenshot != null && o.frames == null) o.frames = 30;
         return o;
     }
 
     private static string? First(string[] values) => values.ElementAtOrDefault(0);
+
+    private static (int, int)? ParseSize(string? text)
+    {
+        var parts = text?.Split('x', 'X') ?? [];
+        if (parts.Length != 2) return null;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)) return null;
+        // Smaller than this the HUD's buttons overlap; larger than any screen is a typo.
+        if (w < 320 || h < 240 || w > 16384 || h > 16384) return null;
+        return (w, h);
+    }
 
     /// <summary>
     /// Why a path from the command line cannot be used, or null. Bytes that are not text in this system's

@@ -10,8 +10,9 @@ namespace Ridgeline.Desktop;
 /// </summary>
 public sealed class MeshUpload
 {
-    private MeshUpload(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices)
+    private MeshUpload(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices, float[]? parts = null)
     {
+        this.parts = parts;
         this.positions = positions;
         this.normals = normals;
         this.colors = colors;
@@ -24,6 +25,8 @@ public sealed class MeshUpload
     public Vector3[] normals { get; }
     public RColor[] colors { get; }
     public ushort[] indices { get; }
+    /// <summary>Which rigid part each vertex belongs to, for meshes the GPU poses; null for the rest.</summary>
+    public float[]? parts { get; }
     /// <summary>The bounding sphere in the mesh's own space.</summary>
     public Vector3 boundsCenter { get; }
     public float boundsRadius { get; }
@@ -36,6 +39,22 @@ public sealed class MeshUpload
         var colors = new RColor[data.colors.Length];
         for (var i = 0; i < colors.Length; i++) colors[i] = data.colors[i].ToRaylib();
         return new MeshUpload(data.positions, data.normals, colors, data.indices);
+    }
+
+    /// <summary>A rig's rest mesh with each vertex's part, posed on the GPU by one matrix per part.</summary>
+    public static MeshUpload? ForRig(Rig rig)
+    {
+        var rest = rig.restMesh;
+        if (rest.positions.Length == 0 || rest.indices.Length < 3) return null;
+        var parts = new float[rest.positions.Length];
+        for (var p = 0; p < rig.parts.Count; p++)
+        {
+            var (start, count) = rig.Range(p);
+            Array.Fill(parts, p, start, count);
+        }
+        var colors = new RColor[rest.colors.Length];
+        for (var i = 0; i < colors.Length; i++) colors[i] = rest.colors[i].ToRaylib();
+        return new MeshUpload(rest.positions, rest.normals, colors, rest.indices, parts);
     }
 
     public static MeshUpload Of(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices) =>

@@ -14,8 +14,7 @@ public sealed class NightVisionPass
 
     private readonly Shader _shader;
     private readonly int _lum, _noise, _time;
-    private RenderTexture2D _target;
-    private int _width, _height;
+    private readonly ViewTexture _target = new();
 
     public NightVisionPass()
     {
@@ -32,35 +31,22 @@ public sealed class NightVisionPass
         return null;
     }
 
-    public void Begin(int width, int height)
-    {
-        // A resize leaves the old texture the wrong size: make a new one.
-        if (width != _width || height != _height || !Raylib.IsRenderTextureValid(_target))
-        {
-            if (_width > 0) Raylib.UnloadRenderTexture(_target);
-            _target = Raylib.LoadRenderTexture(width, height);
-            (_width, _height) = (width, height);
-        }
-        Raylib.BeginTextureMode(_target);
-    }
+    /// <summary>Starts the 3D view's texture, <paramref name="width"/> × <paramref name="height"/> (the render scale's size).</summary>
+    public void Begin(int width, int height) => _target.Begin(width, height);
 
-    public void EndAndDraw(ScreenMaterial? material)
+    /// <summary>Draws the view back over the whole window through the goggles.</summary>
+    public void EndAndDraw(ScreenMaterial? material, int windowWidth, int windowHeight)
     {
-        Raylib.EndTextureMode();
         var lum = material?.GetColor("lum") ?? new Platform.Color(0.18f, 1f, 0.3f, 1f);
         Raylib.SetShaderValue(_shader, _lum, new Vector4(lum.r, lum.g, lum.b, lum.a), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(_shader, _noise, material?.GetFloat("noiseFactor") ?? 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(_shader, _time, material?.GetFloat("time") ?? 0f, ShaderUniformDataType.Float);
-        Raylib.BeginShaderMode(_shader);
-        // Render textures are stored bottom-up.
-        Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _width, -_height), new Rectangle(0, 0, _width, _height),
-            Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Raylib.EndShaderMode();
+        _target.EndAndDraw(windowWidth, windowHeight, _shader);
     }
 
     public void Unload()
     {
-        if (_width > 0) Raylib.UnloadRenderTexture(_target);
+        _target.Unload();
         Raylib.UnloadShader(_shader);
     }
 }

@@ -11,12 +11,12 @@ namespace Ridgeline.Desktop;
 /// </summary>
 public sealed class Renderer
 {
-    private const float TerrainFacet = 0.65f;
     private const float FollowFieldOfView = 45f;
 
     private readonly SceneShader _scene = new();
     private readonly SkyRenderer _sky = new();
     private readonly NightVisionPass _nightVision = new();
+    private readonly ViewTexture _scaled = new();
     private readonly MeshCache _meshes;
     private readonly TerrainMeshes _terrain;
     private readonly FirstPersonRifle _rifle;
@@ -40,6 +40,16 @@ public sealed class Renderer
 
     public bool ready => _scene.valid;
 
+    /// <summary>The 3D view's resolution as a share of the window's, 0.5 to 1; the HUD is drawn at full size over it.</summary>
+    public float renderScale { get; set; } = 1f;
+
+    /// <summary>The stored render-scale setting (percent, 0 the default of 100) as a share.</summary>
+    public static float RenderScaleSetting(Platform.ProgressStore store)
+    {
+        var percent = store.GetInt(Progress.SettingsKeys.RenderScale);
+        return percent <= 0 ? 1f : Math.Clamp(percent, 50, 100) / 100f;
+    }
+
     public void Draw(World world, RigFinder rig, int width, int height)
     {
         _frame++;
@@ -59,14 +69,19 @@ public sealed class Renderer
             view = new ViewCamera(follow.position, follow.rotation, FollowFieldOfView, 0.1f, view.far, aspect);
         var goggles = NightVisionPass.LiveMaterial(rs);
         var nightVision = goggles != null || rs.effects.Contains("night vision");
-        if (nightVision) _nightVision.Begin(width, height);
+        // Below full scale, or through the night-vision effect, the view is drawn into a texture of its own size.
+        var scale = Math.Clamp(renderScale, 0.5f, 1f);
+        var scaled = scale < 0.999f;
+        var (viewWidth, viewHeight) = scaled ? (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale))) : (width, height);
+        if (nightVision) _nightVision.Begin(viewWidth, viewHeight);
+        else if (scaled) _scaled.Begin(viewWidth, viewHeight);
 
         // Scoped, the black of the scope hides all but the lens: the rest is not worth shading.
         var lens = !nightVision && ScopeOverlay.Scoped(rig);
         if (lens)
         {
-            var r = (int)MathF.Ceiling(ScopeOverlay.LensRadius(width, height)) + 2;
-            Raylib.BeginScissorMode(width / 2 - r, height / 2 - r, 2 * r, 2 * r);
+            var r = (int)MathF.Ceiling(ScopeOverlay.LensRadius(viewWidth, viewHeight)) + 2;
+            Raylib.BeginScissorMode(viewWidth / 2 - r, viewHeight / 2 - r, 2 * r, 2 * r);
         }
         Raylib.ClearBackground(rs.fogColor.ToRaylib());
 
@@ -80,7 +95,7 @@ public sealed class Renderer
         DrawTerrain(world, view);
         DrawMeshes(world, view, rs);
         Rlgl.DisableBackfaceCulling();
-        _sky.Draw(view, rs, width, height);
+        _sky.Draw(view, rs, viewWidth, viewHeight);
         DrawTranslucent();
         _tracers.Draw(rig, view);
         _rifle.DrawFlash(rig, aspect, world.Time.time);
@@ -90,7 +105,8 @@ public sealed class Renderer
         Raylib.EndMode3D();
         if (lens) Raylib.EndScissorMode();
 
-        if (nightVision) _nightVision.EndAndDraw(goggles);
+        if (nightVision) _nightVision.EndAndDraw(goggles, width, height);
+        else if (scaled) _scaled.EndAndDraw(width, height);
         _meshes.Sweep(_frame);
         _rigged.Sweep(_frame);
     }
@@ -110,7 +126,7 @@ public sealed class Renderer
         foreach (var chunk in chunks)
         {
             if (!view.SphereVisible(chunk.boundsCenter, chunk.boundsRadius)) continue;
-            Submit(chunk, identity, Platform.Color.white, true, TerrainFacet, mirrored: false);
+            Submit(chunk, identity, Platform.Color.white, true, mirrored: false);
         }
     }
 
@@ -125,7 +141,9 @@ public sealed class Renderer
                 if (c is RiggedRenderer { enabled: true } rr)
                 {
                     var wm = go.transform.WorldMatrix;
-                    if (_rigged.Get(rr, wm, view, rs, _frame) is { } posed) Submit(posed, wm, rr.tint, rr.lit, 0f, wm.GetDeterminant() < 0);
+                    if (_rigged.Get(rr, wm, view, rs, _frame, _scene.posesRigs) is not { } posed) continue;
+                    if (posed.onGpu) Submit(posed.mesh, wm, rr.tint, rr.lit, wm.GetDeterminant() < 0, rr.PartMatrices());
+                    else Submit(posed.mesh, wm, rr.tint, rr.lit, wm.GetDeterminant() < 0);
                     continue;
                 }
                 if (c is not MeshRenderer { enabled: true, mesh: { } data } mr) continue;
@@ -139,7 +157,7 @@ public sealed class Renderer
                 if (data.translucent || mr.tint.a < 0.999f)
                     _translucent.Add((Vector3.DistanceSquared(center, view.eye), gpu, m, mr.tint, mr.lit));
                 else
-                    Submit(gpu, m, mr.tint, mr.lit, 0f, m.GetDeterminant() < 0);
+                    Submit(gpu, m, mr.tint, mr.lit, m.GetDeterminant() < 0);
             }
         }
     }
@@ -150,11 +168,11 @@ public sealed class Renderer
         if (_translucent.Count == 0) return;
         _translucent.Sort((a, b) => b.distance.CompareTo(a.distance));
         Rlgl.DisableDepthMask();
-        foreach (var t in _translucent) Submit(t.mesh, t.world, t.tint, t.lit, 0f, t.world.GetDeterminant() < 0);
+        foreach (var t in _translucent) Submit(t.mesh, t.world, t.tint, t.lit, t.world.GetDeterminant() < 0);
         Rlgl.EnableDepthMask();
     }
 
-    private void Submit(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit, float facet, bool mirrored)
+    private void Submit(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit, bool mirrored, ReadOnlySpan<Matrix4x4> parts = default)
     {
         var cull = mesh.cull;
         if (mirrored) cull = cull == FaceCull.Front ? FaceCull.Back : cull == FaceCull.Back ? FaceCull.Front : cull;
@@ -164,7 +182,8 @@ public sealed class Renderer
             Rlgl.EnableBackfaceCulling();
             Rlgl.SetCullFace(cull == FaceCull.Front ? 0 : 1);
         }
-        _scene.Draw(mesh, world, tint, lit, facet);
+        if (parts.IsEmpty) _scene.Draw(mesh, world, tint, lit);
+        else _scene.DrawPosed(mesh, parts, world, tint, lit);
         trianglesDrawn += mesh.triangleCount;
         drawCalls++;
     }
@@ -177,5 +196,6 @@ public sealed class Renderer
         _scene.Unload();
         _sky.Unload();
         _nightVision.Unload();
+        _scaled.Unload();
     }
 }

@@ -1,66 +1,44 @@
-using System.Numerics;
 using Raylib_cs;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
+using Ridgeline.Progress;
 
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// The desktop's own rifle controls, laid over the touch ones. Space holds a finger on the fire control and Z taps the
-/// scope button, both as synthetic touches so the game's rules for fingers apply. The right button does two things:
-/// a click (pressed and let go without moving) toggles the scope, a drag aims. A right press during the bullet-follow
-/// replay only skips it, as a left click or a key does through the kit.
+/// The desktop's own rifle controls, laid over the touch ones as synthetic touches, so the game's rules for fingers
+/// apply. Space, or the left button while the pointer is captured, holds a finger on the fire control; Z, or the right
+/// button while captured, taps the scope button. The right button raises and lowers the scope with each press, or,
+/// with the hold setting, keeps it up for as long as it is held. A right press during the bullet-follow replay only
+/// skips it, as a left click or a key does through the kit.
 /// </summary>
 public sealed class RigControls
 {
-    /// <summary>Pixels the pointer may travel while the right button is down and still count as a click.</summary>
-    public const float ClickSlop = 6f;
-
     private readonly SyntheticTouches _synthetic = new();
-    private bool _rightDown, _swallowRight, _skipDelta;
-    private float _travel;
-    private Vector2 _pendingLook;
+    private bool _rightDown, _swallowRight;
 
     /// <summary>Adds this frame's synthetic touches to <paramref name="touches"/>; call before the world's input is set.</summary>
-    public void AddTouches(World world, RigFinder rig, List<Touch> touches, bool firstFrame)
+    public void AddTouches(World world, RigFinder rig, List<Touch> touches, bool firstFrame, bool captured, bool fireKey, bool scopeKey)
     {
-        _pendingLook = Vector2.Zero;
         if (firstFrame || !rig.Refresh(world))
         {
             _rightDown = false;
             return;
         }
-        var scopeTap = Raylib.IsKeyPressed(KeyboardKey.Z);
-        var right = Raylib.IsMouseButtonDown(MouseButton.Right);
+        var scopeTap = scopeKey;
+        var right = captured && Raylib.IsMouseButtonDown(MouseButton.Right);
         if (right && !_rightDown)
         {
-            _travel = 0f;
-            // The delta of the press frame can hold a jump from before the button went down.
-            _skipDelta = true;
             _swallowRight = rig.follow is { active: true };
             if (_swallowRight) rig.follow!.Skip();
+            else if (!ScopeHold(world) || rig.handler is { scope.active: false }) scopeTap = true;
         }
-        else if (right)
-        {
-            var delta = Raylib.GetMouseDelta();
-            if (!_skipDelta)
-            {
-                _travel += delta.Length();
-                if (!_swallowRight) _pendingLook += delta;
-            }
-            _skipDelta = false;
-        }
-        else if (_rightDown && !_swallowRight && _travel < ClickSlop) scopeTap = true;
+        else if (!right && _rightDown && !_swallowRight && ScopeHold(world) && rig.handler is { scope.active: true }) scopeTap = true;
         _rightDown = right;
 
-        var fireHeld = Raylib.IsKeyDown(KeyboardKey.Space);
+        var fireHeld = fireKey || (captured && Raylib.IsMouseButtonDown(MouseButton.Left));
         touches.AddRange(_synthetic.Next(world, fireHeld, scopeTap));
     }
 
-    /// <summary>Hands the right-drag to the rig's look; call after the world's input is set, before its frame.</summary>
-    public void ApplyLook(RigFinder rig)
-    {
-        if (_pendingLook != Vector2.Zero && rig.motor != null) rig.motor.externalLook += _pendingLook;
-        _pendingLook = Vector2.Zero;
-    }
+    private static bool ScopeHold(World world) => world.Store.GetInt(SettingsKeys.ScopeHold) == 1;
 }

@@ -5,9 +5,11 @@ using Ridgeline.Platform;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// Posed animals: each rigged renderer gets its own dynamic mesh, uploaded once; when its pose has moved, only
-/// positions and normals are copied up again. Posing is asked for only for animals in view and short of the fog's
-/// end, so a herd out of sight costs nothing. Meshes of renderers not drawn for a while are let go.
+/// Posed animals. Where the scene shader can pose them, each rig's rest mesh goes to the GPU once and every animal of
+/// that rig is drawn from it with its own part matrices, so nothing is skinned or copied up per frame. Otherwise (a rig
+/// of too many parts) each rigged renderer gets its own dynamic mesh, uploaded once, whose positions and normals are
+/// copied up again when its pose has moved. Either way only animals in view and short of the fog's end are posed, so a
+/// herd out of sight costs nothing. Meshes not drawn for a while are let go.
 /// </summary>
 public sealed class RiggedMeshes
 {
@@ -24,10 +26,14 @@ public sealed class RiggedMeshes
     }
 
     private readonly Dictionary<RiggedRenderer, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Rig, GpuMesh> _rests = new(ReferenceEqualityComparer.Instance);
     private int _lastSweep;
 
-    /// <summary>The renderer's mesh posed for this frame, or null when it is out of view, in the fog or has nothing to draw.</summary>
-    public GpuMesh? Get(RiggedRenderer rr, in Matrix4x4 world, in ViewCamera view, RenderSettings rs, int frame)
+    /// <summary>
+    /// The mesh to draw the renderer with this frame, or null when it is out of view, in the fog or has nothing to draw;
+    /// <c>onGpu</c> says it is the rig's rest mesh, to be drawn with the renderer's part matrices.
+    /// </summary>
+    public (GpuMesh mesh, bool onGpu)? Get(RiggedRenderer rr, in Matrix4x4 world, in ViewCamera view, RenderSettings rs, int frame, bool gpuPosing)
     {
         if (rr.rig is not { } rig) return null;
         var (center, radius) = RestBounds(rig);
@@ -36,6 +42,16 @@ public sealed class RiggedMeshes
         var r = radius * BoundsSlack * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
         if (rs.fog && Vector3.Distance(c, view.eye) - r > rs.fogEnd) return null;
         if (!view.SphereVisible(c, r)) return null;
+        if (gpuPosing && rig.parts.Count <= Shaders.MaxPosedParts)
+        {
+            if (!_rests.TryGetValue(rig, out var rest))
+            {
+                if (MeshUpload.ForRig(rig) is not { } upload) return null;
+                _rests[rig] = rest = GpuMesh.Upload(upload);
+            }
+            rest.lastDrawnFrame = frame;
+            return (rest, true);
+        }
         var posed = rr.Posed();
         if (posed == null) return null;
         if (!_entries.TryGetValue(rr, out var entry) || entry.source != posed)
@@ -53,7 +69,7 @@ public sealed class RiggedMeshes
             entry.version = rr.poseVersion;
         }
         entry.lastDrawnFrame = frame;
-        return entry.gpu;
+        return (entry.gpu, false);
     }
 
     private readonly Dictionary<Rig, (Vector3, float)> _bounds = new(ReferenceEqualityComparer.Instance);
@@ -77,11 +93,15 @@ public sealed class RiggedMeshes
         List<RiggedRenderer>? stale = null;
         foreach (var (rr, e) in _entries)
             if (frame - e.lastDrawnFrame > KeepFrames) (stale ??= new()).Add(rr);
-        if (stale == null) return;
-        foreach (var rr in stale)
+        foreach (var rr in stale ?? [])
         {
             _entries[rr].gpu.Unload();
             _entries.Remove(rr);
+        }
+        foreach (var rig in _rests.Where(r => frame - r.Value.lastDrawnFrame > KeepFrames).Select(r => r.Key).ToList())
+        {
+            _rests[rig].Unload();
+            _rests.Remove(rig);
         }
     }
 
@@ -89,6 +109,8 @@ public sealed class RiggedMeshes
     {
         foreach (var e in _entries.Values) e.gpu.Unload();
         _entries.Clear();
+        foreach (var rest in _rests.Values) rest.Unload();
+        _rests.Clear();
         _bounds.Clear();
     }
 }

@@ -4,65 +4,101 @@ using Ridgeline.Platform;
 
 namespace Ridgeline.Desktop;
 
-/// <summary>The lit, fogged scene shader and the one material every mesh is drawn with.</summary>
-public sealed unsafe class SceneShader
+/// <summary>
+/// The lit, fogged scene shader and the material every mesh is drawn with; a second program of the same light poses
+/// rigged animals on the GPU from one matrix per part.
+/// </summary>
+public sealed class SceneShader
 {
-    private readonly Shader _shader;
-    private Material _material;
-    private readonly int _sunDir, _sunColor, _ambient, _fogColor, _fogRange, _camPos, _facet, _lit;
-    private float _facetNow = -1f, _litNow = -1f;
-    private readonly UnlitShader _unlit = new();
-
-    public SceneShader()
+    private sealed unsafe class Program
     {
-        _shader = Raylib.LoadShaderFromMemory(Shaders.SceneVertex, Shaders.SceneFragment);
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader;
-        _sunDir = Raylib.GetShaderLocation(_shader, "sunDir");
-        _sunColor = Raylib.GetShaderLocation(_shader, "sunColor");
-        _ambient = Raylib.GetShaderLocation(_shader, "ambient");
-        _fogColor = Raylib.GetShaderLocation(_shader, "fogColor");
-        _fogRange = Raylib.GetShaderLocation(_shader, "fogRange");
-        _camPos = Raylib.GetShaderLocation(_shader, "camPos");
-        _facet = Raylib.GetShaderLocation(_shader, "facetAmount");
-        _lit = Raylib.GetShaderLocation(_shader, "lit");
+        public readonly Shader shader;
+        public Material material;
+        public readonly int sunDir, sunColor, ambient, fogColor, fogRange, camPos, lit, parts;
+        public float litNow = -1f;
+
+        public Program(string vertex)
+        {
+            shader = Raylib.LoadShaderFromMemory(vertex, Shaders.SceneFragment);
+            material = Raylib.LoadMaterialDefault();
+            material.Shader = shader;
+            sunDir = Raylib.GetShaderLocation(shader, "sunDir");
+            sunColor = Raylib.GetShaderLocation(shader, "sunColor");
+            ambient = Raylib.GetShaderLocation(shader, "ambient");
+            fogColor = Raylib.GetShaderLocation(shader, "fogColor");
+            fogRange = Raylib.GetShaderLocation(shader, "fogRange");
+            camPos = Raylib.GetShaderLocation(shader, "camPos");
+            lit = Raylib.GetShaderLocation(shader, "lit");
+            parts = Raylib.GetShaderLocation(shader, "parts");
+        }
+
+        public void BeginFrame(RenderSettings rs, Vector3 eye)
+        {
+            Raylib.SetShaderValue(shader, sunDir, rs.TowardSun(), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, sunColor, rs.sunColor.ToVector3(), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, ambient, rs.ambient.ToVector3(), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, fogColor, rs.fogColor.ToVector3(), ShaderUniformDataType.Vec3);
+            var range = rs.fog ? new Vector2(rs.fogStart, Math.Max(rs.fogEnd, rs.fogStart + 0.01f)) : new Vector2(1, 0);
+            Raylib.SetShaderValue(shader, fogRange, range, ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(shader, camPos, eye, ShaderUniformDataType.Vec3);
+            litNow = -1f;
+        }
+
+        public void Draw(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit)
+        {
+            var litValue = lit ? 1f : 0f;
+            if (litValue != litNow) Raylib.SetShaderValue(shader, this.lit, litNow = litValue, ShaderUniformDataType.Float);
+            material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
+            // raylib multiplies column vectors; System.Numerics rows.
+            Raylib.DrawMesh(mesh.mesh, material, Matrix4x4.Transpose(world));
+        }
     }
 
-    public bool valid => Raylib.IsShaderValid(_shader);
+    private readonly Program _plain = new(Shaders.SceneVertex);
+    private readonly Program _posed = new(Shaders.PosedVertex);
+    private readonly float[] _rows = new float[12 * Shaders.MaxPosedParts];
+    private readonly UnlitShader _unlit = new();
+
+    public bool valid => Raylib.IsShaderValid(_plain.shader);
+
+    /// <summary>Whether rigs can be posed on the GPU here.</summary>
+    public bool posesRigs => Raylib.IsShaderValid(_posed.shader) && _posed.parts >= 0;
 
     /// <summary>Sets what is the same for every mesh of the frame.</summary>
     public void BeginFrame(RenderSettings rs, Vector3 eye)
     {
-        var toSun = rs.TowardSun();
-        Raylib.SetShaderValue(_shader, _sunDir, toSun, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _sunColor, rs.sunColor.ToVector3(), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _ambient, rs.ambient.ToVector3(), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _fogColor, rs.fogColor.ToVector3(), ShaderUniformDataType.Vec3);
-        var range = rs.fog ? new Vector2(rs.fogStart, Math.Max(rs.fogEnd, rs.fogStart + 0.01f)) : new Vector2(1, 0);
-        Raylib.SetShaderValue(_shader, _fogRange, range, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(_shader, _camPos, eye, ShaderUniformDataType.Vec3);
-        _facetNow = _litNow = -1f;
+        _plain.BeginFrame(rs, eye);
+        if (posesRigs) _posed.BeginFrame(rs, eye);
     }
 
-    /// <summary>Draws a mesh; <paramref name="facet"/> 0 … 1 blends its normals toward flat faces.</summary>
-    public void Draw(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit, float facet)
+    public void Draw(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit)
     {
-        if (!lit && _unlit.valid)
+        // A software rasteriser pays for the light's code even when it is switched off: unlit meshes have their own.
+        if (!lit && _unlit.valid) _unlit.Draw(mesh, world, tint);
+        else _plain.Draw(mesh, world, tint, lit);
+    }
+
+    /// <summary>Draws a rig's rest mesh with each part turned by its matrix (object space, row-vector form).</summary>
+    public void DrawPosed(GpuMesh mesh, ReadOnlySpan<Matrix4x4> parts, in Matrix4x4 world, Platform.Color tint, bool lit)
+    {
+        var n = Math.Min(parts.Length, Shaders.MaxPosedParts);
+        for (var p = 0; p < n; p++)
         {
-            _unlit.Draw(mesh, world, tint);
-            return;
+            // Row r of the shader's affine transform is column r of the row-vector matrix.
+            var m = parts[p];
+            var o = p * 12;
+            (_rows[o], _rows[o + 1], _rows[o + 2], _rows[o + 3]) = (m.M11, m.M21, m.M31, m.M41);
+            (_rows[o + 4], _rows[o + 5], _rows[o + 6], _rows[o + 7]) = (m.M12, m.M22, m.M32, m.M42);
+            (_rows[o + 8], _rows[o + 9], _rows[o + 10], _rows[o + 11]) = (m.M13, m.M23, m.M33, m.M43);
         }
-        var litValue = lit ? 1f : 0f;
-        if (litValue != _litNow) Raylib.SetShaderValue(_shader, _lit, _litNow = litValue, ShaderUniformDataType.Float);
-        if (facet != _facetNow) Raylib.SetShaderValue(_shader, _facet, _facetNow = facet, ShaderUniformDataType.Float);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
-        // raylib multiplies column vectors; System.Numerics rows.
-        Raylib.DrawMesh(mesh.mesh, _material, Matrix4x4.Transpose(world));
+        Raylib.SetShaderValueV(_posed.shader, _posed.parts, _rows, ShaderUniformDataType.Vec4, 3 * n);
+        _posed.Draw(mesh, world, tint, lit);
     }
 
     public void Unload()
     {
-        Raylib.UnloadShader(_shader);
+        Raylib.UnloadShader(_plain.shader);
+        Raylib.UnloadShader(_posed.shader);
         _unlit.Unload();
     }
 }

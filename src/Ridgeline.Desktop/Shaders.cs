@@ -3,7 +3,27 @@ namespace Ridgeline.Desktop;
 /// <summary>The GLSL 330 sources of the host: the lit scene, the sky and the night-vision pass.</summary>
 public static class Shaders
 {
-    public const string SceneVertex =
+    /// <summary>Most parts a rig may have to be posed on the GPU; a rig with more is posed on the CPU.</summary>
+    public const int MaxPosedParts = 32;
+
+    // Everything is worked out per vertex: the sun, the ambient light and the fog are the same for a whole scene,
+    // and every model is faceted (each face its own vertices and normal), so a vertex's light is its face's. The
+    // pixel stage, which is what a software renderer pays for, then only passes the colour on. Faces seen from
+    // behind light like fronts; the fog is linear in distance, interpolated across the face.
+    public static string SceneVertex => SceneVertexWith("", "vec3 pos = vertexPosition;\n    vec3 nrm = vertexNormal;");
+
+    // A rigged animal's rest mesh, each vertex turned by its part's matrix (three rows of an affine transform)
+    // before the usual light: one upload per rig, a few hundred floats per animal a frame.
+    public static string PosedVertex => SceneVertexWith(
+        $"in vec2 vertexTexCoord;\nuniform vec4 parts[{3 * MaxPosedParts}];",
+        """
+        int i = int(vertexTexCoord.x + 0.5) * 3;
+            vec4 rest = vec4(vertexPosition, 1.0);
+            vec3 pos = vec3(dot(parts[i], rest), dot(parts[i + 1], rest), dot(parts[i + 2], rest));
+            vec3 nrm = vec3(dot(parts[i].xyz, vertexNormal), dot(parts[i + 1].xyz, vertexNormal), dot(parts[i + 2].xyz, vertexNormal));
+        """);
+
+    private static string SceneVertexWith(string declarations, string pose) =>
         """
         #version 330
         in vec3 vertexPosition;
@@ -12,26 +32,6 @@ public static class Shaders
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragWorld;
-        out vec3 fragNormal;
-        out vec4 fragColor;
-        void main()
-        {
-            fragWorld = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            fragNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    // Lambert sun plus ambient, then linear distance fog. The facet normal from screen derivatives
-    // gives the low-poly look to smooth meshes such as the terrain; faces seen from behind light like fronts.
-    public const string SceneFragment =
-        """
-        #version 330
-        in vec3 fragWorld;
-        in vec3 fragNormal;
-        in vec4 fragColor;
         uniform vec4 colDiffuse;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
@@ -39,26 +39,37 @@ public static class Shaders
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 camPos;
-        uniform float facetAmount;
         uniform float lit;
+        """ + "\n" + declarations + "\n" +
+        """
+        out vec4 fragColor;
+        void main()
+        {
+        """ + "\n    " + pose + "\n" +
+        """
+            vec4 base = vertexColor * colDiffuse;
+            gl_Position = mvp * vec4(pos, 1.0);
+            if (lit < 0.5) { fragColor = base; return; }
+            vec3 world = (matModel * vec4(pos, 1.0)).xyz;
+            vec3 toCam = camPos - world;
+            vec3 n = (matNormal * vec4(nrm, 0.0)).xyz;
+            n = dot(n, n) < 1e-8 ? vec3(0.0, 1.0, 0.0) : normalize(n);
+            if (dot(n, toCam) < 0.0) n = -n;
+            vec3 rgb = base.rgb * (ambient + sunColor * max(dot(n, sunDir), 0.0));
+            float f = 0.0;
+            if (fogRange.y > fogRange.x) f = clamp((length(toCam) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            fragColor = vec4(mix(rgb, fogColor, f), base.a);
+        }
+        """;
+
+    public const string SceneFragment =
+        """
+        #version 330
+        in vec4 fragColor;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = fragColor * colDiffuse;
-            if (lit < 0.5) { finalColor = base; return; }
-            vec3 toCam = camPos - fragWorld;
-            vec3 facet = normalize(cross(dFdx(fragWorld), dFdy(fragWorld)));
-            if (dot(facet, toCam) < 0.0) facet = -facet;
-            vec3 n = fragNormal;
-            if (dot(n, n) < 1e-8) n = facet;
-            n = normalize(n);
-            if (dot(n, facet) < 0.0) n = -n;
-            n = normalize(mix(n, facet, facetAmount));
-            float ndl = max(dot(n, sunDir), 0.0);
-            vec3 rgb = base.rgb * (ambient + sunColor * ndl);
-            float f = 0.0;
-            if (fogRange.y > fogRange.x) f = clamp((length(toCam) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-            finalColor = vec4(mix(rgb, fogColor, f), base.a);
+            finalColor = fragColor;
         }
         """;
 
@@ -81,24 +92,14 @@ public static class Shaders
         """;
 
     // The sky is drawn after the solid scene, at the far plane, so the depth test skips every pixel the
-    // ground and models already cover; the rectangle comes in window pixels.
+    // ground and models already cover. It comes as a grid of cells in window pixels, and the smooth part of
+    // its colour (the gradient by elevation, whose band at the horizon is the fog colour so fogged ground melts
+    // into it, and the sun's wide glow) is worked out at the grid's corners; the pixels only add the sun's disc
+    // and its tight glow, and only near the sun.
     public const string SkyVertex =
         """
         #version 330
         in vec3 vertexPosition;
-        uniform vec2 screenSize;
-        void main()
-        {
-            vec2 ndc = vertexPosition.xy / screenSize * 2.0 - 1.0;
-            gl_Position = vec4(ndc.x, -ndc.y, 1.0, 1.0);
-        }
-        """;
-
-    // Each pixel's view ray picks its colour by elevation; the band at the horizon is the fog colour,
-    // so fogged ground melts into the sky.
-    public const string SkyFragment =
-        """
-        #version 330
         uniform vec2 screenSize;
         uniform vec3 camForward;
         uniform vec3 camRight;
@@ -108,18 +109,42 @@ public static class Shaders
         uniform vec3 horizonBand;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
-        out vec4 finalColor;
+        out vec3 skyColor;
+        out vec3 viewRay;
         void main()
         {
-            vec2 ndc = gl_FragCoord.xy / screenSize * 2.0 - 1.0;
-            vec3 dir = normalize(camForward + ndc.x * camRight + ndc.y * camUp);
+            vec2 ndc = vertexPosition.xy / screenSize * 2.0 - 1.0;
+            ndc.y = -ndc.y;
+            gl_Position = vec4(ndc, 1.0, 1.0);
+            viewRay = camForward + ndc.x * camRight + ndc.y * camUp;
+            vec3 dir = normalize(viewRay);
             float e = dir.y;
             vec3 col = mix(horizonBand, skyHorizon, smoothstep(0.0, 0.12, e));
             col = mix(col, skyTop, pow(clamp(e, 0.0, 1.0), 0.7));
             float s = max(dot(dir, sunDir), 0.0);
-            float disc = smoothstep(0.99955, 0.99975, s);
-            float glow = pow(s, 48.0) * 0.35 + pow(s, 6.0) * 0.10;
-            col += sunColor * (disc * 0.85 + glow) * smoothstep(-0.05, 0.02, e);
+            col += sunColor * (pow(s, 6.0) * 0.10) * smoothstep(-0.05, 0.02, e);
+            skyColor = col;
+        }
+        """;
+
+    public const string SkyFragment =
+        """
+        #version 330
+        in vec3 skyColor;
+        in vec3 viewRay;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 col = skyColor;
+            vec3 dir = normalize(viewRay);
+            float s = dot(dir, sunDir);
+            if (s > 0.9)
+            {
+                float disc = smoothstep(0.99955, 0.99975, s);
+                col += sunColor * (disc * 0.85 + pow(s, 48.0) * 0.35) * smoothstep(-0.05, 0.02, dir.y);
+            }
             finalColor = vec4(col, 1.0);
         }
         """;

@@ -5,11 +5,15 @@ using Ridgeline.Platform;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// The background: a per-pixel gradient by view elevation with a soft sun. Drawn after the solid scene and
-/// before see-through meshes, inside the 3D pass, so it only shades the pixels nothing else covers.
+/// The background: a gradient by view elevation with a soft sun, worked out on a grid of screen cells (the sun's disc
+/// per pixel). Drawn after the solid scene and before see-through meshes, inside the 3D pass, so it only shades the
+/// pixels nothing else covers.
 /// </summary>
 public sealed class SkyRenderer
 {
+    // Rows fine enough that the band at the horizon stays smooth even in the scope's narrow view.
+    private const int Columns = 16, Rows = 40;
+
     private readonly Shader _shader;
     private readonly int _screenSize, _forward, _right, _up, _top, _horizon, _band, _sunDir, _sunColor;
 
@@ -40,7 +44,20 @@ public sealed class SkyRenderer
         Raylib.SetShaderValue(_shader, _sunDir, toSun, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _sunColor, rs.sunColor.ToVector3(), ShaderUniformDataType.Vec3);
         Raylib.BeginShaderMode(_shader);
-        Raylib.DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
+        Rlgl.Begin(DrawMode.Quads);
+        for (var row = 0; row < Rows; row++)
+        {
+            float y0 = height * row / (float)Rows, y1 = height * (row + 1) / (float)Rows;
+            for (var col = 0; col < Columns; col++)
+            {
+                float x0 = width * col / (float)Columns, x1 = width * (col + 1) / (float)Columns;
+                Rlgl.Vertex2f(x0, y0);
+                Rlgl.Vertex2f(x0, y1);
+                Rlgl.Vertex2f(x1, y1);
+                Rlgl.Vertex2f(x1, y0);
+            }
+        }
+        Rlgl.End();
         Raylib.EndShaderMode();
     }
 

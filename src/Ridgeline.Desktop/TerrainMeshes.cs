@@ -84,34 +84,55 @@ public sealed class TerrainMeshes
         return made;
     }
 
+    /// <summary>How far each corner's normal leans from the smooth ground toward its face: the low-poly look.</summary>
+    public const float Facet = 0.65f;
+
+    // Each face gets its own three corners, so the light worked out per corner shows the facets; a corner's
+    // normal leans from the smooth ground's toward its face's, which keeps the hills' shading soft.
     private static MeshUpload BuildChunk(HeightField field, Platform.Color[]? colors, int x0, int z0, int cx, int cz)
     {
         var w = cx + 1;
-        var positions = new Vector3[w * (cz + 1)];
-        var normals = new Vector3[positions.Length];
-        var vertexColors = new RColor[positions.Length];
+        var points = new Vector3[w * (cz + 1)];
+        var smooth = new Vector3[points.Length];
+        var tints = new RColor[points.Length];
         for (var z = 0; z <= cz; z++)
             for (var x = 0; x <= cx; x++)
             {
                 int gx = x0 + x, gz = z0 + z, v = z * w + x;
-                positions[v] = field.origin + new Vector3(gx * field.cellSize, field[gx, gz], gz * field.cellSize);
-                normals[v] = GridNormal(field, gx, gz);
-                vertexColors[v] = colors != null ? colors[gz * (field.cellsX + 1) + gx].ToRaylib() : PlainGreen;
+                points[v] = field.origin + new Vector3(gx * field.cellSize, field[gx, gz], gz * field.cellSize);
+                smooth[v] = GridNormal(field, gx, gz);
+                tints[v] = colors != null ? colors[gz * (field.cellsX + 1) + gx].ToRaylib() : PlainGreen;
             }
 
-        // The same diagonal as the height sampling, so what is drawn is what the physics stands on;
-        // corners in the order that makes each face's right-hand normal point up.
-        var indices = new ushort[cx * cz * 6];
+        var count = cx * cz * 6;
+        var positions = new Vector3[count];
+        var normals = new Vector3[count];
+        var vertexColors = new RColor[count];
+        var indices = new ushort[count];
         var k = 0;
+        void Face(int a, int b, int c)
+        {
+            // The same diagonal as the height sampling, so what is drawn is what the physics stands on;
+            // corners in the order that makes each face's right-hand normal point up.
+            var face = Vector3.Normalize(Vector3.Cross(points[b] - points[a], points[c] - points[a]));
+            foreach (var i in (ReadOnlySpan<int>)[a, b, c])
+            {
+                positions[k] = points[i];
+                normals[k] = Vector3.Normalize(Vector3.Lerp(smooth[i], face, Facet));
+                vertexColors[k] = tints[i];
+                indices[k] = (ushort)k;
+                k++;
+            }
+        }
         for (var z = 0; z < cz; z++)
             for (var x = 0; x < cx; x++)
             {
-                var a = (ushort)(z * w + x);
-                var b = (ushort)(a + 1);
-                var c = (ushort)(a + w);
-                var d = (ushort)(c + 1);
-                indices[k++] = a; indices[k++] = c; indices[k++] = b;
-                indices[k++] = d; indices[k++] = b; indices[k++] = c;
+                var a = z * w + x;
+                var b = a + 1;
+                var c = a + w;
+                var d = c + 1;
+                Face(a, c, b);
+                Face(d, b, c);
             }
         return MeshUpload.Of(positions, normals, vertexColors, indices);
     }

@@ -47,6 +47,7 @@ public sealed class WorldStart
     public Fonts fonts { get; private set; } = null!;
     public MeshCache meshes { get; private set; } = null!;
     public TerrainMeshes terrain { get; private set; } = null!;
+    public string dataFolder { get; private set; } = "";
 
     /// <summary>Waits for the worker; its failure is rethrown here.</summary>
     public (ProgressStore store, World world) Join()
@@ -64,7 +65,7 @@ public sealed class WorldStart
         fonts = new Fonts();
         meshes = new MeshCache();
         terrain = new TerrainMeshes();
-        var folder = DataFolder.Resolve(options.dataDir);
+        var folder = dataFolder = DataFolder.Resolve(options.dataDir);
         log.AttachFile(Path.Join(folder, "ridgeline.log"));
         log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
         fonts.Rasterise(log);

@@ -29,7 +29,8 @@ public static class DesktopProgram
     }
 
     /// <summary>Starts the program and leaves it running, for tests that drive its window.</summary>
-    public static DesktopProcess Start(IEnumerable<string> args, string workDir, bool withoutDisplay = false)
+    public static DesktopProcess Start(IEnumerable<string> args, string workDir, bool withoutDisplay = false,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -42,6 +43,7 @@ public static class DesktopProgram
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(DllPath.Value);
         foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");

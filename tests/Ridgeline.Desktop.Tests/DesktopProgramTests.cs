@@ -24,4 +24,20 @@ public sealed class DesktopProgramTests
         Assert.Contains("Sandbox", scenes);
         Assert.Equal(scenes.Count, scenes.Distinct(StringComparer.Ordinal).Count());
     }
+
+    [Theory]
+    [InlineData("--size", "1920")]
+    [InlineData("--size", "200x100")]
+    [InlineData("--size", "wide x tall")]
+    [InlineData("--live", "--scene=Sandbox")]
+    [InlineData("--scoped", "--hidden")]
+    [InlineData("--render-scale", "40")]
+    public void Bad_window_and_bench_options_are_usage_errors(string option, string value)
+    {
+        using var temp = new TempFolder();
+        var run = DesktopProgram.Run([option, value, "--data-dir", temp.File("data")], temp.Path, withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Single(run.Lines);
+    }
 }

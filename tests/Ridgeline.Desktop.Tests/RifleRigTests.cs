@@ -8,8 +8,8 @@ namespace Ridgeline.Desktop.Tests;
 [Collection(DesktopCollection.Name)]
 public sealed class RifleRigTests
 {
-    // A right click without a drag raises the scope: the lens is open at the centre and the scope's black closes in
-    // around it, where the unscoped view shows sky and meadow.
+    // Once the hunt is live in a focused window the pointer is captured, and a right click raises the scope: the lens
+    // is open at the centre and the scope's black closes in around it, where the unscoped view shows sky and meadow.
     [SkippableFact]
     public void A_right_click_raises_the_scope_and_its_black_surround_covers_the_view_outside_the_lens()
     {
@@ -21,6 +21,7 @@ public sealed class RifleRigTests
         using var program = DesktopProgram.Start(
             ["--hunt", "stag", "3", "--frames", "300", "--screenshot", shot, "--data-dir", temp.File("data")], temp.Path);
         var window = Xdotool.WaitForWindow("Ridgeline", TimeSpan.FromSeconds(60));
+        Xdotool.Focus(window);
         var (width, height) = Xdotool.Size(window);
         var start = StartButton(width, height);
         Thread.Sleep(1000); // the host ignores the pointer on its first frame

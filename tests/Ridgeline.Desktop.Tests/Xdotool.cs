@@ -24,6 +24,12 @@ public static class Xdotool
         return (int.Parse(shell["WIDTH"]), int.Parse(shell["HEIGHT"]));
     }
 
+    /// <summary>Gives the window the keyboard focus, as a window manager would when the player clicks it.</summary>
+    public static void Focus(string window) => Run(TimeSpan.FromSeconds(10), "windowfocus", "--sync", window);
+
+    /// <summary>Presses and releases a key at once, quicker than a frame: the tap a poll between two frames would miss.</summary>
+    public static void Tap(string key) => Run(TimeSpan.FromSeconds(10), "key", key);
+
     /// <summary>Presses and releases the left button at a point inside the window.</summary>
     public static void Click(string window, int x, int y)
     {

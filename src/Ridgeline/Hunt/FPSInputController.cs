@@ -9,7 +9,8 @@ namespace Ridgeline.Hunt;
 /// The touch controls of the rifle rig: a finger dragged on the left half of the screen aims, any finger on the fire
 /// control shoots (every frame it rests there; the rifle's own rate decides what leaves the barrel), and the zoom
 /// button raises the scope. While the hunt is not live the fire control hides; paused or decided, it is inert.
-/// Misses reported by the rifle's bullets feed the upgrade tip.
+/// While the hunt is live and the window has the focus it asks the host to capture the pointer, whose motion then aims;
+/// every panel and menu leaves it free. Misses reported by the rifle's bullets feed the upgrade tip.
 /// </summary>
 public sealed class FPSInputController : Component, IShotListener
 {
@@ -53,6 +54,9 @@ public sealed class FPSInputController : Component, IShotListener
         touchMove = new TouchPad(new Rect(0, 0, Screen.width / 2, Screen.height));
     }
 
+    /// <summary>The pointer is captured exactly while the hunt is live, nothing is shown over it and the window has the focus.</summary>
+    public static bool CursorCaptured(bool focused) => focused && !GUI_Controller.gameover && !Inert;
+
     private static bool Inert => GUI_Controller.missionsuccess || GUI_Controller.missionfailed || GUI_Controller.pause;
 
     protected internal override void Update()
@@ -85,6 +89,9 @@ public sealed class FPSInputController : Component, IShotListener
         var look = touchMove?.Read(touches) ?? Vector2.Zero;
         if (FPSmotor != null) FPSmotor.lookInput = look;
     }
+
+    // After every Update, so a pause asked for this frame already frees the pointer.
+    protected internal override void LateUpdate() => Input.cursorCaptured = CursorCaptured(Input.focused);
 
     protected internal override void OnGUI()
     {

@@ -45,6 +45,9 @@ public sealed class GUI_Controller : Component
     public Picture? gameoverTexture, pausedTexture, pausebanner, completedtext, failedtext, counterbg, healthbg,
         Startbg, upgradeweapongtexture;
 
+    /// <summary>The failure title saying why the hunt was lost; <see cref="failedtext"/> stands in for a missing one.</summary>
+    public Picture? failedtimeup, failedkilled;
+
     /// <summary>The results cards drawn over the outcome backdrop, with the captions of their number rows.</summary>
     public Picture? successRows, failureRows;
     public Rect successRowsRect, failureRowsRect;
@@ -111,8 +114,14 @@ public sealed class GUI_Controller : Component
 
     protected internal override void Update()
     {
-        // The back key pauses a live hunt like the pause button.
-        if (Input.backPressed && PauseOffered) Pause();
+        // The back key pauses a live hunt like the pause button, and resumes it again from the pause panel.
+        if (Input.backPressed)
+        {
+            if (PauseOffered) Pause();
+            else if (pause) Resume();
+        }
+        // A player who leaves the window finds the hunt waiting; a briefing, pause or outcome stays as it is.
+        if (!Input.focused && PauseOffered && !gameover) Pause(click: false);
 
         var seconds = (int)Time.time;
         if (start)
@@ -160,9 +169,9 @@ public sealed class GUI_Controller : Component
         if (level > savedlevel) Store.SetInt(Keys.LastLevel, level);
     }
 
-    internal void Pause()
+    internal void Pause(bool click = true)
     {
-        Click();
+        if (click) Click();
         gameover = true;
         Time.timeScale = 0f;
         resume = false;
@@ -197,6 +206,14 @@ public sealed class GUI_Controller : Component
         level = Scenes.activeSceneIndex + 1;
         UnlockAdvance.Apply(Store, Scenes.activeSceneName);
         if (careermission > 0) CareerRules.Won(Store, careermission);
+    }
+
+    /// <summary>The failure title for how the hunt was lost: the hunter's health ran out, or the time did.</summary>
+    internal Picture? FailureTitle()
+    {
+        if (PlayerHealth.playerhealth <= 0f) return failedkilled ?? failedtext;
+        if (timeCount <= 0) return failedtimeup ?? failedtext;
+        return failedtext;
     }
 
     internal void PayFailure()

@@ -116,7 +116,7 @@ internal sealed class HudPanels(GUI_Controller hud)
         Reward(H / 2 + 10, hud.bonus);
         Reward(H / 2 + 65, hud.total);
         Reward(H / 2 + 120, hud.earn);
-        GUI.DrawTexture(new Rect(W / 2 - 185, H / 2 - 130, 370, 60), hud.failedtext);
+        GUI.DrawTexture(new Rect(W / 2 - 185, H / 2 - 130, 370, 60), hud.FailureTitle());
         if (GUI.Button(new Rect(W / 2 + 190, H / 2 - 20, 300, 150), hud.upgradebtn)) hud.Upgrade();
         if (GUI.Button(new Rect(40, H - 80, 200, 64), hud.retrystyle)) hud.Retry();
         if (GUI.Button(new Rect(W - 240, H - 80, 200, 64), hud.homestyle)) hud.Home();

@@ -15,7 +15,12 @@ public sealed class RigSettings : Component
         if (controller != null)
         {
             var percent = Store.GetInt(SettingsKeys.Sensitivity);
-            if (percent > 0) controller.sensitivity *= Math.Clamp(percent, 10, 400) / 100f;
+            if (percent > 0)
+            {
+                var factor = Math.Clamp(percent, 10, 400) / 100f;
+                controller.sensitivity *= factor;
+                controller.pointerSensitivity *= factor;
+            }
             controller.invertY = Store.GetInt(SettingsKeys.InvertY) == 1;
         }
         if (bulletCamera != null) bulletCamera.allowed = Store.GetInt(SettingsKeys.BulletCameraOff) != 1;

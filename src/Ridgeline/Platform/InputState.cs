@@ -3,8 +3,10 @@ using System.Numerics;
 namespace Ridgeline.Platform;
 
 /// <summary>
-/// What the player did this frame: the touch list (the mouse is touch 0), keys, the pointer and wheel.
-/// The host fills it once at the start of each frame; components only read it.
+/// What the player did this frame: the touch list (the mouse is touch 0), keys, the pointer and wheel, the raw
+/// motion of a captured pointer and whether the window has the focus. The host fills it once at the start of each
+/// frame; components read it, and tell the host through <see cref="cursorCaptured"/> whether the pointer should
+/// be captured (hidden, its motion turning the view) after this frame.
 /// </summary>
 public sealed class InputState
 {
@@ -19,6 +21,15 @@ public sealed class InputState
     public Vector2 mousePosition { get; private set; }
     /// <summary>Wheel notches this frame, positive away from the player.</summary>
     public float wheel { get; private set; }
+    /// <summary>How far a captured pointer moved since the last frame, in raw pixels (x right, y down); zero while free.</summary>
+    public Vector2 pointerDelta { get; private set; }
+    /// <summary>The window has the keyboard focus.</summary>
+    public bool focused { get; private set; } = true;
+    /// <summary>
+    /// Whether the pointer should be captured once this frame is over. Every frame starts with false; a component
+    /// that wants it (the rifle controls while a hunt is live) sets it during the frame.
+    /// </summary>
+    public bool cursorCaptured { get; set; }
 
     public Touch GetTouch(int index) => _touches[index];
     public bool GetKey(Key key) => _held.Contains(key);
@@ -41,8 +52,12 @@ public sealed class InputState
     }
 
     /// <summary>Sets this frame's input; keys pressed or released are found against the last frame.</summary>
-    public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches)
+    public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches,
+        Vector2 capturedMotion = default, bool hasFocus = true)
     {
+        pointerDelta = capturedMotion;
+        focused = hasFocus;
+        cursorCaptured = false;
         _touches.Clear();
         _touches.AddRange(frameTouches);
         _pressed.Clear();

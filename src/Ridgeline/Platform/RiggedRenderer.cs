@@ -31,6 +31,12 @@ public sealed class RiggedRenderer : Component
     /// </summary>
     public Vector3 PosedPoint(int part, Vector3 restPoint) => Refresh() ? Vector3.Transform(restPoint, _matrices[part]) : restPoint;
 
+    /// <summary>
+    /// Each part's rest-to-posed matrix for the current pose, in the object's own space, for a host that poses the rest
+    /// mesh itself (on the GPU); empty without a rig. Costs a pose when the animation has moved, never a skinning.
+    /// </summary>
+    public ReadOnlySpan<Matrix4x4> PartMatrices() => Refresh() ? _matrices : ReadOnlySpan<Matrix4x4>.Empty;
+
     /// <summary>The model in its current pose as one mesh, the same object each call; null without a rig.</summary>
     public MeshData? Posed()
     {

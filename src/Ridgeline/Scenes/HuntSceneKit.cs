@@ -43,6 +43,7 @@ public static class HuntSceneKit
         (hud.Startbg, hud.counterbg, hud.healthbg, hud.pausedTexture, hud.pausebanner, hud.upgradeweapongtexture) =
             (HudArt.Startbg, HudArt.counterbg, HudArt.healthbg, HudArt.pausedTexture, HudArt.pausebanner, HudArt.upgradeweapongtexture);
         (hud.gameoverTexture, hud.completedtext, hud.failedtext) = (HudArt.gameoverTexture, HudArt.completedtext, HudArt.failedtext);
+        (hud.failedtimeup, hud.failedkilled) = (HudArt.failedtimeup, HudArt.failedkilled);
         hud.successRows = HudArt.successRows;
         hud.successRowsRect = HudArt.SuccessRowsRect(hud.originalWidth, hud.originalHeight);
         hud.failureRows = HudArt.failureRows;

@@ -37,7 +37,7 @@ public sealed class CashTests
         var run = new HuntRun().Load("Level2", timeLimit: 1, target: 2).Begin();
         Assert.Equal(600, run.Cash);
         run.Host.StepSeconds(2f);
-        Assert.True(run.Shows("failedtext"));
+        Assert.True(run.Shows("failedtimeup"));
         Assert.Equal(0, run.Hud.total);
         Assert.Equal(600, run.Cash);
     }

@@ -107,7 +107,7 @@ public sealed class HudFlowTests
 
         DragonCounter.killedanimals = 1;
         run.Host.StepSeconds(stag3.TimeLimit + 1);
-        Assert.True(run.Shows("failedtext"));
+        Assert.True(run.Shows("failedtimeup"));
         Assert.Equal(paid + 50, run.Cash);
         Assert.Equal(4, run.Store.GetInt("StagLevelCompleted"));
     }
@@ -150,7 +150,7 @@ public sealed class HudFlowTests
             run.Host.Step();
             Assert.False(run.Shows("completedtext"), $"frame {i}: the success panel showed for a dead hunter");
         }
-        Assert.True(run.Shows("failedtext"));
+        Assert.True(run.Shows("failedkilled"));
         Assert.False(GUI_Controller.missionsuccess);
         Assert.Equal(0, run.Store.GetInt("WolfLevelCompleted"));
     }
@@ -163,7 +163,7 @@ public sealed class HudFlowTests
         GUI_Controller.missionfailed = true;
         run.Host.Step();
         Assert.True(run.Shows("completedtext"));
-        Assert.False(run.Shows("failedtext"));
+        Assert.False(run.ShowsFailure);
         Assert.False(GUI_Controller.missionfailed);
     }
 
@@ -179,7 +179,7 @@ public sealed class HudFlowTests
         }
         run.Host.Step();
         Assert.True(GUI_Controller.missionfailed);
-        Assert.True(run.Shows("failedtext"));
+        Assert.True(run.Shows("failedtimeup"));
         Assert.Equal(0, run.Hud.timeCount);
     }
 
@@ -194,7 +194,7 @@ public sealed class HudFlowTests
         if (win) DragonCounter.headshoots = 1;
         run.Host.StepSeconds(8f);
         run.Host.TouchCanvas(new(500, 20));
-        Assert.True(run.Shows(win ? "completedtext" : "failedtext"));
+        Assert.True(win ? run.Shows("completedtext") : run.ShowsFailure);
         Assert.Equal(2, ads.shown);
     }
 

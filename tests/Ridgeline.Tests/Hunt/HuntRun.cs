@@ -40,5 +40,8 @@ internal sealed class HuntRun
 
     public bool Shows(string pictureName) => Host.FindDrawn(pictureName, GuiCommandKind.Texture) != null;
 
+    /// <summary>The failure panel's title is up, whichever reason it gives.</summary>
+    public bool ShowsFailure => Shows("failedtext") || Shows("failedtimeup") || Shows("failedkilled");
+
     public int Cash => Store.GetInt(Keys.Earnings);
 }

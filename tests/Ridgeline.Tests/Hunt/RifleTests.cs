@@ -32,6 +32,34 @@ public sealed class RifleTests
         Assert.Equal(PracticeTarget.Name, head.headname);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_miss_at_the_range_of_the_farthest_animal_leaves_a_puff_the_scope_shows(bool far)
+    {
+        var run = new RifleRun(gun: 7);
+        var eye = run.Eye.position;
+        var spot = run.GroundAhead();
+        if (far)
+        {
+            var farthest = run.World.FindObjectsOfType<RiggedRenderer>().Max(r => Vector3.Distance(r.transform.position, eye));
+            var along = Vector3.Normalize((spot - eye) with { Y = 0f });
+            spot = eye + along * farthest;
+            spot = spot with { Y = run.World.Physics.TerrainHeight(spot.X, spot.Z) };
+        }
+        run.AimAt(spot);
+        run.Fire();
+        run.Hunt.Host.StepSeconds(0.5f);
+
+        var puff = run.World.Find(DustPuff.ObjectName)!;
+        var range = Vector3.Distance(puff.transform.position, eye);
+        if (far) Assert.True(range > 100f, $"the farthest animal should stand far off, not {range:0} m");
+        // Across at least a third of a degree: a dozen pixels or more in the lens at the scope's lowest step.
+        var degrees = MathX.Deg(2f * MathF.Atan(puff.transform.localScale.X / range));
+        Assert.True(degrees > 0.33f, $"the puff spans {degrees:0.00} degrees at {range:0} m");
+        Assert.Equal(1f, puff.GetComponent<MeshRenderer>()!.tint.a);
+    }
+
     [Fact]
     public void Two_misses_show_the_upgrade_tip_for_about_two_seconds()
     {

@@ -36,6 +36,9 @@ public static class HudArt
     public static Picture gameoverTexture { get; } = HudOutcomePictures.Backdrop(nameof(gameoverTexture));
     public static Picture completedtext { get; } = HudOutcomePictures.CompletedTitle(nameof(completedtext));
     public static Picture failedtext { get; } = HudOutcomePictures.FailedTitle(nameof(failedtext));
+    /// <summary>The failure title that says why: the countdown ran out, or the hunter's health did.</summary>
+    public static Picture failedtimeup { get; } = HudOutcomePictures.FailedTitle(nameof(failedtimeup), "Time is up");
+    public static Picture failedkilled { get; } = HudOutcomePictures.FailedTitle(nameof(failedkilled), "You were killed");
 
     /// <summary>The win's results card: captions for head-shot bonus, other kills, time bonus, total and balance.</summary>
     public static Picture successRows { get; } = HudOutcomePictures.ResultsCard(nameof(successRows), 500f, 440f, 3,

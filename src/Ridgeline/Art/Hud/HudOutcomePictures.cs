@@ -83,15 +83,23 @@ public static class HudOutcomePictures
         return s.Build(name);
     }
 
-    /// <summary>"MISSION FAILED" on a brick-red strip, drawn at (W/2 − 185, H/2 − 130, 370, 60).</summary>
-    public static Picture FailedTitle(string name)
+    /// <summary>
+    /// "MISSION FAILED" on a brick-red strip, drawn at (W/2 − 185, H/2 − 130, 370, 60); with a reason, the reason
+    /// ("Time is up", "You were killed") goes in smaller letters under the title.
+    /// </summary>
+    public static Picture FailedTitle(string name, string? reason = null)
     {
         var s = new HudSketch(370, 60);
         s.Box(0, 3, 370, 57, Color.black.WithAlpha(0.3f), 13);
         s.Box(0, 0, 370, 57, Failure, 13, Color.FromHex(0xE0836B, 0.7f), 1.5f, Color.FromHex(0x5E2019));
         HudIcons.Cross(s, 30, 28.5f, 16, Palette.TextLight);
         HudIcons.Cross(s, 340, 28.5f, 16, Palette.TextLight);
-        s.Text(52, 3, 266, 51, "MISSION FAILED", 28, Palette.TextLight);
+        if (reason == null) s.Text(52, 3, 266, 51, "MISSION FAILED", 28, Palette.TextLight);
+        else
+        {
+            s.Text(52, 2, 266, 32, "MISSION FAILED", 24, Palette.TextLight);
+            s.Text(52, 31, 266, 22, reason, 17, Color.FromHex(0xF6D7B0), bold: false);
+        }
         return s.Build(name);
     }
 

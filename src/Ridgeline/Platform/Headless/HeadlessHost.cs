@@ -13,6 +13,9 @@ public sealed class HeadlessHost
 {
     private readonly PointerTouch _pointer = new(0);
     private readonly HashSet<Key> _keys = new();
+    private readonly KeyLatch<Key> _latch = new();
+    private Vector2 _motion;
+    private bool _focused = true;
     private readonly Queue<(bool down, Vector2 at)> _pointerPlan = new();
     private bool _pointerDown;
     private Vector2 _pointerAt;
@@ -64,6 +67,18 @@ public sealed class HeadlessHost
         ReleaseKey(key);
         Step();
     }
+
+    /// <summary>A key pressed and released again before the next frame, as a quick tap between two polls is.</summary>
+    public void TapBetweenFrames(Key key) => _latch.Pressed(key);
+
+    /// <summary>Raw motion of a captured pointer, handed to the next frame (several calls add up).</summary>
+    public void MovePointer(Vector2 pixels) => _motion += pixels;
+
+    /// <summary>The window gains or loses the focus from the next frame on.</summary>
+    public void SetFocus(bool focused) => _focused = focused;
+
+    /// <summary>Whether the game asked, in the last frame, for the pointer to be captured.</summary>
+    public bool CursorCaptured => World.Input.cursorCaptured;
 
     /// <summary>Converts a point on a reference canvas into screen pixels.</summary>
     public Vector2 CanvasToScreen(Vector2 canvasPoint, float canvasWidth = 1024, float canvasHeight = 768) =>
@@ -119,7 +134,8 @@ public sealed class HeadlessHost
     {
         if (_pointerPlan.TryDequeue(out var step)) (_pointerDown, _pointerAt) = step;
         var touch = _pointer.Next(_pointerDown, _pointerAt);
-        World.Input.SetFrame(touch is { } t ? new[] { t } : Array.Empty<Touch>(), _keys, _pointerAt, 0f);
+        World.Input.SetFrame(touch is { } t ? new[] { t } : Array.Empty<Touch>(), _latch.Frame(_keys), _pointerAt, 0f, _motion, _focused);
+        _motion = Vector2.Zero;
         World.Frame(FrameSeconds);
     }
 }

@@ -105,7 +105,7 @@ public sealed class Bullet : Component
         }
         var puff = impactEffect != null
             ? world.Instantiate(impactEffect, hit.point, struck.transform.rotation)
-            : DustPuff.Spawn(world, hit.point, struck.transform.rotation);
+            : DustPuff.Spawn(world, hit.point, struck.transform.rotation, Vector3.Distance(startPoint, hit.point));
         world.Destroy(puff, ImpactEffectSeconds);
         listener?.Missed(hit);
         Log("first called");

@@ -3,13 +3,18 @@ using System.Numerics;
 namespace Ridgeline.Platform.RifleKit;
 
 /// <summary>
-/// The puff of dust where a bullet strikes the ground or scenery: a small cluster of lumps that swells,
-/// drifts up and fades out in about a second.
+/// The puff of dust where a bullet strikes the ground or scenery: a cluster of dark earth that bursts, drifts up and
+/// fades out in about two seconds. Far away it grows with the range, so a miss at the range of the farthest animal
+/// still reads through the scope and the shooter sees where the shot went.
 /// </summary>
 public sealed class DustPuff : Component
 {
     public const string ObjectName = "Dust Puff";
-    public const float Seconds = 1.2f;
+    public const float Seconds = 2f;
+    /// <summary>Up to this range the puff keeps its own size; beyond, it grows in step with the range.</summary>
+    public const float FullSizeRange = 120f;
+    // It stays solid this share of its life before it fades.
+    private const float SolidShare = 0.45f;
     // Five lumps of different sizes around the strike, as one mesh: (centre, radius).
     // Declared before the mesh built from them: statics initialise in order.
     private static readonly (Vector3 at, float size)[] Lumps =
@@ -17,19 +22,24 @@ public sealed class DustPuff : Component
          (new(0.1f, 0.75f, -0.3f), 0.35f), (new(-0.15f, 0.1f, 0.45f), 0.3f)];
 
     private const float StartScale = 0.12f, EndScale = 0.7f;
-    private static readonly MeshData Mesh = Cluster(new Color(0.66f, 0.6f, 0.5f, 0.85f));
+    // Dark soil reads on grass, sand and snow alike.
+    private static readonly MeshData Mesh = Cluster(new Color(0.42f, 0.34f, 0.25f, 0.9f));
 
     private MeshRenderer? _renderer;
     public float age { get; private set; }
+    /// <summary>How much larger than its own size the puff is drawn, for the range it was seen from.</summary>
+    public float size { get; private set; } = 1f;
 
-    public static GameObject Spawn(World world, Vector3 point, Quaternion rotation)
+    /// <param name="range">How far the shooter is from the strike.</param>
+    public static GameObject Spawn(World world, Vector3 point, Quaternion rotation, float range = 0f)
     {
+        var size = MathF.Max(1f, range / FullSizeRange);
         var go = world.CreateObject(ObjectName);
         go.transform.position = point;
         go.transform.rotation = rotation;
-        go.transform.localScale = new Vector3(StartScale);
+        go.transform.localScale = new Vector3(StartScale * size);
         go.AddComponent(new MeshRenderer { mesh = Mesh });
-        go.AddComponent(new DustPuff());
+        go.AddComponent(new DustPuff { size = size });
         return go;
     }
 
@@ -41,11 +51,11 @@ public sealed class DustPuff : Component
         var t = Math.Clamp(age / Seconds, 0f, 1f);
         // Quick to burst, slow to settle.
         var grow = 1f - (1f - t) * (1f - t);
-        transform.localScale = new Vector3(StartScale + (EndScale - StartScale) * grow);
-        transform.position += Vector3.UnitY * 0.3f * Time.deltaTime;
+        transform.localScale = new Vector3((StartScale + (EndScale - StartScale) * grow) * size);
+        transform.position += Vector3.UnitY * (0.3f * size * Time.deltaTime);
         if (_renderer == null) return;
         _renderer.enabled = t < 1f;
-        _renderer.tint = Color.white.WithAlpha(1f - t);
+        _renderer.tint = Color.white.WithAlpha(t < SolidShare ? 1f : 1f - (t - SolidShare) / (1f - SolidShare));
     }
 
     private static MeshData Cluster(Color color)

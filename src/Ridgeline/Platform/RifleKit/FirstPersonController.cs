@@ -4,8 +4,10 @@ namespace Ridgeline.Platform.RifleKit;
 
 /// <summary>
 /// Turns the view from a two-component look input (screen pixels of drag this frame: x right, y down). Pitch is
-/// clamped. The turn per pixel shrinks with the scope's field of view, so aiming at 12 x feels like aiming at 1 x.
-/// The scope's sway and the rifle's kick ride on top of the aim. Arrow keys turn too.
+/// clamped. A captured pointer's raw motion turns it too, by its own sensitivity: the same motion always gives the same
+/// angle, however fast it was made. The turn per pixel shrinks with the scope's field of view, so aiming at 12 x feels
+/// like aiming at 1 x. The scope's sway and the rifle's kick ride on top of the aim. Arrow keys turn at a steady rate
+/// for as long as they are held.
 /// </summary>
 public sealed class FirstPersonController : Component
 {
@@ -17,6 +19,8 @@ public sealed class FirstPersonController : Component
     public RifleHandler? handler;
     /// <summary>Degrees of turn per pixel of drag, unscoped.</summary>
     public float sensitivity = 0.15f;
+    /// <summary>Degrees of turn per pixel of captured pointer motion, unscoped.</summary>
+    public float pointerSensitivity = 0.1f;
     public bool invertY;
     public float minPitch = -60f;
     public float maxPitch = 60f;
@@ -55,8 +59,9 @@ public sealed class FirstPersonController : Component
         (lookInput, externalLook) = (Vector2.Zero, Vector2.Zero);
         var keys = new Vector2((Input.GetKey(Key.Right) ? 1 : 0) - (Input.GetKey(Key.Left) ? 1 : 0),
             (Input.GetKey(Key.Down) ? 1 : 0) - (Input.GetKey(Key.Up) ? 1 : 0));
-        var s = CurrentSensitivity;
-        var turn = lookLocked ? Vector2.Zero : look * s + keys * KeyTurnRate * (handler?.LookScale ?? 1f) * Time.deltaTime;
+        var scale = handler?.LookScale ?? 1f;
+        var turn = lookLocked ? Vector2.Zero
+            : look * CurrentSensitivity + Input.pointerDelta * (pointerSensitivity * scale) + keys * (KeyTurnRate * scale * Time.deltaTime);
         yaw = (yaw + turn.X) % 360f;
         pitch = Math.Clamp(pitch + (invertY ? -turn.Y : turn.Y), minPitch, maxPitch);
         Apply();
