@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
 
 namespace Ridgeline.Desktop;
 
@@ -30,14 +31,10 @@ public sealed class BenchDriver(bool scoped)
         if (_released) return _finger.Next(false, _at);
         if (!_pressed)
         {
-            foreach (var c in world.Gui.drawList)
-                if (c.kind == GuiCommandKind.Button && c.style?.name == StartStyle)
-                {
-                    _at = c.screenRect.center;
-                    _pressed = true;
-                    return _finger.Next(true, _at);
-                }
-            return null;
+            if (SyntheticTouches.ButtonPoint(world, StartStyle) is not { } start) return null;
+            _at = start;
+            _pressed = true;
+            return _finger.Next(true, _at);
         }
         _released = true;
         return _finger.Next(false, _at);

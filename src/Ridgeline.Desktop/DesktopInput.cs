@@ -103,7 +103,7 @@ public sealed class DesktopInput
         if (_mouse.Next(down, position) is { } t) _touches.Add(t);
         // Alt+Enter is the fullscreen toggle, not the game's Enter.
         var enter = alt && (held.Contains(KeyboardKey.Enter) || held.Contains(KeyboardKey.KpEnter));
-        _rig.AddTouches(world, rig, _touches, _first, captured, held.Contains(KeyboardKey.Space), Pressed(KeyboardKey.Z));
+        _rig.AddTouches(world, rig, _touches, _first, captured, held.Contains(KeyboardKey.Space), Pressed(KeyboardKey.Z), Pressed(KeyboardKey.N));
         if (bench?.Next(world) is { } tap) _touches.Add(tap);
         _first = false;
 

@@ -28,9 +28,28 @@ public static class Screenshots
         var name = $"Ridgeline {DateTime.Now:yyyy-MM-dd HH-mm-ss-fff}.png";
         var path = Path.Join(Folder(dataFolder), name);
         var error = Save(path, log);
+        RemoveRaylibCapture(log);
         if (error != null) notices.Post($"The screenshot could not be saved: {error}");
         else if (!_told) notices.Post($"Screenshot saved to {path} (F12 saves the next ones there too)");
         _told |= error == null;
+    }
+
+    /// <summary>
+    /// raylib answers F12 itself too, with a screenshot000.png (001, …) in the working folder, which is no place for
+    /// the player's pictures: what it wrote in the last moments goes again.
+    /// </summary>
+    public static void RemoveRaylibCapture(DiagnosticLog log)
+    {
+        try
+        {
+            var recent = DateTime.UtcNow.AddSeconds(-3);
+            foreach (var file in Directory.EnumerateFiles(Directory.GetCurrentDirectory(), "screenshot???.png"))
+                if (File.GetLastWriteTimeUtc(file) >= recent) File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Line($"screenshot: raylib's own copy not removed: {e.Message}");
+        }
     }
 
     /// <summary>Writes the picture now on screen; call after EndDrawing. Returns null or what went wrong.</summary>

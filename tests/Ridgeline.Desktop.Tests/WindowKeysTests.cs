@@ -5,7 +5,7 @@ namespace Ridgeline.Desktop.Tests;
 public sealed class WindowKeysTests
 {
     [SkippableFact]
-    public void An_instant_F12_saves_a_screenshot_in_the_pictures_folder_and_says_where()
+    public void F12_saves_screenshots_in_the_pictures_folder_however_short_the_press_and_says_where()
     {
         Skip.IfNot(DesktopProgram.DisplayAvailable, DesktopProgram.NoDisplayReason);
         Skip.IfNot(Xdotool.Available, "xdotool is not installed (.ci/run installs it)");
@@ -20,13 +20,18 @@ public sealed class WindowKeysTests
         Xdotool.Focus(window);
         Thread.Sleep(1000);
         Xdotool.Tap("F12");
+        Thread.Sleep(1200);
+        Xdotool.Hold("F12");
         var run = program.WaitForExit(DesktopProgram.Timeout);
         Assert.True(run.ExitCode == 0, run.ToString());
 
         // With no pictures folder set for the desktop, it is ~/Pictures.
         var folder = Path.Join(home, "Pictures", "Ridgeline");
-        var saved = Assert.Single(Directory.GetFiles(folder, "*.png"));
-        Assert.True(PngImage.Load(saved).Width > 0);
-        Assert.Contains($"screenshot written to {saved}", File.ReadAllText(Path.Join(data, "ridgeline.log")));
+        var saved = Directory.GetFiles(folder, "*.png");
+        Assert.Equal(2, saved.Length);
+        Assert.True(PngImage.Load(saved[0]).Width > 0);
+        Assert.Contains($"screenshot written to {saved[0]}", File.ReadAllText(Path.Join(data, "ridgeline.log")));
+        // raylib's own F12 copy does not stay behind in the working folder.
+        Assert.Empty(Directory.GetFiles(temp.Path, "screenshot*.png"));
     }
 }

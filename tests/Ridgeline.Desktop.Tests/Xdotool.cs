@@ -30,6 +30,14 @@ public static class Xdotool
     /// <summary>Presses and releases a key at once, quicker than a frame: the tap a poll between two frames would miss.</summary>
     public static void Tap(string key) => Run(TimeSpan.FromSeconds(10), "key", key);
 
+    /// <summary>Holds a key down for about a tenth of a second, as a finger does.</summary>
+    public static void Hold(string key)
+    {
+        Run(TimeSpan.FromSeconds(10), "keydown", key);
+        Thread.Sleep(100);
+        Run(TimeSpan.FromSeconds(10), "keyup", key);
+    }
+
     /// <summary>Presses and releases the left button at a point inside the window.</summary>
     public static void Click(string window, int x, int y)
     {

@@ -46,10 +46,14 @@ public sealed class SyntheticTouches
         return null;
     }
 
-    public static Vector2? ScopePoint(World world)
+    public static Vector2? ScopePoint(World world) => ButtonPoint(world, ScopeButtonStyle);
+
+    /// <summary>The centre of the last button drawn with this style in the last repaint, where a tap presses it.</summary>
+    public static Vector2? ButtonPoint(World world, string style)
     {
+        Vector2? at = null;
         foreach (var c in world.Gui.drawList)
-            if (c.kind == GuiCommandKind.Button && c.style?.name == ScopeButtonStyle) return c.screenRect.center;
-        return null;
+            if (c.kind == GuiCommandKind.Button && c.style?.name == style) at = c.screenRect.center;
+        return at;
     }
 }
