@@ -13,10 +13,11 @@ namespace Ridgeline.Tests.Scenes;
 [Collection("Statics")]
 public sealed class CareerStagingTests
 {
-    private static IEnumerable<PatrollingAnimal> Live(HeadlessHost host) =>
-        host.World.FindObjectsOfType<PatrollingAnimal>();
+    private static IEnumerable<AnimalBehaviour> Live(HeadlessHost host) =>
+        host.World.FindObjectsOfType<AnimalBehaviour>();
 
     [Theory]
+    [InlineData(2, "Rabbit", 3)]
     [InlineData(5, "Bear", 2)]
     [InlineData(6, "Wolf", 1)]
     [InlineData(7, "Wolf", 2)]
@@ -51,6 +52,7 @@ public sealed class CareerStagingTests
     }
 
     [Theory]
+    [InlineData(2)]
     [InlineData(5)]
     [InlineData(11)]
     [InlineData(12)]
