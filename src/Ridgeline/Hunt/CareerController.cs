@@ -6,9 +6,9 @@ namespace Ridgeline.Hunt;
 /// <summary>
 /// Turns a career scene into the mission being played: the first stage whose flag reads 1 shows its groups, hides the
 /// scene's other groups, puts the hunter on its vantage and, at night, gives the night look. With no flag set the
-/// scene stays as built, less the career's own groups.
+/// scene stays as built, less the career's own groups. A night stage brings the goggles panel during the hunt.
 /// </summary>
-public sealed class CareerController : Component
+public sealed class CareerController : NightGogglesController
 {
     public CareerStage[] stages = [];
     /// <summary>Every animal group of the scene, so a stage can hide the ones it does not show.</summary>
@@ -23,6 +23,8 @@ public sealed class CareerController : Component
     /// <summary>The flag of the stage set up, or null.</summary>
     public string? staged;
 
+    private bool _night;
+
     protected internal override void Start()
     {
         foreach (var stage in stages)
@@ -32,8 +34,14 @@ public sealed class CareerController : Component
             if (stage.vantage != null) Vantage.Take(stage.vantage, playerTransform, motor);
             if (stage.night) NightLook.Apply(Render, skyboxnight, mainlight);
             staged = stage.flag;
+            _night = stage.night;
             return;
         }
         foreach (var group in careeronly) group?.SetActive(false);
+    }
+
+    protected override void Goggles()
+    {
+        if (_night) GogglesPanel(GogglesButton());
     }
 }

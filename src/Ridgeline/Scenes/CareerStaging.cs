@@ -15,7 +15,10 @@ public static class CareerStaging
     private static readonly PackPaths.Roam ForestLion = new(0, new(2f, 4f), 6f, 45f);
     private static readonly PackPaths.Roam[] SnowBears = [new(1, new(-4f, 2f), 6f, 30f), new(2, new(4f, -4f), 6f, 210f)];
 
-    /// <summary>"Level1": the night wolves are the forest's own pair; a lion prowls the near clearing.</summary>
+    /// <summary>
+    /// "Level1": the night wolves are the forest's own pair; a lion prowls the near clearing. The night missions switch
+    /// the forest's own goggles effects, so the lens is the same whichever panel is pressed.
+    /// </summary>
     public static void NightForest(World world, VantagePoint at, LevelController setup, Transform player)
     {
         var lion = CareerHerds.Lion(world, at, "Lion1", ForestLion, player);
@@ -35,6 +38,10 @@ public static class CareerStaging
             motor = GogglesKit.Motor(world),
             skyboxnight = setup.skyboxnight,
             mainlight = setup.mainlight,
+            nightvision = setup.nightvision,
+            nightvision1 = setup.nightvision1,
+            nightstyle = setup.nightstyle,
+            textstyle = setup.textstyle,
         });
     }
 

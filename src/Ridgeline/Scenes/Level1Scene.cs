@@ -19,8 +19,8 @@ public static class Level1Scene
         var setup = new LevelController { backm = Ambience(world) };
         var rig = GogglesKit.Rig(world);
         NightForestPacks.Build(world, at, setup, rig);
-        CareerStaging.NightForest(world, at, setup, rig);
         GogglesKit.Dress(world, setup);
+        CareerStaging.NightForest(world, at, setup, rig);
         world.CreateObject("LevelController").AddComponent(setup);
     }
 

@@ -83,6 +83,38 @@ public sealed class CareerStagingTests
     }
 
     [Theory]
+    [InlineData(7, true)]
+    [InlineData(16, true)]
+    [InlineData(17, true)]
+    [InlineData(1, false)]
+    [InlineData(8, false)]
+    public void A_night_career_mission_offers_one_goggles_button_that_switches_the_forests_lens(int mission, bool night)
+    {
+        var run = new HuntRun();
+        CareerRules.Start(run.Host.World, mission, CareerMissions.Get(mission).TimeLimit);
+        run.Host.Step(2);
+        Assert.Null(run.Host.FindDrawn("nightstyle", GuiCommandKind.Button));
+        run.Begin();
+        if (!night)
+        {
+            Assert.Null(run.Host.FindDrawn("nightstyle", GuiCommandKind.Button));
+            return;
+        }
+        // The forest's own panel stays away, or one press would switch the lens on and off again.
+        Assert.Single(run.Host.Gui.drawList, c => c.style?.name == "nightstyle");
+        Assert.Equal(new Rect(1024 - 150, 240, 112, 112), run.Host.FindDrawn("nightstyle")!.rect);
+        Assert.Contains(NightGogglesController.Label, run.Host.DrawnTexts());
+        var lens = run.Host.World.FindObjectOfType<LevelController>()!;
+        Assert.True(run.Host.PressButton("nightstyle"));
+        run.Host.Step(3);
+        Assert.True(lens.nightvision!.enabled && lens.nightvision1!.enabled);
+        Assert.DoesNotContain(NightGogglesController.Label, run.Host.DrawnTexts());
+        Assert.True(run.Host.PressButton("nightstyle"));
+        run.Host.Step(3);
+        Assert.False(lens.nightvision!.enabled || lens.nightvision1!.enabled);
+    }
+
+    [Theory]
     [InlineData("Wolf", 3, "Level1")]
     [InlineData("Stag", 1, "Level6")]
     [InlineData("Wolf", 7, "Level6")]
