@@ -9,6 +9,8 @@ public sealed class HostOptions
     public string? scene { get; private set; }
     /// <summary>The animal level to start, as its level button would.</summary>
     public AnimalLevel? hunt { get; private set; }
+    /// <summary>The career mission to start, as its play button would.</summary>
+    public CareerMission? career { get; private set; }
     public int? frames { get; private set; }
     public string? screenshot { get; private set; }
     public bool bench { get; private set; }
@@ -50,6 +52,14 @@ public sealed class HostOptions
         {
             o.hunt = ParseHunt(First(v), v.ElementAtOrDefault(1), out var error);
             return error;
+        }),
+        new("--career", "N", $"start career mission N (1-{CareerMissions.Count}), bought or not", (o, v) =>
+        {
+            if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var mission)
+                || mission < 1 || mission > CareerMissions.Count)
+                return $"--career needs a mission from 1 to {CareerMissions.Count}, not \"{First(v)}\"";
+            o.career = CareerMissions.Get(mission);
+            return null;
         }),
         new("--frames", "N", "render N frames, then exit", (o, v) =>
         {
@@ -140,6 +150,8 @@ public sealed class HostOptions
         if (o.bench && o.frames != null) error = "--bench and --frames cannot be combined";
         else if (o.hunt != null && o.scene != null) error = "--hunt and --scene cannot be combined";
         else if (o.live && !o.bench && o.frames == null) error = "--live and --scoped go with --bench or --frames";
+        else if (o.career != null && (o.hunt != null || o.scene != null))
+            error = $"--career and {(o.hunt != null ? "--hunt" : "--scene")} cannot be combined";
         else if (o.screenshot != null && o.frames == null) o.frames = 30;
         return o;
     }

@@ -19,7 +19,7 @@ if (options.listScenes)
     return 0;
 }
 
-var scene = options.hunt?.Scene ?? options.scene ?? SceneCatalogue.FirstScene;
+var scene = options.career?.Scene ?? options.hunt?.Scene ?? options.scene ?? SceneCatalogue.FirstScene;
 if (!SceneCatalogue.Names.Contains(scene) && !CheckScenes.Matches(scene))
 {
     Console.Error.WriteLine($"Ridgeline: unknown scene \"{scene}\"; the scenes are: {string.Join(", ", SceneCatalogue.Names)}");

@@ -86,6 +86,9 @@ public sealed class WorldStart
                 LevelsChoice.ClearLevelFlags(store);
                 LevelHandOver.Play(world, level);
             }
+            // A career mission goes through the career's own start, which clears the level flags and writes its
+            // scene's flag group as the map's play button does.
+            else if (options.career is { } mission) CareerRules.Start(world, mission.Number, mission.TimeLimit);
             else world.Scenes.LoadScene(scene);
             world.Frame(frameSeconds);
             StartupTimes.Mark($"built {scene}");
