@@ -4,7 +4,7 @@ using Ridgeline.Platform.RifleKit;
 namespace Ridgeline.Hunt;
 
 /// <summary>
-/// Turns a career scene into the mission being played: the first stage whose flag reads 1 shows its groups, hides the
+/// Turns a career scene into the mission being played: when the career started the hunt, the first stage whose flag reads 1 shows its groups, hides the
 /// scene's other groups, puts the hunter on its vantage and, at night, gives the night look. With no flag set the
 /// scene stays as built, less the career's own groups. A night stage brings the goggles panel during the hunt.
 /// </summary>
@@ -27,7 +27,9 @@ public sealed class CareerController : NightGogglesController
 
     protected internal override void Start()
     {
-        foreach (var stage in stages)
+        // Only a hunt the career started is staged: the level grids clear the animal flags but not the career's
+        // own, so a flag left from an earlier mission would otherwise stage it over an animal level.
+        foreach (var stage in GUI_Controller.careermission > 0 ? stages : [])
         {
             if (Store.GetInt(stage.flag) != 1) continue;
             foreach (var group in groups) group?.SetActive(stage.shown.Contains(group));

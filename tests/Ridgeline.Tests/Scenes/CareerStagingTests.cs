@@ -121,9 +121,13 @@ public sealed class CareerStagingTests
     public void An_animal_level_on_a_shared_ground_shows_none_of_the_careers_animals(string family, int level, string scene)
     {
         var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        // Career flags left at 1 by earlier missions: the grids clear only the animal flags.
+        foreach (var flag in CareerMissions.FlagGroups.Values.SelectMany(g => g)) host.Store.SetInt(flag, 1);
+        Ridgeline.LevelSelect.LevelsChoice.ClearLevelFlags(host.Store);
         LevelHandOver.Play(host.World, AnimalLevels.Get(AnimalFamilies.All.Single(f => f.Name == family), level));
         host.Step(2);
         Assert.Equal(scene, host.World.Scenes.activeSceneName);
+        Assert.Null(host.World.FindObjectOfType<CareerController>()!.staged);
         var live = Live(host).ToList();
         Assert.NotEmpty(live);
         Assert.All(live, a => Assert.StartsWith(family + " ", a.gameObject.name));
