@@ -12,6 +12,8 @@ public sealed class BirdHuntTests
 {
     private const float BulletSpeed = 400f;
 
+    private const int Seed = 1;
+
     /// <summary>The birds a level shows, circuit birds first, with the speed each flies at.</summary>
     private static (AnimalBehaviour bird, float speed, Func<bool> lies)[] Birds(World world) =>
         world.FindObjectsOfType<CircuitBird>().Where(b => b.gameObject.activeInHierarchy)
@@ -48,6 +50,8 @@ public sealed class BirdHuntTests
     {
         var played = AnimalLevels.Get(AnimalFamilies.All.Single(f => f.Name == family), level);
         var run = new HuntRun();
+        // The route birds draw their order at start; a fixed draw keeps the aim below repeatable.
+        run.Host.World.Chance.Seed(Seed);
         run.Store.SetInt(Keys.Gun, 3);
         LevelHandOver.Play(run.Host.World, played);
         run.Host.Step(2);

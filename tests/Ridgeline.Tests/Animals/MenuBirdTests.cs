@@ -5,6 +5,7 @@ using Ridgeline.Platform.Headless;
 
 namespace Ridgeline.Tests.Animals;
 
+[Collection("Statics")]
 public sealed class MenuBirdTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Ridgeline.Platform.Headless;
 
 namespace Ridgeline.Tests.Animals;
 
+[Collection("Statics")]
 public sealed class MoveTests
 {
     private static (HeadlessHost host, Move move, Animation clips) Preview(params string[] missing)
