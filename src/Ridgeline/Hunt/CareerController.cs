@@ -19,6 +19,8 @@ public sealed class CareerController : NightGogglesController
     public FirstPersonController? motor;
     public SkyMaterial? skyboxnight;
     public GameObject? mainlight;
+    /// <summary>False where the ground's fog would glow against the night sky.</summary>
+    public bool nightfog = true;
 
     /// <summary>The flag of the stage set up, or null.</summary>
     public string? staged;
@@ -34,9 +36,13 @@ public sealed class CareerController : NightGogglesController
             if (Store.GetInt(stage.flag) != 1) continue;
             foreach (var group in groups) group?.SetActive(stage.shown.Contains(group));
             if (stage.vantage != null) Vantage.Take(stage.vantage, playerTransform, motor);
-            if (stage.night) NightLook.Apply(Render, skyboxnight, mainlight);
+            if (stage.night)
+            {
+                NightLook.Apply(Render, skyboxnight, mainlight, moonlight);
+                Render.fog &= nightfog;
+            }
             staged = stage.flag;
-            _night = stage.night;
+            _night = stage.night && !stage.scenegoggles;
             return;
         }
         foreach (var group in careeronly) group?.SetActive(false);

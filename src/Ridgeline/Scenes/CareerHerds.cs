@@ -8,8 +8,8 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// The animals of the career's own grounds, one per group: a stag with its circuit and run points away from the
-/// hunter, a lion with its circuit and two attack points toward him, a snow bear with its circuit. The scenes say
-/// where each group roams.
+/// hunter, a lion with its circuit and two attack points toward him, a snow bear with its circuit, a brown bear on the
+/// scene's tagged route, and the route points themselves. The scenes say where each group roams.
 /// </summary>
 public static class CareerHerds
 {
@@ -49,6 +49,26 @@ public static class CareerHerds
         var bear = PredatorKit.Build<Bear_Controller_Snow>(world, PredatorKit.SnowBear, name.Replace("Bear", "Bear "), start, yaw, group);
         (bear.starttarget, bear.target2, bear.target3, bear.target4) = (circuit[0], circuit[1], circuit[2], circuit[3]);
         bear.player = player;
+        return group;
+    }
+
+    /// <summary>The scene's three tagged route points, on the ground at the given spots.</summary>
+    public static void RoutePoints(World world, VantagePoint at, Vector2[] spots)
+    {
+        for (var k = 0; k < spots.Length; k++)
+        {
+            var point = world.CreateObject($"Route point {k + 1}");
+            point.tag = RouteAnimal.RouteTag + (k + 1);
+            point.transform.position = at.ground.Ground(spots[k].X, spots[k].Y);
+        }
+    }
+
+    /// <summary>A brown bear that roams the tagged route from <paramref name="start"/> and charges the hunter once he has fired.</summary>
+    public static GameObject RouteBear(World world, VantagePoint at, string name, Vector2 start, Transform player)
+    {
+        var group = world.CreateObject(name);
+        var bear = RoamerKit.Build<BearEnemy1>(world, RoamerKit.Bear, name.Replace("Bear", "Bear "), at.ground.Ground(start.X, start.Y), 0f, group);
+        bear.myplayer = player;
         return group;
     }
 

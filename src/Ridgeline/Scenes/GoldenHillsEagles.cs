@@ -15,37 +15,48 @@ public static class GoldenHillsEagles
 {
     public const float EagleSpeed = 6f, EagleTurn = 2f;
 
-    // Per group: which vantage's view it wheels in (1 or 2), how far out along that view and how far to its side the
-    // circuit's centre lies, the circuit's radius, its height over the hunter's eye, its climb and dip, and the bearing
-    // of its first waypoint.
-    private static readonly (int view, float along, float aside, float radius, float above, float swing, float phase)[] Circuits =
+    /// <summary>
+    /// Where an eagle wheels, seen from the hunter's eye: how far out along a view and how far to its right the
+    /// circuit's centre lies, the circuit's radius, its height over the eye, its climb and dip, and the bearing of its
+    /// first waypoint.
+    /// </summary>
+    public readonly record struct Wheel(float along, float aside, float radius, float above, float swing, float phase);
+
+    // Per group: which vantage's view it wheels in (1 or 2), and where.
+    private static readonly (int view, Wheel wheel)[] Circuits =
     [
-        (1, 38f, -8f, 11f, 9f, 3f, 0f),
-        (1, 44f, 10f, 12f, 11f, 3f, 120f),
-        (1, 56f, -2f, 13f, 14f, 4f, 240f),
-        (1, 64f, 18f, 12f, 12f, 3f, 60f),
-        (1, 70f, -18f, 13f, 16f, 4f, 180f),
-        (2, 36f, 6f, 11f, 9f, 3f, 300f),
-        (2, 44f, -10f, 12f, 11f, 3f, 30f),
-        (2, 52f, 12f, 12f, 13f, 3f, 150f),
-        (2, 58f, -4f, 13f, 15f, 4f, 270f),
-        (2, 66f, 20f, 12f, 12f, 3f, 90f),
-        (2, 72f, -20f, 13f, 17f, 4f, 210f),
-        (2, 80f, 4f, 14f, 14f, 4f, 330f),
+        (1, new(38f, -8f, 11f, 9f, 3f, 0f)),
+        (1, new(44f, 10f, 12f, 11f, 3f, 120f)),
+        (1, new(56f, -2f, 13f, 14f, 4f, 240f)),
+        (1, new(64f, 18f, 12f, 12f, 3f, 60f)),
+        (1, new(70f, -18f, 13f, 16f, 4f, 180f)),
+        (2, new(36f, 6f, 11f, 9f, 3f, 300f)),
+        (2, new(44f, -10f, 12f, 11f, 3f, 30f)),
+        (2, new(52f, 12f, 12f, 13f, 3f, 150f)),
+        (2, new(58f, -4f, 13f, 15f, 4f, 270f)),
+        (2, new(66f, 20f, 12f, 12f, 3f, 90f)),
+        (2, new(72f, -20f, 13f, 17f, 4f, 210f)),
+        (2, new(80f, 4f, 14f, 14f, 4f, 330f)),
     ];
 
     public static void Build(World world, VantagePoint at, WolfInstantiate setup, Vector3 view1, Vector3 view2)
     {
-        var eye = PackPaths.Flat(at.eye);
         for (var n = 1; n <= Circuits.Length; n++)
         {
-            var (view, along, aside, radius, above, swing, phase) = Circuits[n - 1];
-            var ahead = Vector2.Normalize(PackPaths.Flat(view == 1 ? view1 : view2) - eye);
-            var centre = eye + ahead * along + new Vector2(ahead.Y, -ahead.X) * aside;
-            var group = world.CreateObject($"eagle{n}");
-            var circuit = PackPaths.AirCircuit(world, group, $"Eagle{n}", centre, radius, at.eye.Y + above, swing, phase);
-            RoamerKit.Circling<Eagle_controllerNew>(world, RoamerKit.Eagle, $"Eagle {n}", circuit, EagleSpeed, EagleTurn, phase, group);
-            setup.eagle[n] = group;
+            var (view, wheel) = Circuits[n - 1];
+            setup.eagle[n] = Eagle(world, at, $"eagle{n}", n, view == 1 ? view1 : view2, wheel);
         }
+    }
+
+    /// <summary>A group of one eagle wheeling where <paramref name="wheel"/> says, out toward the point <paramref name="view"/>.</summary>
+    public static GameObject Eagle(World world, VantagePoint at, string groupName, int n, Vector3 view, Wheel wheel)
+    {
+        var eye = PackPaths.Flat(at.eye);
+        var ahead = Vector2.Normalize(PackPaths.Flat(view) - eye);
+        var centre = eye + ahead * wheel.along + new Vector2(ahead.Y, -ahead.X) * wheel.aside;
+        var group = world.CreateObject(groupName);
+        var circuit = PackPaths.AirCircuit(world, group, $"Eagle{n}", centre, wheel.radius, at.eye.Y + wheel.above, wheel.swing, wheel.phase);
+        RoamerKit.Circling<Eagle_controllerNew>(world, RoamerKit.Eagle, $"Eagle {n}", circuit, EagleSpeed, EagleTurn, wheel.phase, group);
+        return group;
     }
 }

@@ -13,11 +13,25 @@ namespace Ridgeline.Tests.Scenes;
 [Collection("Statics")]
 public sealed class CareerStagingTests
 {
+    private const float BulletSpeed = 400f;
+    /// <summary>A comfortable rifle shot with the scope.</summary>
+    private const float Reach = 90f;
+
     private static IEnumerable<AnimalBehaviour> Live(HeadlessHost host) =>
         host.World.FindObjectsOfType<AnimalBehaviour>();
 
+    /// <summary>How fast an animal moves along its heading while it is not yet alarmed; a bird is shot ahead of where it is.</summary>
+    private static float Pace(AnimalBehaviour animal) => animal is CircuitBird bird ? bird.moveSpeed : 0f;
+
     [Theory]
+    [InlineData(1, "Bear", 1)]
     [InlineData(2, "Rabbit", 3)]
+    [InlineData(16, "Bear", 2)]
+    [InlineData(3, "Duck", 3)]
+    [InlineData(15, "Stag", 5)]
+    [InlineData(18, "Duck", 6)]
+    [InlineData(4, "Eagle", 2)]
+    [InlineData(14, "Eagle", 5)]
     [InlineData(5, "Bear", 2)]
     [InlineData(6, "Wolf", 1)]
     [InlineData(7, "Wolf", 2)]
@@ -52,9 +66,16 @@ public sealed class CareerStagingTests
     }
 
     [Theory]
+    [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     [InlineData(5)]
     [InlineData(11)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(18)]
     [InlineData(12)]
     [InlineData(17)]
     [InlineData(20)]
@@ -73,7 +94,10 @@ public sealed class CareerStagingTests
             var target = Live(run.Host).FirstOrDefault(a => !a.death);
             if (target == null) break;
             var body = target.GetComponent<CapsuleCollider>()!;
-            rifle.AimAt(Vector3.Transform(body.center, target.transform.rotation) + target.transform.position);
+            var at = Vector3.Transform(body.center, target.transform.rotation) + target.transform.position;
+            var eye = run.Host.World.Find("Main Camera")!.transform.position;
+            var lead = Vector3.Distance(eye, at) / BulletSpeed + 3 * run.Host.FrameSeconds;
+            rifle.AimAt(at + target.transform.forward * Pace(target) * lead);
             rifle.Fire();
             run.Host.StepSeconds(0.3f);
         }
@@ -112,6 +136,59 @@ public sealed class CareerStagingTests
         Assert.True(run.Host.PressButton("nightstyle"));
         run.Host.Step(3);
         Assert.False(lens.nightvision!.enabled || lens.nightvision1!.enabled);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    public void The_forest_bears_route_points_stand_in_the_hunters_sight_and_the_route_comes_within_their_charge(int mission)
+    {
+        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        CareerRules.Start(host.World, mission, CareerMissions.Get(mission).TimeLimit);
+        host.Step(2);
+        var eye = host.World.Find("Main Camera")!.transform.position;
+        var nearest = float.MaxValue;
+        for (var k = 1; k <= 3; k++)
+        {
+            var point = host.World.FindWithTag(RouteAnimal.RouteTag + k);
+            Assert.NotNull(point);
+            // Where a bear's back is as it walks over the point.
+            var back = point.transform.position + Vector3.UnitY * 1.2f;
+            var way = back - eye;
+            Assert.True(way.Length() is > 5f and < Reach, $"route point {k} is {way.Length()} away");
+            nearest = MathF.Min(nearest, way.Length());
+            var blocked = host.World.Physics.Raycast(eye, way, way.Length() - 0.5f, out var hit, c => c.gameObject.GetComponent<AnimalBehaviour>() != null);
+            Assert.False(blocked, $"{hit.collider?.gameObject.name} stands between the hunter and route point {k}");
+        }
+        Assert.True(nearest < BearEnemy1.ChargeWithin, "a bear on the route should come near enough to charge");
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(15, true)]
+    [InlineData(18, true)]
+    public void A_career_hunt_on_the_lake_has_the_lakes_look_by_day_or_under_the_moon_with_the_goggles(int mission, bool night)
+    {
+        // The lake as built, which a day hunt keeps.
+        var lake = new HuntRun().Load(CareerMissions.Level3, timeLimit: 60, target: 1).Host.World.Render;
+        var (ambient, sun) = (lake.ambient, lake.sunColor);
+        var run = new HuntRun();
+        CareerRules.Start(run.Host.World, mission, CareerMissions.Get(mission).TimeLimit);
+        run.Host.Step(2);
+        var world = run.Host.World;
+        run.Begin();
+        Assert.Equal(night ? NightLook.Ambient : ambient, world.Render.ambient);
+        Assert.Equal(night ? LakeFlocks.Moon : sun, world.Render.sunColor);
+        Assert.Equal(!night, world.Render.fog);
+        Assert.Equal(!night, world.FindIncludingHidden("mainlight")!.activeSelf);
+        Assert.Equal((!night, night), (world.FindIncludingHidden("DuckTree")!.activeSelf, world.FindIncludingHidden("StagTree")!.activeSelf));
+        // One button: the lake's own panel and the career's would both take a press.
+        Assert.Equal(night ? 1 : 0, run.Host.Gui.drawList.Count(c => c.style?.name == "nightstyle"));
+        if (!night) return;
+        var lens = world.FindObjectOfType<DuckLevelController>()!;
+        Assert.True(run.Host.PressButton("nightstyle"));
+        run.Host.Step(3);
+        Assert.True(lens.nightvision!.enabled && lens.nightvision1!.enabled);
     }
 
     [Theory]
