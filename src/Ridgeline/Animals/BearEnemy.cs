@@ -10,33 +10,17 @@ namespace Ridgeline.Animals;
 /// "Attack3" and then to "Attack5" before it charges him; a bite that it keeps up for 2 s mauls the hunter and the
 /// hunt is lost. Its death counts toward nothing, so it is a danger in a level, never the level's quarry.
 /// </summary>
-public sealed class BearEnemy : RouteAnimal
+public sealed class BearEnemy : RouteBear
 {
     public const float NoticeWithin = 80f, BiteWithin = 3f, ApproachSpeed = 4f, ChargeSpeed = 6f, MaulSeconds = 2f;
     public const string AttackTag = "Attack";
     public const int LastAttackPoint = 5;
 
-    public AudioClip? footstepSound;
-    public float timethink;
-    public Transform? myplayer;
     public bool playertarget;
-    public Transform? attackpoint1;
     public int attackpoint;
-    public bool runattack1 = true, runattack2;
-    public Vector3 attackposition, desiredPos, originalPos;
     public int point;
 
-    protected internal override void Start()
-    {
-        point = 0;
-        runattack1 = true;
-        runattack2 = false;
-        animstatus = true;
-        death = false;
-        objname = gameObject.name;
-        StartRoute();
-        if (!GUI_Controller.gameover) FadeTo("walk");
-    }
+    protected override void ResetPoint() => point = 0;
 
     protected internal override void Update()
     {

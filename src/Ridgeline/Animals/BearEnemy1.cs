@@ -8,32 +8,15 @@ namespace Ridgeline.Animals;
 /// A roaming bear: it walks the tagged route, paying the hunter no mind until his first shot; from then on it charges
 /// him whenever he is within 50 units and bites his health away within 5. A body hit kills it as a plain kill.
 /// </summary>
-public sealed class BearEnemy1 : RouteAnimal
+public sealed class BearEnemy1 : RouteBear
 {
     public const float ChargeWithin = 50f, BiteWithin = 5f, BitePerFrame = 0.8f;
 
     public float runspeed = 3f;
-    public AudioClip? footstepSound;
-    public float timethink;
-    /// <summary>The hunter.</summary>
-    public Transform? myplayer;
-    public Transform? attackpoint1;
     public float attackpoint;
-    public bool runattack1 = true, runattack2;
-    public Vector3 attackposition, desiredPos, originalPos;
     public float point;
 
-    protected internal override void Start()
-    {
-        point = 0f;
-        runattack1 = true;
-        runattack2 = false;
-        animstatus = true;
-        death = false;
-        objname = gameObject.name;
-        StartRoute();
-        if (!GUI_Controller.gameover) FadeTo("walk");
-    }
+    protected override void ResetPoint() => point = 0f;
 
     protected internal override void Update()
     {
