@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
 using RColor = Raylib_cs.Color;
 
 namespace Ridgeline.Desktop;
@@ -21,7 +22,7 @@ public sealed class ScopeOverlay(TextPainter text)
     private static readonly RColor Dim = new(150, 146, 136, 200);
 
     /// <summary>The lens's radius in pixels on a screen of this size.</summary>
-    public static float LensRadius(int width, int height) => 0.46f * MathF.Min(width, height);
+    public static float LensRadius(int width, int height) => ScopeLayout.LensRadius(width, height);
 
     /// <summary>Whether the scope covers the view this frame, so only its lens needs the 3D view.</summary>
     public static bool Scoped(RigFinder rig) => rig.handler is { scope.active: true } && rig.follow is not { active: true };
@@ -76,9 +77,8 @@ public sealed class ScopeOverlay(TextPainter text)
 
         // Readout beside the lens, in the black.
         var scope = handler.scope;
-        var size = MathF.Max(14f, height * 0.03f);
-        var left = MathF.Min(c.X + r + size, width - size * 5.2f);
-        var top = c.Y - size * 2.2f;
+        var (left, top, _, _) = ScopeLayout.ReadoutArea(width, height);
+        var size = ScopeLayout.ReadoutTextSize(height);
         var magnification = scope.magnification.ToString("0.#", CultureInfo.InvariantCulture) + " x";
         text.Draw(magnification, new Rectangle(left, top, size * 5f, size * 1.4f), size * 1.3f, true, TextAlign.MiddleLeft, Readout);
         var bar = new Rectangle(left, top + size * 1.7f, size * 4.2f, MathF.Max(4f, size * 0.3f));

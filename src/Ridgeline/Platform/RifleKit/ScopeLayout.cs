@@ -1,0 +1,23 @@
+namespace Ridgeline.Platform.RifleKit;
+
+/// <summary>Where the raised scope's lens and its readout go on a screen of a given size, in pixels.</summary>
+public static class ScopeLayout
+{
+    /// <summary>The lens's radius on a screen of this size.</summary>
+    public static float LensRadius(int width, int height) => 0.46f * MathF.Min(width, height);
+
+    /// <summary>The height of the readout's text unit on a screen this tall.</summary>
+    public static float ReadoutTextSize(int height) => MathF.Max(14f, height * 0.03f);
+
+    /// <summary>
+    /// The readout beside the lens (magnification, breath bar, steady hint, rounds): in the black to the right of the
+    /// lens, just below its centre line, so the night levels' goggles button and its label, which sit above that line
+    /// on the right, never cover the magnification.
+    /// </summary>
+    public static (float x, float y, float width, float height) ReadoutArea(int width, int height)
+    {
+        var size = ReadoutTextSize(height);
+        var left = MathF.Min(width / 2f + LensRadius(width, height) + size, width - size * 5.2f);
+        return (left, height / 2f + size * 1.5f, size * 5.2f, size * 4.2f);
+    }
+}
