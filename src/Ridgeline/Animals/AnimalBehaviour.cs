@@ -27,6 +27,28 @@ public abstract class AnimalBehaviour : Component
     public bool animstate = true;
     public AudioClip? deathsound;
 
+    // The names some families' scenes give the three fields above.
+    /// <summary>The body.</summary>
+    public Transform? Myself
+    {
+        get => myTransform;
+        set => myTransform = value;
+    }
+
+    /// <summary>The animal's name, from its own object.</summary>
+    public string objname
+    {
+        get => transformname;
+        set => transformname = value;
+    }
+
+    /// <summary>True while it can still die.</summary>
+    public bool animstatus
+    {
+        get => animstate;
+        set => animstate = value;
+    }
+
     private Animation? _clips;
     private Animator? _states;
     private Transform? _clipsOn;

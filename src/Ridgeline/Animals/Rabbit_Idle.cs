@@ -13,26 +13,6 @@ public sealed class Rabbit_Idle : AnimalBehaviour
 
     public Transform? player;
 
-    /// <summary>The rabbit's body, which is animated, named and struck.</summary>
-    public Transform? Myself
-    {
-        get => myTransform;
-        set => myTransform = value;
-    }
-
-    public string objname
-    {
-        get => transformname;
-        set => transformname = value;
-    }
-
-    /// <summary>It can still die; the death clears it.</summary>
-    public bool animstatus
-    {
-        get => animstate;
-        set => animstate = value;
-    }
-
     protected internal override void Start() => objname = gameObject.name;
 
     protected internal override void Update()

@@ -21,27 +21,6 @@ public abstract class RouteAnimal : AnimalBehaviour
     /// <summary>Route step 0 to 2, and the route point numbers drawn at start.</summary>
     public int path, way1, way2, way3;
 
-    /// <summary>The body.</summary>
-    public Transform? Myself
-    {
-        get => myTransform;
-        set => myTransform = value;
-    }
-
-    /// <summary>The animal's name, from its own object.</summary>
-    public string objname
-    {
-        get => transformname;
-        set => transformname = value;
-    }
-
-    /// <summary>True while it can still die.</summary>
-    public bool animstatus
-    {
-        get => animstate;
-        set => animstate = value;
-    }
-
     protected void StartRoute()
     {
         way1 = Chance.Range(1, 4);

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Ridgeline.Tests.Platform;
 
 /// <summary>Puts something that is not a plain file under a name: a named pipe, a socket or a device.</summary>
-internal static class SpecialFile
+internal static class OddFile
 {
     public static bool Supported => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 

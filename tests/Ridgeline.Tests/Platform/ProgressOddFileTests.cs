@@ -7,7 +7,7 @@ namespace Ridgeline.Tests.Platform;
 /// pipe waits for the other end forever, so each start runs with a bounded wait: a start that does not
 /// finish in time is the fault.
 /// </summary>
-public sealed class ProgressSpecialFileTests : IDisposable
+public sealed class ProgressOddFileTests : IDisposable
 {
     private const string Seed = """{ "version": 1, "values": { "Earnings": 600 } }""";
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(20);
@@ -22,7 +22,7 @@ public sealed class ProgressSpecialFileTests : IDisposable
         _dir.Dispose();
     }
 
-    public static TheoryData<string, string> SpecialFiles()
+    public static TheoryData<string, string> OddFiles()
     {
         var cases = new TheoryData<string, string>();
         foreach (string name in new[] { "progress.json", "progress.lock", "ridgeline.log" })
@@ -32,13 +32,13 @@ public sealed class ProgressSpecialFileTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(SpecialFiles))]
+    [MemberData(nameof(OddFiles))]
     public void A_start_never_waits_on_a_special_file_and_names_it(string name, string kind)
     {
-        if (!SpecialFile.Supported) return;
+        if (!OddFile.Supported) return;
         string special = Path.Join(_dir.Path, name);
         if (name != "progress.json") File.WriteAllText(_dir.SaveFile, Seed);
-        using var made = SpecialFile.Make(special, kind);
+        using var made = OddFile.Make(special, kind);
 
         var store = Start(special);
 
@@ -86,7 +86,7 @@ public sealed class ProgressSpecialFileTests : IDisposable
     [InlineData("ridgeline.log")]
     public void A_link_to_nowhere_in_place_of_a_file_the_game_creates_never_holds_up_the_start(string name)
     {
-        if (!SpecialFile.Supported) return;
+        if (!OddFile.Supported) return;
         File.WriteAllText(_dir.SaveFile, Seed);
         string link = Path.Join(_dir.Path, name);
         File.CreateSymbolicLink(link, Path.Join(_dir.Path, "gone", "nowhere"));
@@ -110,7 +110,7 @@ public sealed class ProgressSpecialFileTests : IDisposable
         });
         if (!start.Wait(Bound))
         {
-            SpecialFile.Release(special);
+            OddFile.Release(special);
             Assert.Fail($"the start still waits on {special} after {Bound.TotalSeconds} s");
         }
         return start.Result;
