@@ -46,6 +46,7 @@ public sealed class World
     public AudioSystem Audio { get; }
     public RenderSettings Render { get; } = new();
     public RandomSource Chance { get; } = new();
+    public RifleKit.ShotFeed Shots { get; } = new();
     public DeviceServices Device { get; }
     public ScreenInfo Screen { get; } = new();
     public ScreenPointer Pointer { get; } = new();
@@ -225,6 +226,7 @@ public sealed class World
         _timedDestroys.RemoveAll(d => d.target.destroyed);
         ApplyDestroys();
         Scheduler.DropDead();
+        Shots.SceneLoaded();
         Physics.Clear();
         Render.Reset();
     }

@@ -74,12 +74,15 @@ public sealed class RifleKitTests
     }
 
     [Theory]
-    [InlineData("Untagged", 0, 1)]
-    [InlineData(Bullet.PlayerTag, 1, 0)]
-    [InlineData(Bullet.Tag, 1, 0)]
-    public void A_bullet_tells_a_receiver_once_and_ignores_the_shooter_and_other_bullets(string screenTag, int receiverCalls, int misses)
+    [InlineData("Untagged", 0, 1, ShotEnd.Missed, "Screen")]
+    [InlineData(Bullet.PlayerTag, 1, 0, ShotEnd.Hit, "Target")]
+    [InlineData(Bullet.Tag, 1, 0, ShotEnd.Hit, "Target")]
+    public void A_bullet_tells_a_receiver_once_and_ignores_the_shooter_and_other_bullets(string screenTag, int receiverCalls, int misses,
+        ShotEnd end, string struck)
     {
         var (host, handler, motor, _) = Rig(rifle: 6);
+        var ends = new List<ShotRecord>();
+        host.World.Shots.ended += ends.Add;
         var listener = new Misses();
         handler.listener = listener;
         var screen = host.World.CreateObject("Screen");
@@ -103,6 +106,13 @@ public sealed class RifleKitTests
         Assert.Equal(receiverCalls, first.calls);
         Assert.Equal(0, second.calls);
         Assert.Equal(misses, listener.count);
+        // The feed hears the flight end once, however the bullet then dies.
+        var shot = Assert.Single(ends);
+        Assert.Same(host.World.Shots.last, shot);
+        Assert.Equal((end, struck), (shot.end, shot.struck?.name));
+        Assert.Equal((RifleCatalogue.All[6], 1), (shot.rifle, shot.rifleNumber));
+        Assert.Equal(shot.strikePoint, shot.path[^1]);
+        Assert.InRange(shot.Range, shot.strikePoint.Z - 1f, shot.strikePoint.Z);
     }
 
     [Fact]
@@ -120,6 +130,10 @@ public sealed class RifleKitTests
         Assert.False(bullet.gameObject.destroyed);
         host.StepSeconds(bullet.lifetime);
         Assert.True(bullet.gameObject.destroyed);
+        var shot = Assert.Single(host.World.Shots.shots);
+        Assert.Equal(ShotEnd.Expired, shot.end);
+        Assert.Null(shot.struck);
+        Assert.True(shot.path[^1].Y < shot.path[0].Y - 0.5f, "the recorded path keeps the drop");
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class Bullet : Component
     public IRifleTuning? tuning;
     public IShotListener? listener;
     public BulletCamera? followCamera;
+    /// <summary>The shot this bullet is, reported to the world's shot feed; null for a bullet fired outside a rig.</summary>
+    public ShotRecord? record;
 
     private readonly HashSet<GameObject> _struck = new();
     private Func<Collider, bool>? _ignore;
@@ -49,6 +51,12 @@ public sealed class Bullet : Component
         if (followCamera?.currentPreset is { } preset) firstRayReach = preset.rayReach;
         if (direction.LengthSquared() < 1e-12f) direction = transform.forward;
         Relaunch(transform.position, direction);
+        if (record != null)
+        {
+            record.aimedAt = aimedAt;
+            record.path.Add(transform.position);
+            world.Shots.ReportFired(record);
+        }
         Destroy(gameObject, lifetime);
         if (GetComponent<MeshRenderer>() is { } r) r.enabled = false;
         Fly(1f / 60f);
@@ -84,10 +92,12 @@ public sealed class Bullet : Component
         if (length > 1e-6f && Physics.Raycast(from, step, length, out var hit, _ignore ??= Ignored))
         {
             transform.position = hit.point;
+            record?.path.Add(hit.point);
             Strike(hit);
             return;
         }
         transform.position = to;
+        record?.path.Add(to);
     }
 
     private void Strike(RaycastHit hit)
@@ -99,6 +109,7 @@ public sealed class Bullet : Component
         {
             if (receiver.hitEffect is { } fx) world.Instantiate(fx, hit.point, MathX.LookRotation(hit.normal, Vector3.UnitY));
             followCamera?.Follow(startPoint, hit.point);
+            Ended(ShotEnd.Hit, hit);
             receiver.OnBulletHit(hit, this);
             Finish();
             return;
@@ -107,12 +118,28 @@ public sealed class Bullet : Component
             ? world.Instantiate(impactEffect, hit.point, struck.transform.rotation)
             : DustPuff.Spawn(world, hit.point, struck.transform.rotation, Vector3.Distance(startPoint, hit.point));
         world.Destroy(puff, ImpactEffectSeconds);
+        Ended(ShotEnd.Missed, hit);
         listener?.Missed(hit);
         Log("first called");
         Finish();
     }
 
     public void Push(Rigidbody body) => body.AddForce(Vector3.Normalize(velocity) * hitPush * PushScale, ForceMode.Impulse);
+
+    /// <summary>A bullet that dies in the air has ended its flight too.</summary>
+    protected internal override void OnDestroy()
+    {
+        if (record != null) world.Shots.ReportEnded(record, ShotEnd.Expired, Time.time);
+    }
+
+    private void Ended(ShotEnd end, RaycastHit hit)
+    {
+        if (record == null) return;
+        record.struck = hit.gameObject;
+        record.strikePoint = hit.point;
+        record.strikeNormal = hit.normal;
+        world.Shots.ReportEnded(record, end, Time.time);
+    }
 
     private void Finish()
     {

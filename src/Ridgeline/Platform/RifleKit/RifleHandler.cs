@@ -114,6 +114,16 @@ public sealed class RifleHandler : Component
         bullet.tuning = tuning;
         bullet.listener = listener;
         bullet.followCamera = followCamera;
+        bullet.record = new ShotRecord
+        {
+            rifle = current?.stats,
+            rifleNumber = currentIndex + 1,
+            start = go.transform.position,
+            direction = dir,
+            time = Time.time,
+            sway = scope.swayOffset,
+            magnification = scope.magnification,
+        };
         bullets.Add(bullet);
     }
 }
