@@ -129,10 +129,17 @@ public abstract class AnimalBehaviour : Component
     }
 
     /// <summary>The sound of a death, only when sound effects are on.</summary>
-    protected void PlayDeathSound()
+    protected void PlayDeathSound() => Voice(deathsound);
+
+    /// <summary>
+    /// One of the animal's calls or cries through its own audio source: heard only with sound effects on, unless
+    /// <paramref name="always"/>. Either way it is noted for the captions, which stand in for the sound.
+    /// </summary>
+    protected void Voice(AudioClip? clip, bool always = false)
     {
-        if (deathsound == null || Store.GetInt(Keys.FX) != 1) return;
-        GetComponent<AudioSource>()?.PlayOneShot(deathsound);
+        if (clip == null) return;
+        HeardCalls.Add(clip, myTransform?.position ?? transform.position, Time.time);
+        if (always || Store.GetInt(Keys.FX) == 1) GetComponent<AudioSource>()?.PlayOneShot(clip);
     }
 
     /// <summary>

@@ -149,7 +149,7 @@ public sealed class MonsterAgressive() : PredatorBehaviour(Kind)
     public IEnumerator HitShot()
     {
         Ishit = true;
-        if (deathsound != null) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
+        Voice(deathsound, always: true);
         D?.Play(GetHit);
         if (LifeUI != null) LifeUI.fillAmount = life > 0 ? 1f - numShot / (float)life : 0f;
         Log(numShot.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Ax");

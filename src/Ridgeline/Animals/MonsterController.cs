@@ -70,7 +70,7 @@ public sealed class MonsterController : PatrollingAnimal
     {
         Ishit = true;
         hitEffect?.SetActive(true);
-        if (deathsound != null) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
+        Voice(deathsound, always: true);
         PlayClip(GetHit);
         yield return new WaitForSeconds(StaggerSeconds);
         Ishit = false;

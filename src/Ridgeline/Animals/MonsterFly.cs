@@ -71,7 +71,7 @@ public sealed class MonsterFly() : CircuitBird(BirdRow.Eagle)
     public IEnumerator HitShot()
     {
         Ishit = true;
-        if (deathsound != null) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
+        Voice(deathsound, always: true);
         GetComponent<Animator>()?.Play(GetHit);
         yield return new WaitForSeconds(ReactionSeconds);
         Ishit = false;

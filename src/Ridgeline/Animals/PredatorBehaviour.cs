@@ -27,6 +27,8 @@ public abstract class PredatorBehaviour(PredatorRow row) : PatrollingAnimal
     public Transform? attackpoint1, attackpoint2, attackpoint3, attackpoint4, attackpoint5;
     /// <summary>Heard while it bites (sound effects on), so an attack is never silent.</summary>
     public AudioClip? growl;
+    /// <summary>Called out once as it takes alarm at the hunter's shot.</summary>
+    public AudioClip? alarmcall;
 
     private float _growlAt = float.NegativeInfinity;
 
@@ -77,8 +79,11 @@ public abstract class PredatorBehaviour(PredatorRow row) : PatrollingAnimal
         BeforeAlarm();
         if (!FPSInputController.firestatus || death || attackmode) return;
         if (row.alarmWithin is { } near && (bulletfire || HunterDistance >= near)) return;
+        // The alarm is raised again on every frame of the stand; the call is heard at the first.
+        var first = !bulletfire;
         StartCoroutine(Waitlook());
         PlayClip(AlarmClip);
+        if (first) Voice(alarmcall);
     }
 
     public IEnumerator Waitlook()
@@ -161,8 +166,8 @@ public abstract class PredatorBehaviour(PredatorRow row) : PatrollingAnimal
 
     private void Growl()
     {
-        if (growl == null || Time.time - _growlAt < GrowlEvery || Store.GetInt(Keys.FX) != 1) return;
+        if (growl == null || Time.time - _growlAt < GrowlEvery) return;
         _growlAt = Time.time;
-        GetComponent<AudioSource>()?.PlayOneShot(growl);
+        Voice(growl);
     }
 }

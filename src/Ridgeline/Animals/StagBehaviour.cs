@@ -26,6 +26,8 @@ public abstract class StagBehaviour(StagRow row) : PatrollingAnimal
     public bool bodyshoot;
     /// <summary>The score label, copied and given its text at a kill.</summary>
     public GameObject? labelobject;
+    /// <summary>Barked once as it takes alarm at the hunter's shot.</summary>
+    public AudioClip? alarmcall;
 
     public StagRow Row => row;
 
@@ -74,8 +76,11 @@ public abstract class StagBehaviour(StagRow row) : PatrollingAnimal
         BeforeAlarm();
         if (!FPSInputController.firestatus || death || runmode) return;
         if (row.alarm == StagAlarm.WalksOnWhenNear && (bulletfire || !HunterNear)) return;
+        // A standing stag raises its alarm again on every frame until it flees; the bark is heard at the first.
+        var first = !bulletfire;
         StartCoroutine(Waitlook());
         PlayClip("idle2");
+        if (first) Voice(alarmcall);
     }
 
     public IEnumerator Waitlook()

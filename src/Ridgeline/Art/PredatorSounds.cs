@@ -13,9 +13,16 @@ public static class PredatorSounds
     public static readonly AudioClip LionRoar = new("lion roar", () => Growl(130f, 60f, 1.1f, 21), Synth.SampleRate);
     public static readonly AudioClip BearRoar = new("bear roar", () => Growl(80f, 55f, 1.2f, 31), Synth.SampleRate);
     public static readonly AudioClip MonsterRoar = new("monster roar", () => Growl(60f, 38f, 1.3f, 41), Synth.SampleRate);
-    public static readonly AudioClip BigDeath = new("big death", () => Synth.Mix(
-        Growl(110f, 45f, 0.9f, 51),
-        Synth.Delayed(0.9f, Synth.Tone(60f, 35f, 0.35f, decaySeconds: 0.1f, amplitude: 0.6f))), Synth.SampleRate);
+    // The big animals die with the same falling roar, each under a name of its own so the captions can tell them apart.
+    public static readonly AudioClip LionDeath = new("lion death", BigDeath, Synth.SampleRate);
+    public static readonly AudioClip BearDeath = new("bear death", BigDeath, Synth.SampleRate);
+    public static readonly AudioClip MonsterDeath = new("monster death", BigDeath, Synth.SampleRate);
+
+    /// <summary>A wolf's alarm: a long call rising, then falling away.</summary>
+    public static readonly AudioClip WolfHowl = new("wolf howl", () => Synth.Mix(
+        Synth.Tone(380f, 560f, 0.7f, decaySeconds: 1.5f, amplitude: 0.22f),
+        Synth.Delayed(0.65f, Synth.Tone(560f, 400f, 1.1f, decaySeconds: 0.7f, amplitude: 0.22f)),
+        Synth.Delayed(0.65f, Synth.Tone(1120f, 800f, 1.1f, decaySeconds: 0.5f, amplitude: 0.05f))), Synth.SampleRate);
 
     /// <summary>Crickets, a low wind and a far howl, a loop of about eight seconds.</summary>
     public static readonly AudioClip NightForest = new("night forest", MakeNightForest, Synth.SampleRate);
@@ -26,6 +33,10 @@ public static class PredatorSounds
         Synth.Tone(fromHz * 1.51f, toHz * 1.49f, seconds, decaySeconds: seconds * 0.6f, amplitude: 0.18f),
         Synth.Tone(fromHz * 0.52f, toHz * 0.5f, seconds, decaySeconds: seconds, amplitude: 0.2f),
         Synth.Noise(seconds, decaySeconds: seconds * 0.7f, amplitude: 0.35f, smoothing: 0.93f, seed: seed));
+
+    private static float[] BigDeath() => Synth.Mix(
+        Growl(110f, 45f, 0.9f, 51),
+        Synth.Delayed(0.9f, Synth.Tone(60f, 35f, 0.35f, decaySeconds: 0.1f, amplitude: 0.6f)));
 
     private static float[] MakeNightForest()
     {

@@ -21,6 +21,8 @@ public static class SettingRows
         SettingRow.Percent("3D resolution", SettingsKeys.RenderScale, 50, 100, 10),
         SettingRow.Switch("Fullscreen", SettingsKeys.Fullscreen),
         SettingRow.Switch("Frame rate (F3)", SettingsKeys.ShowFrameRate),
+        SettingRow.Switch("Captions", SettingsKeys.Captions) with { note = "animal calls" },
+        SettingRow.Switch("Relaxed timer", SettingsKeys.RelaxedTimer) with { note = "1.5 x the time" },
         // The stored key turns ads off at 1; the ad manager reads it once, as the game starts.
         SettingRow.Switch("Ads", Keys.ShowAds, on: 0, off: 1) with { note = "from the next start" },
     ];

@@ -70,6 +70,8 @@ public sealed class GUI_Controller : Component
 
     private AudioSource? _audio;
     private HudPanels? _panels;
+    // The relaxed-timer assist, read as the hunt's scene loads: a hunt keeps the length it began with.
+    private bool _relaxed;
 
     [ResetOnNewProcess]
     internal static void ResetStatics()
@@ -98,6 +100,7 @@ public sealed class GUI_Controller : Component
         missionsuccess = false;
         missionfailed = false;
         adstatus = true;
+        _relaxed = RelaxedTimer.IsOn(Store);
         Time.timeScale = 1f;
         Log("Timing " + time_Limit.ToString(CultureInfo.InvariantCulture));
     }
@@ -129,7 +132,7 @@ public sealed class GUI_Controller : Component
             a = seconds;
             return;
         }
-        if (!gameover && !timerstop) timeCount = time_Limit - (seconds - a);
+        if (!gameover && !timerstop) timeCount = RelaxedTimer.Limit(time_Limit, _relaxed) - (seconds - a);
         if (timeCount <= 0) missionfailed = true;
 
         if (Store.GetInt(Keys.FX) != 1 || timeraudio == null) return;
@@ -200,7 +203,7 @@ public sealed class GUI_Controller : Component
         PlayFx(completesound);
         headbonus = Clamp(50L * DragonCounter.headshoots);
         otherbonus = Clamp(25L * ((long)DragonCounter.killedanimals + DragonCounter.bodyshoots));
-        bonus = Clamp(10L * timeCount);
+        bonus = Clamp(10L * BonusSeconds);
         total = Clamp((long)headbonus + otherbonus + bonus);
         Pay();
         level = Scenes.activeSceneIndex + 1;
@@ -218,11 +221,14 @@ public sealed class GUI_Controller : Component
 
     internal void PayFailure()
     {
-        bonus = Clamp(10L * timeCount);
+        bonus = Clamp(10L * BonusSeconds);
         total = Clamp(50L * DragonCounter.killedanimals + bonus);
         Pay();
         PlayFx(failedsound);
     }
+
+    /// <summary>The seconds left that the time bonus pays for.</summary>
+    private int BonusSeconds => RelaxedTimer.BonusSeconds(timeCount, time_Limit, _relaxed);
 
     private void Pay()
     {

@@ -31,4 +31,10 @@ public static class SettingsKeys
 
     /// <summary>1 = the frame-rate label shows in the lower left corner.</summary>
     public const string ShowFrameRate = "ridgeline.settings.showFrameRate";
+
+    /// <summary>1 = the animals' calls and cries are written on the hunt's screen, with the side they came from.</summary>
+    public const string Captions = "ridgeline.settings.captions";
+
+    /// <summary>1 = every hunt gives half as long again; its time bonus still counts against the usual limit.</summary>
+    public const string RelaxedTimer = "ridgeline.settings.relaxedTimer";
 }

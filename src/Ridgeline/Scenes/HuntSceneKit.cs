@@ -6,7 +6,8 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// What every hunting scene carries besides its ground and animals: the mission HUD with its click source,
-/// the kill counter, the cash mirror, the hunter's health and the last-seconds ticking sound.
+/// the captions of the animals' calls, the kill counter, the cash mirror, the hunter's health and the last-seconds
+/// ticking sound.
 /// Look and placement stay with each scene's own builder.
 /// </summary>
 public static class HuntSceneKit
@@ -27,11 +28,31 @@ public static class HuntSceneKit
         hudObject.AddComponent(new AudioSource());
         var hud = hudObject.AddComponent(new GUI_Controller { timeraudio = marker });
         DressHud(hud);
+        hudObject.AddComponent(Captions(hud));
 
         world.CreateObject("Kill Counter").AddComponent(new DragonCounter());
         world.CreateObject("Coins").AddComponent(new Coins());
         world.CreateObject("Player Health").AddComponent(new PlayerHealth());
         return hud;
+    }
+
+    // The captions assist, centred at the foot of the HUD's canvas in its strips and arrows.
+    private static CallCaptions Captions(GUI_Controller hud)
+    {
+        const float w = CaptionPictures.StripWidth, h = CaptionPictures.StripHeight;
+        return new CallCaptions
+        {
+            hud = hud,
+            heard = CaptionWords.All,
+            captionstyle = HudArt.captionstyle,
+            captionstrip = HudArt.captionstrip,
+            captionarrows = HudArt.captionarrows,
+            lastLine = new Rect((hud.originalWidth - w) / 2, hud.originalHeight - 44 - h, w, h),
+            lineStep = h + 4,
+            arrowInset = CaptionPictures.ArrowInset,
+            arrowSide = CaptionPictures.ArrowSide,
+            textInset = CaptionPictures.TextInset,
+        };
     }
 
     private static void DressHud(GUI_Controller hud)

@@ -13,13 +13,13 @@ namespace Ridgeline.Scenes;
 /// </summary>
 public static class PredatorKit
 {
-    /// <summary>A family's look and voice, and whether its clips are animator states.</summary>
-    public sealed record Look(QuadrupedKind kind, bool animator, AudioClip deathSound, AudioClip growl);
+    /// <summary>A family's look and voice (the cry at death, the growl of a bite, the call at the alarm), and whether its clips are animator states.</summary>
+    public sealed record Look(QuadrupedKind kind, bool animator, AudioClip deathSound, AudioClip growl, AudioClip alarmCall);
 
-    public static readonly Look Wolf = new(PredatorModels.Wolf, animator: true, PredatorSounds.WolfDeath, PredatorSounds.WolfGrowl);
-    public static readonly Look Lion = new(PredatorModels.Lion, animator: false, PredatorSounds.BigDeath, PredatorSounds.LionRoar);
-    public static readonly Look SnowBear = new(PredatorModels.SnowBear, animator: false, PredatorSounds.BigDeath, PredatorSounds.BearRoar);
-    public static readonly Look Monster = new(PredatorModels.Monster, animator: true, PredatorSounds.BigDeath, PredatorSounds.MonsterRoar);
+    public static readonly Look Wolf = new(PredatorModels.Wolf, animator: true, PredatorSounds.WolfDeath, PredatorSounds.WolfGrowl, PredatorSounds.WolfHowl);
+    public static readonly Look Lion = new(PredatorModels.Lion, animator: false, PredatorSounds.LionDeath, PredatorSounds.LionRoar, PredatorSounds.LionRoar);
+    public static readonly Look SnowBear = new(PredatorModels.SnowBear, animator: false, PredatorSounds.BearDeath, PredatorSounds.BearRoar, PredatorSounds.BearRoar);
+    public static readonly Look Monster = new(PredatorModels.Monster, animator: true, PredatorSounds.MonsterDeath, PredatorSounds.MonsterRoar, PredatorSounds.MonsterRoar);
 
     /// <summary>
     /// A lion claws from just beyond where its chase stops (3 units), so it stands and attacks rather than standing idle.
@@ -56,7 +56,7 @@ public static class PredatorKit
         body.AddComponent(new AudioSource());
         body.AddComponent(new CapsuleCollider { center = kind.BodyCenter, radius = kind.BodyRadius, height = kind.BodyLength, direction = 2 });
         body.AddComponent(new RiggedRenderer { rig = kind.Rig });
-        var predator = new T { myTransform = body.transform, deathsound = look.deathSound, growl = look.growl };
+        var predator = new T { myTransform = body.transform, deathsound = look.deathSound, growl = look.growl, alarmcall = look.alarmCall };
         if (predator is MonsterAgressive monster) Equip(world, monster, body, kind);
         else body.AddComponent(new SphereCollider { center = kind.HeadCenter, radius = kind.HeadRadius });
         if (predator is LionController lion) lion.attackdistance = LionReach;

@@ -19,7 +19,7 @@ public static class RoamerKit
 
     public static readonly Look Duck = new(DuckModel.Model, BirdSounds.Quack, hitScale: 1.6f, bird: true);
     public static readonly Look Eagle = new(EagleModel.Model, BirdSounds.Scream, hitScale: 1.4f, bird: true);
-    public static readonly Look Bear = new(BearModel.Model, PredatorSounds.BigDeath);
+    public static readonly Look Bear = new(BearModel.Model, PredatorSounds.BearDeath);
     public static readonly Look Rabbit = new(RabbitModel.Model, BirdSounds.Squeal);
 
     public static T Build<T>(World world, Look look, string name, Vector3 at, float yaw, GameObject? parent = null)

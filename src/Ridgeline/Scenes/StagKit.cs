@@ -25,6 +25,7 @@ public static class StagKit
     public const float BodyLength = 1.75f;
 
     public static readonly AudioClip DeathSound = new("stag death", MakeDeathSound, Synth.SampleRate);
+    public static readonly AudioClip AlarmCall = new("stag alarm", MakeAlarmCall, Synth.SampleRate);
 
     /// <summary>
     /// The one place the stag's look goes: the low-poly stag (facing +Z, feet at the body's origin), posed by the
@@ -62,8 +63,17 @@ public static class StagKit
             headhit = headHit,
             labelobject = label,
             deathsound = DeathSound,
+            alarmcall = AlarmCall,
         });
     }
+
+    private static float[] MakeAlarmCall() =>
+        // Two short, hoarse barks.
+        Synth.Mix(
+            Synth.Tone(420f, 260f, 0.18f, decaySeconds: 0.09f, amplitude: 0.4f),
+            Synth.Noise(0.18f, decaySeconds: 0.08f, amplitude: 0.3f, smoothing: 0.7f, seed: 43),
+            Synth.Delayed(0.34f, Synth.Tone(400f, 250f, 0.16f, decaySeconds: 0.08f, amplitude: 0.35f)),
+            Synth.Delayed(0.34f, Synth.Noise(0.16f, decaySeconds: 0.07f, amplitude: 0.25f, smoothing: 0.7f, seed: 47)));
 
     private static float[] MakeDeathSound() =>
         // A short hoarse bellow falling away, and the thump of the body on the grass.

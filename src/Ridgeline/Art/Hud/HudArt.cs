@@ -25,6 +25,7 @@ public static class HudArt
     public static GuiStyle hurtstyle { get; } = HudStyles.Hurt(nameof(hurtstyle));
     public static GuiStyle countstyle { get; } = HudStyles.Count(nameof(countstyle));
     public static GuiStyle rewardstyle { get; } = HudStyles.Reward(nameof(rewardstyle));
+    public static GuiStyle captionstyle { get; } = HudStyles.Caption(nameof(captionstyle));
 
     // Panels and titles.
     public static Picture Startbg { get; } = HudPictures.Briefing(nameof(Startbg));
@@ -33,6 +34,9 @@ public static class HudArt
     public static Picture pausedTexture { get; } = HudPictures.PauseVeil(nameof(pausedTexture));
     public static Picture pausebanner { get; } = HudPictures.PauseBanner(nameof(pausebanner));
     public static Picture upgradeweapongtexture { get; } = HudPictures.UpgradeTip(nameof(upgradeweapongtexture));
+    /// <summary>A caption line's strip and the arrows that point to where the sound came from.</summary>
+    public static Picture captionstrip { get; } = CaptionPictures.Strip(nameof(captionstrip));
+    public static Picture[] captionarrows { get; } = CaptionPictures.Arrows(nameof(captionarrows));
     public static Picture gameoverTexture { get; } = HudOutcomePictures.Backdrop(nameof(gameoverTexture));
     public static Picture completedtext { get; } = HudOutcomePictures.CompletedTitle(nameof(completedtext));
     public static Picture failedtext { get; } = HudOutcomePictures.FailedTitle(nameof(failedtext));

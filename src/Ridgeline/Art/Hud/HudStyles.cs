@@ -36,6 +36,12 @@ public static class HudStyles
         fontSize = 20f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleRight,
     };
 
+    /// <summary>A caption line: plain light text, small enough for the longest wording on its strip.</summary>
+    public static GuiStyle Caption(string name) => new(name)
+    {
+        fontSize = 18f, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
+    };
+
     /// <summary>A caption-less button drawn from one picture per state.</summary>
     public static GuiStyle PictureButton(string name, Func<string, GuiPictures.ButtonState, Picture> art) => new(name)
     {
