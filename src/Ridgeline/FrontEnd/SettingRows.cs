@@ -22,7 +22,7 @@ public static class SettingRows
         SettingRow.Switch("Fullscreen", SettingsKeys.Fullscreen),
         SettingRow.Switch("Frame rate (F3)", SettingsKeys.ShowFrameRate),
         SettingRow.Switch("Captions", SettingsKeys.Captions) with { note = "animal calls" },
-        SettingRow.Switch("Relaxed timer", SettingsKeys.RelaxedTimer) with { note = "1.5 x the time" },
+        SettingRow.Switch("Relaxed timer", SettingsKeys.RelaxedTimer) with { note = "more time, no extra pay" },
         // The stored key turns ads off at 1; the ad manager reads it once, as the game starts.
         SettingRow.Switch("Ads", Keys.ShowAds, on: 0, off: 1) with { note = "from the next start" },
     ];
