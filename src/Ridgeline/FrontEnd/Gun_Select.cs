@@ -10,7 +10,8 @@ namespace Ridgeline.FrontEnd;
 /// The rifle shop. It pages through the seven rifles of <see cref="ShopRifles"/> one at a time (no wrap), shows the
 /// one on offer on its stand with its name and four stats, buys it with the stored cash and picks the owned rifle
 /// the hunt carries (stored "Gun"). An immediate-mode screen on a W × H canvas (1024 × 768), redrawn every pass.
-/// Every sound plays through the shop's own source, whatever the stored "FX" holds.
+/// Every sound plays through the shop's own source, whatever the stored "FX" holds. A rifle not yet owned can be
+/// tried first at the rifle range, which hands nothing back but the rifle to show again.
 /// </summary>
 public sealed class Gun_Select : Component
 {
@@ -30,6 +31,8 @@ public sealed class Gun_Select : Component
     /// <summary>The screen's heading, and the style of the "RIFLE 2 OF 7" line over the name plate.</summary>
     public Picture? titleBG;
     public GuiStyle? pagestyle;
+    /// <summary>The TRY button beside BUY, for a rifle not yet owned.</summary>
+    public GuiStyle? tryStyle;
     public AudioClip? buttonSound, weaponEquipSound;
 
     /// <summary>The rifle on show, 1 to 7.</summary>
@@ -64,6 +67,8 @@ public sealed class Gun_Select : Component
         }
         coinbox = false;
         no = 1;
+        // Back from the range, the shop shows the rifle that was tried.
+        if (ShopRifles.For(RangeHandOver.TakeShopRifle()) is { } tried) no = tried.n;
         _audio = GetComponent<AudioSource>();
     }
 
@@ -129,6 +134,7 @@ public sealed class Gun_Select : Component
         {
             GUI.Label(new Rect(W / 2 - 100, H - 155, 192, 68), row.priceCaption, priceStyle);
             if (GUI.Button(new Rect(W - 280, H - 80, 192, 68), buyStyle1)) Buy(row);
+            if (GUI.Button(new Rect(W - 490, H - 80, 192, 68), tryStyle)) StartCoroutine(tryout(row.n));
         }
 
         if (GUI.Button(new Rect(10, H - 80, 200, 65), backbtn)) StartCoroutine(back());
@@ -174,6 +180,14 @@ public sealed class Gun_Select : Component
         yield return new WaitForSeconds(BackDelay);
         Device.ShowBusy(BusyStyle.Small);
         Scenes.LoadScene(BackScene);
+    }
+
+    /// <summary>The way to the range: the same click and wait as the way out, then the range with rifle n.</summary>
+    private IEnumerator tryout(int n)
+    {
+        Play(buttonSound);
+        yield return new WaitForSeconds(BackDelay);
+        RangeHandOver.Try(world, n);
     }
 
     // The balance in decimal, formatted again only when it changes.

@@ -30,6 +30,8 @@ public sealed class FPSInputController : Component, IShotListener
     /// <summary>The fire control's pictures: 0 normal, 1 pressed.</summary>
     public Picture?[] btn_Textures = new Picture?[2];
     public GuiStyle? shootstyle, zoomButton;
+    /// <summary>The first shot, drag and zoom are noted in the store ("Shoot", "Aim", "Zoom"); the range notes nothing.</summary>
+    public bool notesFirstUse = true;
 
     [ResetOnNewProcess]
     internal static void ResetStatics()
@@ -78,12 +80,12 @@ public sealed class FPSInputController : Component, IShotListener
             {
                 gunHanddle?.Shoot();
                 firestatus = true;
-                Store.SetInt(Keys.Shoot, 1);
+                if (notesFirstUse) Store.SetInt(Keys.Shoot, 1);
             }
             if (t.phase == TouchPhase.Moved)
             {
                 movingTime += 1f;
-                if (movingTime >= 25f) Store.SetInt(Keys.Aim, 1);
+                if (movingTime >= 25f && notesFirstUse) Store.SetInt(Keys.Aim, 1);
             }
         }
         var look = touchMove?.Read(touches) ?? Vector2.Zero;
@@ -103,7 +105,7 @@ public sealed class FPSInputController : Component, IShotListener
         {
             gunHanddle?.Zoom();
             gunHanddle?.ZoomAdjust(1);
-            Store.SetInt(Keys.Zoom, 1);
+            if (notesFirstUse) Store.SetInt(Keys.Zoom, 1);
         }
         GUI.matrix = kept;
     }

@@ -60,7 +60,7 @@ public static class GunSelectionScene
             Descriptionstyle = ShopArt.Descriptionstyle, DescriptionTextstyle = ShopArt.DescriptionTextstyle,
             previousbtn = ShopArt.previousbtn, nextbtn = ShopArt.nextbtn, backbtn = ShopArt.backbtn,
             equipStyle = ShopArt.equipStyle, equipedStyle = ShopArt.equipedStyle, buyStyle1 = ShopArt.buyStyle1,
-            priceStyle = ShopArt.priceStyle, closestyle = ShopArt.closestyle,
+            priceStyle = ShopArt.priceStyle, closestyle = ShopArt.closestyle, tryStyle = ShopArt.tryStyle,
             titleBG = ShopArt.titleBG, labelBG = ShopArt.labelBG, DescriptionBG = ShopArt.DescriptionBG,
             shortcashpanel = ShopArt.shortcashpanel,
             buttonSound = ShopArt.buttonSound, weaponEquipSound = ShopArt.weaponEquipSound,

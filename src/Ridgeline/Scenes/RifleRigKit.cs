@@ -11,6 +11,7 @@ namespace Ridgeline.Scenes;
 /// Adds the hunter's rifle rig to a hunting scene whose ground is built: the rig object ("Player") at the camera the
 /// ground made, with the rifle handler and its eight rifles, the first-person controller, the touch controls, the
 /// bullet-follow camera, the F-key preset cycling and the player's settings. It also makes the ground shootable.
+/// A trial rifle (the range's) is carried whatever the store holds, and then the rig writes nothing to the store.
 /// </summary>
 public static class RifleRigKit
 {
@@ -19,7 +20,7 @@ public static class RifleRigKit
     public const string FireControlName = "Fire Control";
     public const string BulletCameraName = "Bullet Camera";
 
-    public static FPSInputController Add(World world, bool practiceTarget = false)
+    public static FPSInputController Add(World world, bool practiceTarget = false, int? trial = null)
     {
         var camObject = world.Find("Main Camera") ?? throw new InvalidOperationException("the rifle rig needs the scene's \"Main Camera\"");
         var cam = camObject.GetComponent<Camera>() ?? throw new InvalidOperationException("\"Main Camera\" has no camera");
@@ -53,8 +54,8 @@ public static class RifleRigKit
                 reloadSound = RifleSounds.Reload,
                 reloadEndSound = RifleSounds.ReloadEnd,
             });
-            // The first rifle is the one the scene carries until the stored choice says otherwise.
-            go.SetActive(i == 0);
+            // The first rifle (or the trial one) is the one the scene carries until the stored choice says otherwise.
+            go.SetActive(i == (trial ?? 1) - 1);
         }
 
         var handler = rig.AddComponent(new RifleHandler
@@ -62,9 +63,10 @@ public static class RifleRigKit
             rifles = rifles,
             view = cam,
             baseFieldOfView = cam.fieldOfView,
-            tuning = new StoredGunTuning(world.Store),
+            currentIndex = (trial ?? 1) - 1,
+            tuning = trial is { } tried ? new GunTableTuning(() => tried) : new GunTableTuning(world.Store),
             followCamera = follow,
-            selectionKey = Keys.Gun,
+            selectionKey = trial == null ? Keys.Gun : null,
             soundKey = Keys.FX,
         });
         var motor = rig.AddComponent(new FirstPersonController { view = camObject.transform, handler = handler });
@@ -81,6 +83,7 @@ public static class RifleRigKit
             btn_Textures = [RifleRigArt.fireNormal, RifleRigArt.firePressed],
             shootstyle = RifleRigArt.shootstyle,
             zoomButton = RifleRigArt.zoomButton,
+            notesFirstUse = trial == null,
         });
         rig.AddComponent(new mobilebuttons());
         rig.AddComponent(new HowTo { bulletCamera = follow });

@@ -31,6 +31,7 @@ public static class SceneCatalogue
         (LevelGridScene.Name, LevelGridScene.Build),
         (MenuHomeScene.Name, MenuHomeScene.Build),
         (SandboxScene.Name, SandboxScene.Build),
+        (RangeScene.Name, RangeScene.Build),
     };
 
     public static IEnumerable<string> Names => BuildOrder.Select(s => s.name);

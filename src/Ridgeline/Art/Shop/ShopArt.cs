@@ -18,6 +18,7 @@ public static class ShopArt
     public static GuiStyle previousbtn { get; } = HudStyles.PictureButton(nameof(previousbtn), FrontPictures.Arrow(-1));
     public static GuiStyle nextbtn { get; } = HudStyles.PictureButton(nameof(nextbtn), FrontPictures.Arrow(+1));
     public static GuiStyle closestyle { get; } = HudStyles.PictureButton(nameof(closestyle), ShopButtons.Close);
+    public static GuiStyle tryStyle { get; } = HudStyles.PictureButton(nameof(tryStyle), ShopButtons.Try);
 
     // Label styles. Font sizes fit the shop's fixed rectangles: the longest name inside the plate, "Stability : "
     // and "10 Bullet" inside the stats card's two columns.

@@ -6,7 +6,8 @@ namespace Ridgeline.Art.Shop;
 
 /// <summary>
 /// The shop's own buttons: the close button of the popup (80 × 80), one picture per state, and the equipped
-/// badge (192 × 68), which does nothing and so looks the same in every state.
+/// badge (192 × 68), which does nothing and so looks the same in every state, and the TRY button (192 × 68) that
+/// sits beside BUY: dark with an amber edge, so BUY stays the one amber call.
 /// </summary>
 public static class ShopButtons
 {
@@ -26,6 +27,19 @@ public static class ShopButtons
         s.Disc(40, 40, 30, rim);
         s.Disc(40, 38.5f, 27, face);
         HudIcons.Cross(s, 40, 38.5f, 26, Palette.Ink);
+        return s.Build(name);
+    }
+
+    /// <summary>"TRY" with a sight on a dark plate: fire the rifle at the range before paying for it.</summary>
+    public static Picture Try(string name, State state)
+    {
+        var hover = state == State.Hover;
+        var sink = state == State.Pressed ? 4f : 0f;
+        var s = new HudSketch(192, 68);
+        s.Box(0, 5, 192, 63, Color.black.WithAlpha(0.35f), 15);
+        s.Box(0, sink, 192, 63, hover ? Color.FromHex(0x2C3237, 0.96f) : Palette.Panel, 15, Palette.Amber.WithAlpha(hover ? 1f : 0.8f), hover ? 3f : 2f);
+        HudIcons.Crosshair(s, 40, 31 + sink, 14, hover ? Palette.AmberLight : Palette.Amber);
+        s.Text(62, sink + 4, 116, 54, "TRY", 26, hover ? Palette.AmberLight : Palette.TextLight);
         return s.Build(name);
     }
 

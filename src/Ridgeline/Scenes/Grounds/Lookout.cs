@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeline.Art;
+using Ridgeline.Art.RifleRange;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Scenes.Grounds;
@@ -16,7 +17,12 @@ public sealed record Lookout(Vector2 spot, LookoutKind kind = LookoutKind.Stand)
     public const float FieldOfView = 55f;
 
     /// <summary>How far above the ground under the lookout the hunter's eye is.</summary>
-    public float eyeAboveGround => kind == LookoutKind.Stand ? HuntingStand.FloorHeight + EyeHeight : EyeHeight + 0.3f;
+    public float eyeAboveGround => kind switch
+    {
+        LookoutKind.Stand => HuntingStand.FloorHeight + EyeHeight,
+        LookoutKind.FiringPoint => RangeFixtures.DeckHeight + EyeHeight,
+        _ => EyeHeight + 0.3f,
+    };
 
     public (GameObject vantage, GameObject camera) Raise(World world, BuiltTerrain ground, Vector3 look, string name)
     {
@@ -29,6 +35,11 @@ public sealed record Lookout(Vector2 spot, LookoutKind kind = LookoutKind.Stand)
         {
             vantage = Planting.Place(world, name, HuntingStand.Model(), foot - Vector3.UnitY * 0.2f, yaw);
             eye = foot + Vector3.Transform(new Vector3(0, HuntingStand.FloorHeight + EyeHeight, 0.7f), facing);
+        }
+        else if (kind == LookoutKind.FiringPoint)
+        {
+            vantage = Planting.Place(world, name, RangeFixtures.FiringPoint(), foot, yaw);
+            eye = foot + Vector3.UnitY * eyeAboveGround;
         }
         else
         {

@@ -1,0 +1,46 @@
+using Ridgeline.Art.Hud;
+using Ridgeline.Platform;
+
+namespace Ridgeline.Art.RifleRange;
+
+/// <summary>
+/// The range's panels, each sketched at the size the range draws it on its 1024 × 768 canvas and around the labels
+/// drawn on top: the plate naming the range (the rifle's name goes under its title), the last shot's card and the
+/// pause veil.
+/// </summary>
+public static class RangePictures
+{
+    /// <summary>The plate at (10, 14, 340, 88): the title, an amber rule, and room below for the rifle's name.</summary>
+    public static Picture Title(string name)
+    {
+        var s = new HudSketch(340, 88);
+        s.Panel(0, 0, 340, 88, 16);
+        s.Text(18, 6, 240, 36, "RIFLE RANGE", 30, Palette.TextLight, align: TextAlign.MiddleLeft);
+        s.Box(18, 42, 40, 3, Palette.Amber, 1.5f);
+        s.Text(66, 36, 200, 14, "TRYING", 12, Palette.Amber, align: TextAlign.MiddleLeft);
+        HudIcons.Crosshair(s, 306, 26, 16, Palette.Amber);
+        return s.Build(name);
+    }
+
+    /// <summary>The last shot's card at (10, 110, 260, 150): its heading, a band for the result and a rule over the tally.</summary>
+    public static Picture ShotCard(string name)
+    {
+        var s = new HudSketch(260, 150);
+        s.Panel(0, 0, 260, 150, 16);
+        s.Box(0, 16, 4, 88, Palette.Amber);
+        s.Text(16, 8, 200, 20, "LAST SHOT", 14, Palette.Amber, align: TextAlign.MiddleLeft);
+        s.Box(12, 32, 236, 40, Color.white.WithAlpha(0.05f), 10);
+        s.Box(16, 108, 228, 1.5f, Palette.PanelEdge);
+        return s.Build(name);
+    }
+
+    /// <summary>The pause veil over the whole canvas, with a line under the banner's place saying what the range is.</summary>
+    public static Picture Veil(string name)
+    {
+        var s = new HudSketch(1024, 768);
+        s.Box(0, 0, 1024, 768, Color.black.WithAlpha(0.5f), fillBottom: Color.black.WithAlpha(0.7f));
+        s.Box(262, 354, 500, 36, Palette.Panel.WithAlpha(0.6f), 18);
+        s.Text(262, 354, 500, 36, "Range shots cost nothing and count for nothing.", 20, Palette.TextLight, bold: false);
+        return s.Build(name);
+    }
+}

@@ -1,0 +1,197 @@
+using System.Globalization;
+using System.Numerics;
+using Ridgeline.Animals;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+using Ridgeline.Progress;
+
+namespace Ridgeline.RifleRange;
+
+/// <summary>
+/// The rifle range. It keeps the rig live from the first frame (no briefing, no countdown, nothing paid, nothing
+/// counted toward a hunt), tells each bullet the rifle fires as a hit or a miss, and draws on a 1024 × 768 canvas
+/// the range's plate with the rifle on trial, the last shot's card and BACK. Escape, or leaving the window, pauses
+/// with RESUME and BACK TO SHOP; Escape again resumes. BACK takes the shop back to the rifle tried. It stores nothing.
+/// </summary>
+public sealed class RangeController : Component
+{
+    public float originalWidth = 1024f;
+    public float originalHeight = 768f;
+
+    /// <summary>The rifle on trial, 1 to 7, and its name for the plate.</summary>
+    public int rifle = 1;
+    public string rifleName = "";
+    public RifleHandler? handler;
+
+    public GuiStyle? namestyle, hitstyle, missstyle, detailstyle, wherestyle, tallystyle, flashstyle;
+    public GuiStyle? backbtn, resumestyle, shopstyle;
+    public Picture? titleBG, shotBG, veil, pausebanner;
+    public AudioClip? buttonSound;
+
+    public bool paused { get; private set; }
+    /// <summary>Rounds fired, and those that struck a target.</summary>
+    public int shots { get; private set; }
+    public int hits { get; private set; }
+    /// <summary>The last shot told, null before the first.</summary>
+    public RangeShot? last { get; private set; }
+
+    // Bullets in flight, and those a target has already claimed as hits.
+    private readonly List<Bullet> _flying = new();
+    private readonly HashSet<Bullet> _claimed = new();
+    private AudioSource? _audio;
+    private bool _leaving;
+    private string _tally = Tally(0, 0);
+
+    protected internal override void Awake()
+    {
+        // The hunt state the rig reads: live, not paused, no outcome. No HUD owns it here.
+        GUI_Controller.gameover = false;
+        GUI_Controller.pause = false;
+        GUI_Controller.missionsuccess = false;
+        GUI_Controller.missionfailed = false;
+        Time.timeScale = 1f;
+    }
+
+    protected internal override void Start() => _audio = GetComponent<AudioSource>();
+
+    protected internal override void Update()
+    {
+        if (_leaving) return;
+        if (Input.backPressed)
+        {
+            if (paused) Resume();
+            else Pause();
+        }
+        if (!Input.focused && !paused) Pause(click: false);
+        Follow();
+    }
+
+    /// <summary>A target was struck: the bullet is a hit, and the card and the word by the reticle say what it scored.</summary>
+    public void Struck(RangeTarget target, Bullet bullet, Vector3 point, string detail)
+    {
+        _claimed.Add(bullet);
+        hits++;
+        Tell(new RangeShot(true, target.title, detail, Metres(bullet.startPoint, point)));
+    }
+
+    // The handler's newest bullets join the flight list; those that end unclaimed are misses.
+    private void Follow()
+    {
+        if (handler == null) return;
+        var fresh = handler.shotsFired - shots;
+        for (var i = Math.Max(0, handler.bullets.Count - fresh); i < handler.bullets.Count; i++) _flying.Add(handler.bullets[i]);
+        shots = handler.shotsFired;
+        for (var i = _flying.Count - 1; i >= 0; i--)
+        {
+            var b = _flying[i];
+            if (!b.finished && !b.gameObject.destroyed) continue;
+            _flying.RemoveAt(i);
+            if (!_claimed.Remove(b)) Missed(b);
+        }
+        if (fresh > 0) _tally = Tally(hits, shots);
+    }
+
+    private void Missed(Bullet b)
+    {
+        if (!b.finished)
+        {
+            Tell(new RangeShot(false, "", "flew on out of reach", -1));
+            return;
+        }
+        var at = b.transform.position;
+        var ground = MathF.Abs(at.Y - Physics.TerrainHeight(at.X, at.Z)) < 0.3f;
+        Tell(new RangeShot(false, "", ground ? "into the ground" : "into the scenery", Metres(b.startPoint, at)));
+    }
+
+    private void Tell(RangeShot shot)
+    {
+        last = shot;
+        _tally = Tally(hits, shots);
+        var label = world.CreateObject("Shot Label");
+        label.AddComponent(new ScoreLabel { text = shot.flash, style = flashstyle });
+    }
+
+    private static int Metres(Vector3 from, Vector3 to) => (int)MathF.Round(Vector3.Distance(from, to));
+
+    private static string Tally(int hits, int shots) =>
+        hits.ToString(CultureInfo.InvariantCulture) + (hits == 1 ? " hit" : " hits") + " of " +
+        shots.ToString(CultureInfo.InvariantCulture) + (shots == 1 ? " shot" : " shots");
+
+    protected internal override void OnGUI()
+    {
+        var kept = GUI.matrix;
+        GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        float W = originalWidth, H = originalHeight;
+
+        GUI.DrawTexture(new Rect(10, 14, 340, 88), titleBG);
+        GUI.Label(new Rect(28, 58, 310, 34), rifleName, namestyle);
+        Card(10, 110);
+
+        if (!paused)
+        {
+            if (GUI.Button(new Rect(W - 210, 14, 200, 62), backbtn)) Back();
+        }
+        else
+        {
+            GUI.DrawTexture(new Rect(0, 0, W, H), veil);
+            GUI.DrawTexture(new Rect(W / 2 - 239, 250, 478, 84), pausebanner);
+            if (GUI.Button(new Rect(W / 2 - 270, 430, 250, 64), resumestyle)) Resume();
+            if (GUI.Button(new Rect(W / 2 + 20, 430, 250, 64), shopstyle)) Back();
+        }
+        GUI.matrix = kept;
+    }
+
+    // The last shot's card, 260 × 150: the result and its ring or part, where it went and how far, the tally.
+    private void Card(float x, float y)
+    {
+        GUI.DrawTexture(new Rect(x, y, 260, 150), shotBG);
+        if (last is { } shot)
+        {
+            GUI.Label(new Rect(x + 16, y + 32, 100, 40), shot.result, shot.hit ? hitstyle : missstyle);
+            if (shot.hit) GUI.Label(new Rect(x + 112, y + 32, 140, 40), shot.detail, detailstyle);
+            GUI.Label(new Rect(x + 16, y + 74, 236, 26), shot.where, wherestyle);
+        }
+        else
+        {
+            GUI.Label(new Rect(x + 16, y + 34, 236, 36), "Boards at 50, 100 and 200 m,", wherestyle);
+            GUI.Label(new Rect(x + 16, y + 74, 236, 26), "a steel stag running at 130 m", wherestyle);
+        }
+        GUI.Label(new Rect(x + 16, y + 114, 236, 24), _tally, tallystyle);
+    }
+
+    internal void Pause(bool click = true)
+    {
+        if (click) Click();
+        paused = true;
+        GUI_Controller.gameover = true;
+        GUI_Controller.pause = true;
+        Time.timeScale = 0f;
+    }
+
+    internal void Resume()
+    {
+        Click();
+        paused = false;
+        GUI_Controller.gameover = false;
+        GUI_Controller.pause = false;
+        Time.timeScale = 1f;
+    }
+
+    /// <summary>Back to the shop, on the rifle tried; the rig goes inert as it would outside a hunt.</summary>
+    internal void Back()
+    {
+        if (_leaving) return;
+        _leaving = true;
+        Click();
+        GUI_Controller.gameover = true;
+        GUI_Controller.pause = false;
+        Time.timeScale = 1f;
+        RangeHandOver.Back(world, rifle);
+    }
+
+    private void Click()
+    {
+        if (buttonSound != null && Store.GetInt(Keys.FX) == 1) _audio?.PlayOneShot(buttonSound);
+    }
+}
