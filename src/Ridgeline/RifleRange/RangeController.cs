@@ -135,9 +135,10 @@ public sealed class RangeController : Component
         else
         {
             GUI.DrawTexture(new Rect(0, 0, W, H), veil);
-            GUI.DrawTexture(new Rect(W / 2 - 239, 250, 478, 84), pausebanner);
-            if (GUI.Button(new Rect(W / 2 - 270, 430, 250, 64), resumestyle)) Resume();
-            if (GUI.Button(new Rect(W / 2 + 20, 430, 250, 64), shopstyle)) Back();
+            // The hunt's pause layout: the banner, the veil's line under it, the buttons below.
+            GUI.DrawTexture(new Rect(W / 2 - 239, 260, 478, 84), pausebanner);
+            if (GUI.Button(new Rect(W / 2 - 270, 440, 250, 64), resumestyle)) Resume();
+            if (GUI.Button(new Rect(W / 2 + 20, 440, 250, 64), shopstyle)) Back();
         }
         GUI.matrix = kept;
     }

@@ -46,7 +46,7 @@ public sealed class RangeTarget : BulletHitReceiver
     {
         if (ringWidth <= 0f) return part;
         var score = TargetRings.Score(new Vector2(local.X, local.Y).Length(), ringWidth);
-        return score > 0 ? RingNames[score] : "outside the rings";
+        return score > 0 ? RingNames[score] : "board edge";
     }
 
     private static readonly Dictionary<int, string> RingNames =

@@ -5,35 +5,33 @@ using Ridgeline.Platform.Headless;
 using Ridgeline.Platform.RifleKit;
 using Ridgeline.RifleRange;
 using Ridgeline.Scenes;
+using Ridgeline.Tests.FrontEnd;
 
 namespace Ridgeline.Tests.RifleRange;
 
-/// <summary>The rifle shop and its range on the headless host, with every scene behind them, driven through the buttons.</summary>
+/// <summary>The rifle shop of <see cref="ShopRun"/> and its range, driven through the buttons and the fire control.</summary>
 internal sealed class RangeRun
 {
-    public HeadlessHost Host { get; } = new(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+    private readonly ShopRun _shop = new();
 
+    public HeadlessHost Host => _shop.Host;
     public World World => Host.World;
     public ProgressStore Store => Host.Store;
-    public string Scene => World.Scenes.activeSceneName;
-    public Gun_Select Shop => World.FindObjectOfType<Gun_Select>()!;
+    public string Scene => _shop.Scene;
+    public Gun_Select Shop => _shop.Shop;
     public RangeController Range => World.FindObjectOfType<RangeController>()!;
     public RifleHandler Handler => World.FindObjectOfType<RifleHandler>()!;
     public Transform Eye => World.Find("Main Camera")!.transform;
 
-    /// <summary>Opens the shop with these stored values, as if the player had them from earlier play.</summary>
     public RangeRun OpenShop(params (string key, int value)[] stored)
     {
-        foreach (var (key, value) in stored) Store.SetInt(key, value);
-        Host.Load(GunSelectionScene.Name);
-        Host.Step();
+        _shop.Open(stored);
         return this;
     }
 
     public RangeRun PageTo(int n)
     {
-        while (Shop.no < n) Press("nextbtn");
-        Assert.Equal(n, Shop.no);
+        _shop.PageTo(n);
         return this;
     }
 
@@ -46,9 +44,9 @@ internal sealed class RangeRun
         return this;
     }
 
-    public bool Shows(string styleName) => Host.FindDrawn(styleName) != null;
+    public bool Shows(string styleName) => _shop.Shows(styleName);
 
-    public void Press(string styleName) => Assert.True(Host.PressButton(styleName), $"no {styleName} button in {Scene}");
+    public void Press(string styleName) => _shop.Press(styleName);
 
     public void Until(string scene, float seconds = 3f)
     {

@@ -87,13 +87,16 @@ public static class HudPictures
         return s.Build(name);
     }
 
-    /// <summary>The pause panel's backdrop over the whole canvas: dims the hunt under the banner and buttons.</summary>
-    public static Picture PauseVeil(string name)
+    /// <summary>
+    /// The pause panel's backdrop over the whole canvas: dims the hunt under the banner and buttons, with a line under
+    /// the banner saying what the pause holds. The range draws it too, with its own line, on its taller canvas.
+    /// </summary>
+    public static Picture PauseVeil(string name, string line = "The clock has stopped. The animals will wait.", float height = 728f)
     {
-        var s = new HudSketch(1024, 728);
-        s.Box(0, 0, 1024, 728, Color.black.WithAlpha(0.5f), fillBottom: Color.black.WithAlpha(0.7f));
+        var s = new HudSketch(1024, height);
+        s.Box(0, 0, 1024, height, Color.black.WithAlpha(0.5f), fillBottom: Color.black.WithAlpha(0.7f));
         s.Box(292, 372, 440, 36, Palette.Panel.WithAlpha(0.6f), 18);
-        s.Text(292, 372, 440, 36, "The clock has stopped. The animals will wait.", 20, Palette.TextLight, bold: false);
+        s.Text(292, 372, 440, 36, line, 20, Palette.TextLight, bold: false);
         return s.Build(name);
     }
 

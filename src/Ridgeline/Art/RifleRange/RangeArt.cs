@@ -47,7 +47,7 @@ public static class RangeArt
 
     public static Picture titleBG { get; } = RangePictures.Title(nameof(titleBG));
     public static Picture shotBG { get; } = RangePictures.ShotCard(nameof(shotBG));
-    public static Picture veil { get; } = RangePictures.Veil(nameof(veil));
+    public static Picture veil { get; } = HudPictures.PauseVeil(nameof(veil), "Nothing here is paid or kept.", 768f);
     public static Picture pausebanner => HudArt.pausebanner;
 
     public static AudioClip buttonSound => Sounds.UiClick;

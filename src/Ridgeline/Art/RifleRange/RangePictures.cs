@@ -5,8 +5,7 @@ namespace Ridgeline.Art.RifleRange;
 
 /// <summary>
 /// The range's panels, each sketched at the size the range draws it on its 1024 × 768 canvas and around the labels
-/// drawn on top: the plate naming the range (the rifle's name goes under its title), the last shot's card and the
-/// pause veil.
+/// drawn on top: the plate naming the range (the rifle's name goes under its title) and the last shot's card.
 /// </summary>
 public static class RangePictures
 {
@@ -31,16 +30,6 @@ public static class RangePictures
         s.Text(16, 8, 200, 20, "LAST SHOT", 14, Palette.Amber, align: TextAlign.MiddleLeft);
         s.Box(12, 32, 236, 40, Color.white.WithAlpha(0.05f), 10);
         s.Box(16, 108, 228, 1.5f, Palette.PanelEdge);
-        return s.Build(name);
-    }
-
-    /// <summary>The pause veil over the whole canvas, with a line under the banner's place saying what the range is.</summary>
-    public static Picture Veil(string name)
-    {
-        var s = new HudSketch(1024, 768);
-        s.Box(0, 0, 1024, 768, Color.black.WithAlpha(0.5f), fillBottom: Color.black.WithAlpha(0.7f));
-        s.Box(262, 354, 500, 36, Palette.Panel.WithAlpha(0.6f), 18);
-        s.Text(262, 354, 500, 36, "Range shots cost nothing and count for nothing.", 20, Palette.TextLight, bold: false);
         return s.Build(name);
     }
 }
