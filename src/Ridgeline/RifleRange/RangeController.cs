@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Ridgeline.Animals;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
@@ -10,7 +9,7 @@ namespace Ridgeline.RifleRange;
 
 /// <summary>
 /// The rifle range. It keeps the rig live from the first frame (no briefing, no countdown, nothing paid, nothing
-/// counted toward a hunt), tells each bullet the rifle fires as a hit or a miss, and draws on a 1024 × 768 canvas
+/// counted toward a hunt), tells each shot of the world's shot feed as a hit or a miss, and draws on a 1024 × 768 canvas
 /// the range's plate with the rifle on trial, the last shot's card and BACK. Escape, or leaving the window, pauses
 /// with RESUME and BACK TO SHOP; Escape again resumes. BACK takes the shop back to the rifle tried. It stores nothing.
 /// </summary>
@@ -22,7 +21,6 @@ public sealed class RangeController : Component
     /// <summary>The rifle on trial, 1 to 7, and its name for the plate.</summary>
     public int rifle = 1;
     public string rifleName = "";
-    public RifleHandler? handler;
 
     public GuiStyle? namestyle, hitstyle, missstyle, detailstyle, wherestyle, tallystyle, flashstyle;
     public GuiStyle? backbtn, resumestyle, shopstyle;
@@ -36,9 +34,8 @@ public sealed class RangeController : Component
     /// <summary>The last shot told, null before the first.</summary>
     public RangeShot? last { get; private set; }
 
-    // Bullets in flight, and those a target has already claimed as hits.
-    private readonly List<Bullet> _flying = new();
-    private readonly HashSet<Bullet> _claimed = new();
+    // The shots of the feed still in flight, and how many of the feed's shots have been taken up.
+    private readonly List<ShotRecord> _flying = new();
     private AudioSource? _audio;
     private bool _leaving;
     private string _tally = Tally(0, 0);
@@ -67,52 +64,52 @@ public sealed class RangeController : Component
         Follow();
     }
 
-    /// <summary>A target was struck: the bullet is a hit, and the card and the word by the reticle say what it scored.</summary>
-    public void Struck(RangeTarget target, Bullet bullet, Vector3 point, string detail)
-    {
-        _claimed.Add(bullet);
-        hits++;
-        Tell(new RangeShot(true, target.title, detail, Metres(bullet.startPoint, point)));
-    }
-
-    // The handler's newest bullets join the flight list; those that end unclaimed are misses.
+    // The feed's new shots join the flight list; each is told once its flight has ended.
     private void Follow()
     {
-        if (handler == null) return;
-        var fresh = handler.shotsFired - shots;
-        for (var i = Math.Max(0, handler.bullets.Count - fresh); i < handler.bullets.Count; i++) _flying.Add(handler.bullets[i]);
-        shots = handler.shotsFired;
-        for (var i = _flying.Count - 1; i >= 0; i--)
+        var feed = world.Shots.shots;
+        if (feed.Count > shots)
         {
-            var b = _flying[i];
-            if (!b.finished && !b.gameObject.destroyed) continue;
-            _flying.RemoveAt(i);
-            if (!_claimed.Remove(b)) Missed(b);
+            for (var i = shots; i < feed.Count; i++) _flying.Add(feed[i]);
+            shots = feed.Count;
+            _tally = Tally(hits, shots);
         }
-        if (fresh > 0) _tally = Tally(hits, shots);
+        for (var i = 0; i < _flying.Count;)
+        {
+            var shot = _flying[i];
+            if (shot.end == ShotEnd.InFlight)
+            {
+                i++;
+                continue;
+            }
+            _flying.RemoveAt(i);
+            Tell(Told(shot));
+        }
     }
 
-    private void Missed(Bullet b)
+    private RangeShot Told(ShotRecord shot)
     {
-        if (!b.finished)
+        var metres = (int)MathF.Round(shot.Range);
+        switch (shot.end)
         {
-            Tell(new RangeShot(false, "", "flew on out of reach", -1));
-            return;
+            case ShotEnd.Hit when shot.struck?.GetComponent<RangeTarget>() is { } target:
+                return new RangeShot(true, target.title, target.DetailAt(shot.strikePoint), metres);
+            case ShotEnd.Hit or ShotEnd.Missed:
+                var ground = shot.struck?.GetComponent<Terrain>() != null;
+                return new RangeShot(false, "", ground ? "into the ground" : "into the scenery", metres);
+            default:
+                return new RangeShot(false, "", "flew on out of reach", -1);
         }
-        var at = b.transform.position;
-        var ground = MathF.Abs(at.Y - Physics.TerrainHeight(at.X, at.Z)) < 0.3f;
-        Tell(new RangeShot(false, "", ground ? "into the ground" : "into the scenery", Metres(b.startPoint, at)));
     }
 
     private void Tell(RangeShot shot)
     {
         last = shot;
+        if (shot.hit) hits++;
         _tally = Tally(hits, shots);
         var label = world.CreateObject("Shot Label");
         label.AddComponent(new ScoreLabel { text = shot.flash, style = flashstyle });
     }
-
-    private static int Metres(Vector3 from, Vector3 to) => (int)MathF.Round(Vector3.Distance(from, to));
 
     private static string Tally(int hits, int shots) =>
         hits.ToString(CultureInfo.InvariantCulture) + (hits == 1 ? " hit" : " hits") + " of " +

@@ -9,8 +9,8 @@ namespace Ridgeline.RifleRange;
 
 /// <summary>
 /// Something to shoot at on the range: a board's face, scored by ring, or a plate of the running stag, named by its
-/// part. A hit leaves a spotter disc where it went through (the last few stay up) and goes to the range's controller
-/// with what it scored. Nothing is counted anywhere else: no kill, no hit record of the hunt.
+/// part. A hit leaves a spotter disc where it went through (the last few stay up); the range's controller, which hears
+/// of the shot from the world's shot feed, asks the target what it scored. No kill or hunt hit is recorded.
 /// </summary>
 public sealed class RangeTarget : BulletHitReceiver
 {
@@ -23,7 +23,6 @@ public sealed class RangeTarget : BulletHitReceiver
     /// <summary>A board's face width, which its rings are fractions of; 0 for a target without rings.</summary>
     public float ringWidth;
     public float spotterRadius = 0.05f;
-    public RangeController? range;
 
     public int hits { get; private set; }
 
@@ -34,16 +33,15 @@ public sealed class RangeTarget : BulletHitReceiver
     public override void OnBulletHit(RaycastHit hit, Bullet bullet)
     {
         hits++;
-        var local = Local(hit.point);
-        Mark(local);
+        Mark(Local(hit.point));
         PlayHitSound(hit.point);
-        range?.Struck(this, bullet, hit.point, Detail(local));
         OnHit(hit, bullet);
     }
 
-    /// <summary>What a hit at this point of the face (in the target's own frame) scored: its ring, or the part struck.</summary>
-    public string Detail(Vector3 local)
+    /// <summary>What a hit at this point (in the world) scored: its ring, or the part struck.</summary>
+    public string DetailAt(Vector3 point)
     {
+        var local = Local(point);
         if (ringWidth <= 0f) return part;
         var score = TargetRings.Score(new Vector2(local.X, local.Y).Length(), ringWidth);
         return score > 0 ? RingNames[score] : "board edge";

@@ -26,15 +26,14 @@ public static class RangeScene
     {
         var at = HuntGround.Build(world, RangeGround.Plan);
         var rifle = RangeHandOver.Carried(world.Store);
-        var controls = RifleRigKit.Add(world, trial: rifle);
+        RifleRigKit.Add(world, trial: rifle);
 
         var range = world.CreateObject(ControllerName);
         range.AddComponent(new AudioSource());
-        var controller = range.AddComponent(new RangeController
+        range.AddComponent(new RangeController
         {
             rifle = rifle,
             rifleName = RifleCatalogue.All[rifle - 1].name,
-            handler = controls.GetComponent<RifleHandler>(),
             namestyle = RangeArt.namestyle, hitstyle = RangeArt.hitstyle, missstyle = RangeArt.missstyle,
             detailstyle = RangeArt.detailstyle, wherestyle = RangeArt.wherestyle, tallystyle = RangeArt.tallystyle,
             flashstyle = RangeArt.flashstyle,
@@ -43,22 +42,22 @@ public static class RangeScene
             buttonSound = RangeArt.buttonSound,
         });
 
-        for (var i = 0; i < RangeGround.Boards.Count; i++) Board(world, at, RangeGround.Boards[i], BoardTitles[i], controller);
-        Runner(world, at, RangeGround.Runner, controller);
+        for (var i = 0; i < RangeGround.Boards.Count; i++) Board(world, at, RangeGround.Boards[i], BoardTitles[i]);
+        Runner(world, at, RangeGround.Runner);
     }
 
-    private static void Board(World world, VantagePoint at, RangeGround.Board plan, string title, RangeController controller)
+    private static void Board(World world, VantagePoint at, RangeGround.Board plan, string title)
     {
         var root = Facing(world, "Board " + plan.number, at, RangeGround.At(plan.distance, plan.bearing));
         root.AddComponent(new MeshRenderer { mesh = RangeBoards.Board(plan.width) });
         var face = world.CreateObject("Face", root);
         face.transform.localPosition = new Vector3(0f, RangeBoards.FaceCentre(plan.width), 0f);
         face.AddComponent(new BoxCollider { size = new Vector3(plan.width, plan.width, RangeBoards.FaceDepth) });
-        face.AddComponent(Target(title, "", plan.distance, controller, plan.width));
+        face.AddComponent(Target(title, "", plan.distance, plan.width));
         Number(world, root, plan.number, plan.distance, RangeBoards.NumberOffset(plan.number, plan.width, plan.distance));
     }
 
-    private static void Runner(World world, VantagePoint at, RangeGround.Rail plan, RangeController controller)
+    private static void Runner(World world, VantagePoint at, RangeGround.Rail plan)
     {
         var root = Facing(world, "Stag Rail", at, RangeGround.At(plan.distance, plan.bearing));
         root.AddComponent(new MeshRenderer { mesh = RangeFixtures.RailTrack(plan.length) });
@@ -69,7 +68,7 @@ public static class RangeScene
             var go = world.CreateObject("Stag " + part, carriage);
             go.transform.localPosition = plate.centre;
             go.AddComponent(new BoxCollider { size = new Vector3(plate.size.X, plate.size.Y, RangeFixtures.PlateDepth) });
-            go.AddComponent(Target("running stag", part, plan.distance, controller));
+            go.AddComponent(Target("running stag", part, plan.distance));
         }
         root.AddComponent(new RangeRail { length = plan.length, speed = plan.speed, pause = plan.pause, carriage = carriage.transform });
         var number = ((int)plan.distance).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -93,14 +92,13 @@ public static class RangeScene
         sign.AddComponent(new MeshRenderer { mesh = RangeBoards.NumberBoard(number, distance) });
     }
 
-    private static RangeTarget Target(string title, string part, float distance, RangeController controller, float ringWidth = 0f) => new()
+    private static RangeTarget Target(string title, string part, float distance, float ringWidth = 0f) => new()
     {
         title = title,
         part = part,
         ringWidth = ringWidth,
         // Spotters grow with distance, so a hit still shows through the scope at 200 m.
         spotterRadius = 0.02f + 0.0011f * distance,
-        range = controller,
         hitSounds = [RifleSounds.Hit],
     };
 }
