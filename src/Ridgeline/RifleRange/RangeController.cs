@@ -52,6 +52,13 @@ public sealed class RangeController : Component
 
     protected internal override void Start() => _audio = GetComponent<AudioSource>();
 
+    /// <summary>However the range is left, the hunt state goes back to what it is outside a hunt.</summary>
+    protected internal override void OnDestroy()
+    {
+        GUI_Controller.gameover = true;
+        GUI_Controller.pause = false;
+    }
+
     protected internal override void Update()
     {
         if (_leaving) return;
@@ -184,6 +191,7 @@ public sealed class RangeController : Component
         Click();
         GUI_Controller.gameover = true;
         GUI_Controller.pause = false;
+        // A paused range leaves time frozen, and the shop's wait counts game time.
         Time.timeScale = 1f;
         RangeHandOver.Back(world, rifle);
     }
