@@ -99,7 +99,7 @@ public static class DesktopHost
         {
             rig.Refresh(world);
             renderer.Draw(world, rig, width, height);
-            scope.Draw(rig, width, height, world.Time.time);
+            scope.Draw(rig, width, height, world.Time.time, world.Render);
             rain.Draw(world, width, height);
             gui.Draw(world.Gui.drawList);
             var now = world.Time.unscaledTime;

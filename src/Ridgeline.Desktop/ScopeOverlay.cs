@@ -9,7 +9,8 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// What the rifle rig lays over the 3D view. Scoped: the black of the scope tube around a round lens that darkens at
-/// its rim, a fine reticle with mil dots and an amber centre, the magnification and the breath left for holding steady
+/// its rim, a fine reticle with mil dots and an amber centre (lit a soft red at night through the bare lens, its posts
+/// edged with a faint light, so it never sinks into the dark), the magnification and the breath left for holding steady
 /// beside the lens. Unscoped: a small aiming cross and the warm light of a muzzle flash. During the bullet replay: film
 /// bars and how to skip it. The sway is in the aim already, so the reticle stays centred.
 /// </summary>
@@ -20,6 +21,9 @@ public sealed class ScopeOverlay(TextPainter text)
     private static readonly RColor AmberDot = new(255, 176, 50, 255);
     private static readonly RColor Readout = new(226, 222, 210, 235);
     private static readonly RColor Dim = new(150, 146, 136, 200);
+    private static readonly RColor LitReticle = new(232, 74, 52, 235);
+    private static readonly RColor LitGlow = new(232, 74, 52, 55);
+    private static readonly RColor PostEdge = new(200, 196, 184, 70);
 
     /// <summary>The lens's radius in pixels on a screen of this size.</summary>
     public static float LensRadius(int width, int height) => ScopeLayout.LensRadius(width, height);
@@ -27,7 +31,7 @@ public sealed class ScopeOverlay(TextPainter text)
     /// <summary>Whether the scope covers the view this frame, so only its lens needs the 3D view.</summary>
     public static bool Scoped(RigFinder rig) => rig.handler is { scope.active: true } && rig.follow is not { active: true };
 
-    public void Draw(RigFinder rig, int width, int height, float now)
+    public void Draw(RigFinder rig, int width, int height, float now, RenderSettings render)
     {
         if (rig.handler is not { } handler) return;
         if (rig.follow is { active: true })
@@ -35,7 +39,8 @@ public sealed class ScopeOverlay(TextPainter text)
             Replay(width, height);
             return;
         }
-        if (Scoped(rig)) Scope(handler, width, height);
+        var goggles = NightVisionPass.LiveMaterial(render) != null || render.effects.Contains("night vision");
+        if (Scoped(rig)) Scope(handler, width, height, ScopeLayout.ReticleLit(render, goggles));
         else
         {
             if (handler.current is { } rifle && FirstPersonRifle.FlashStrength(rifle, now) is var flash and > 0f)
@@ -44,7 +49,7 @@ public sealed class ScopeOverlay(TextPainter text)
         }
     }
 
-    private void Scope(Platform.RifleKit.RifleHandler handler, int width, int height)
+    private void Scope(Platform.RifleKit.RifleHandler handler, int width, int height, bool lit)
     {
         var c = new Vector2(width / 2f, height / 2f);
         var r = LensRadius(width, height);
@@ -58,20 +63,31 @@ public sealed class ScopeOverlay(TextPainter text)
 
         // Fine crosshair across the lens, heavy posts toward the rim on three sides.
         var fine = MathF.Max(1f, r / 300f);
-        Raylib.DrawLineEx(c with { X = c.X - r }, c with { X = c.X + r }, fine, Reticle);
-        Raylib.DrawLineEx(c with { Y = c.Y - r }, c with { Y = c.Y + r }, fine, Reticle);
         var post = fine * 4f;
         var from = r * 0.55f;
-        Raylib.DrawLineEx(c with { X = c.X - r }, c with { X = c.X - from }, post, Reticle);
-        Raylib.DrawLineEx(c with { X = c.X + from }, c with { X = c.X + r }, post, Reticle);
-        Raylib.DrawLineEx(c with { Y = c.Y + from }, c with { Y = c.Y + r }, post, Reticle);
+        (Vector2 a, Vector2 b)[] posts =
+        [
+            (c with { X = c.X - r }, c with { X = c.X - from }),
+            (c with { X = c.X + from }, c with { X = c.X + r }),
+            (c with { Y = c.Y + from }, c with { Y = c.Y + r }),
+        ];
+        if (lit)
+        {
+            foreach (var (a, b) in posts) Raylib.DrawLineEx(a, b, post + 3f, PostEdge);
+            Raylib.DrawLineEx(c with { X = c.X - from }, c with { X = c.X + from }, fine * 4f, LitGlow);
+            Raylib.DrawLineEx(c with { Y = c.Y - from }, c with { Y = c.Y + from }, fine * 4f, LitGlow);
+        }
+        var line = lit ? LitReticle : Reticle;
+        Raylib.DrawLineEx(c with { X = c.X - r }, c with { X = c.X + r }, fine, line);
+        Raylib.DrawLineEx(c with { Y = c.Y - r }, c with { Y = c.Y + r }, fine, line);
+        foreach (var (a, b) in posts) Raylib.DrawLineEx(a, b, post, Reticle);
         var step = r * 0.09f;
         for (var i = 1; i <= 5; i++)
         {
             var d = step * i;
             var dot = fine * (i == 5 ? 2.2f : 1.7f);
             foreach (var p in new[] { new Vector2(c.X - d, c.Y), new Vector2(c.X + d, c.Y), new Vector2(c.X, c.Y - d), new Vector2(c.X, c.Y + d) })
-                Raylib.DrawCircleV(p, dot, Reticle);
+                Raylib.DrawCircleV(p, dot, line);
         }
         Raylib.DrawCircleV(c, fine * 2.4f, AmberDot);
 
@@ -89,7 +105,8 @@ public sealed class ScopeOverlay(TextPainter text)
         if (handler.current is { } rifle)
         {
             var rounds = rifle.reloading ? "RELOADING" : $"{rifle.roundsLoaded} rnd   {rifle.spareMagazines} mag";
-            text.Draw(rounds, new Rectangle(left, bar.Y + bar.Height + size * 1.2f, size * 6f, size), size * 0.7f, false, TextAlign.MiddleLeft, Dim);
+            text.Draw(rounds, new Rectangle(left, bar.Y + bar.Height + size * 1.2f, size * 6f, size), size * 0.7f, rifle.outOfRounds, TextAlign.MiddleLeft,
+                rifle.outOfRounds ? AmberDot : Dim);
         }
     }
 

@@ -2,13 +2,14 @@ using Ridgeline.Platform;
 
 namespace Ridgeline.Art;
 
-/// <summary>The rifle rig's synthesised clips: the shot and its echo off the hills, the bolt, the magazine out and in, a bullet striking flesh.</summary>
+/// <summary>The rifle rig's synthesised clips: the shot and its echo off the hills, the bolt, the magazine out and in, the dry click of an empty rifle, a bullet striking flesh.</summary>
 public static class RifleSounds
 {
     public static readonly AudioClip Shot = new("rifle shot", MakeShot, Synth.SampleRate);
     public static readonly AudioClip Bolt = new("rifle bolt", MakeBolt, Synth.SampleRate);
     public static readonly AudioClip Reload = new("rifle reload", MakeReload, Synth.SampleRate);
     public static readonly AudioClip ReloadEnd = new("rifle reload end", MakeReloadEnd, Synth.SampleRate);
+    public static readonly AudioClip DryFire = new("rifle dry fire", MakeDryFire, Synth.SampleRate);
     public static readonly AudioClip Hit = new("bullet hit", MakeHit, Synth.SampleRate);
 
     private static float[] MakeShot()
@@ -41,6 +42,11 @@ public static class RifleSounds
         Metal(0f, 1300f, 0.6f, 41),
         Synth.Delayed(0.02f, Synth.Tone(300f, 180f, 0.08f, decaySeconds: 0.02f, amplitude: 0.35f)),
         Metal(0.14f, 2600f, 0.45f, 42));
+
+    // One small, flat click and nothing after it: the hammer on an empty chamber.
+    private static float[] MakeDryFire() => Synth.Mix(
+        Metal(0f, 3400f, 0.4f, 61),
+        Synth.Delayed(0.012f, Synth.Tone(700f, 520f, 0.03f, decaySeconds: 0.008f, amplitude: 0.2f)));
 
     private static float[] MakeHit()
     {

@@ -10,7 +10,9 @@ namespace Ridgeline.Hunt;
 /// control shoots (every frame it rests there; the rifle's own rate decides what leaves the barrel), and the zoom
 /// button raises the scope. While the hunt is not live the fire control hides; paused or decided, it is inert.
 /// While the hunt is live and the window has the focus it asks the host to capture the pointer, whose motion then aims;
-/// every panel and menu leaves it free. Misses reported by the rifle's bullets feed the upgrade tip.
+/// every panel and menu leaves it free. Misses reported by the rifle's bullets feed the upgrade tip. While the bullet
+/// camera replays a shot its buttons stand aside; once the hunt is decided the scope comes down and any replay ends, so
+/// nothing of the rifle sits under the result. A spent rifle says so above the fire control.
 /// </summary>
 public sealed class FPSInputController : Component, IShotListener
 {
@@ -20,6 +22,11 @@ public sealed class FPSInputController : Component, IShotListener
     public static int firecount;
     /// <summary>Frames of dragging over the whole run; never reset but by a new process.</summary>
     public static float movingTime;
+    /// <summary>The bullet camera is replaying a shot this frame: the hunt's buttons stand aside (the readouts stay, as time runs on).</summary>
+    public static bool replaying;
+
+    /// <summary>Where the spent rifle's notice goes: just above the fire control, below the scope's readout.</summary>
+    public static readonly Rect OutOfRoundsRect = new(1024 - 321, 768 - 231, 300, 52);
 
     public float originalWidth = 1024f;
     public float originalHeight = 768f;
@@ -32,6 +39,10 @@ public sealed class FPSInputController : Component, IShotListener
     public GuiStyle? shootstyle, zoomButton;
     /// <summary>The first shot, drag and zoom are noted in the store ("Shoot", "Aim", "Zoom"); the range notes nothing.</summary>
     public bool notesFirstUse = true;
+    /// <summary>The notice shown while the rifle has no round and no magazine left.</summary>
+    public Picture? outOfRounds;
+
+    private bool _hiddenForReplay;
 
     [ResetOnNewProcess]
     internal static void ResetStatics()
@@ -39,6 +50,7 @@ public sealed class FPSInputController : Component, IShotListener
         firestatus = false;
         firecount = 0;
         movingTime = 0f;
+        replaying = false;
     }
 
     protected internal override void Awake()
@@ -53,6 +65,7 @@ public sealed class FPSInputController : Component, IShotListener
         firecount = 0;
         Time.targetFrameRate = 60;
         firestatus = false;
+        replaying = false;
         touchMove = new TouchPad(new Rect(0, 0, Screen.width / 2, Screen.height));
     }
 
@@ -69,6 +82,14 @@ public sealed class FPSInputController : Component, IShotListener
             if (fireControl != null) fireControl.shown = false;
             return;
         }
+        // The replay has the screen to itself. Its fire control is back the frame it ends, so the tap that skips it fires.
+        var replay = gunHanddle?.followCamera is { active: true };
+        if (fireControl != null && replay != _hiddenForReplay)
+        {
+            fireControl.shown = !replay;
+            _hiddenForReplay = replay;
+        }
+        if (replay) return;
         var touches = Input.touches;
         if (touches.Count == 0 && fireControl != null) fireControl.shown = true;
         foreach (var t in touches)
@@ -92,14 +113,24 @@ public sealed class FPSInputController : Component, IShotListener
         if (FPSmotor != null) FPSmotor.lookInput = look;
     }
 
-    // After every Update, so a pause asked for this frame already frees the pointer.
-    protected internal override void LateUpdate() => Input.cursorCaptured = CursorCaptured(Input.focused);
+    // After every Update, so a pause or an outcome decided this frame already shows on it.
+    protected internal override void LateUpdate()
+    {
+        if (GUI_Controller.missionsuccess || GUI_Controller.missionfailed)
+        {
+            gunHanddle?.scope.Lower();
+            gunHanddle?.followCamera?.Skip();
+        }
+        replaying = gunHanddle?.followCamera is { active: true };
+        Input.cursorCaptured = CursorCaptured(Input.focused);
+    }
 
     protected internal override void OnGUI()
     {
-        if (GUI_Controller.gameover) return;
+        if (GUI_Controller.gameover || replaying) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        if (gunHanddle?.current is { outOfRounds: true }) GUI.DrawTexture(OutOfRoundsRect, outOfRounds);
         GUI.Button(new Rect(originalWidth - 141, originalHeight - 171, 120, 140), shootstyle);
         if (GUI.Button(new Rect(30, 600, 120, 140), zoomButton))
         {

@@ -48,7 +48,8 @@ internal sealed class HudPanels(GUI_Controller hud)
         GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", hud.countstyle);
         GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(DragonCounter.totalanimals), hud.countstyle);
 
-        if (!hud.PauseOffered) return;
+        // The buttons stand aside while the bullet camera replays a shot; the countdown and the kills stay up.
+        if (!hud.PauseOffered || FPSInputController.replaying) return;
         if (GUI.Button(new Rect(W - 120, 100, 108, 96), hud.pausebtn)) hud.Pause();
         // Two misses bring up the tip; the first waittoshow after it clears the count and so the tip.
         if (FPSInputController.firecount >= 2 && hud.upgradeshow)

@@ -38,7 +38,7 @@ public abstract class NightGogglesController : Component
     /// <summary>Runs a pass on the controller's canvas while the hunt is live, the GUI transform kept around it.</summary>
     protected internal override void OnGUI()
     {
-        if (GUI_Controller.gameover) return;
+        if (GUI_Controller.gameover || FPSInputController.replaying) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
         Goggles();

@@ -1,9 +1,14 @@
 using System.Numerics;
+using Ridgeline.Art;
+using Ridgeline.Art.Hud;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Scenes;
 
-/// <summary>The rig's on-screen controls: the fire control's two faces, the shoot ring over it and the scope button.</summary>
+/// <summary>
+/// The rig's on-screen controls: the fire control's two faces, the shoot ring over it and the scope button, and the
+/// notice of a spent rifle.
+/// </summary>
 public static class RifleRigArt
 {
     private static readonly Color Ink = new(0.08f, 0.09f, 0.08f, 0.55f);
@@ -38,4 +43,17 @@ public static class RifleRigArt
             new DiscShape(new Vector2(0.5f, 0.5f), 0.42f, Ink),
             new DiscShape(new Vector2(0.5f, 0.5f), 0.3f, Bright)),
     };
+
+    /// <summary>The HUD's dark panel with an amber caption, sized for <see cref="Hunt.FPSInputController.OutOfRoundsRect"/>.</summary>
+    public static readonly Picture outOfRounds = OutOfRounds();
+
+    private static Picture OutOfRounds()
+    {
+        var (w, h) = (Hunt.FPSInputController.OutOfRoundsRect.width, Hunt.FPSInputController.OutOfRoundsRect.height);
+        var s = new HudSketch(w, h).Panel(0, 0, w, h, 12);
+        s.Box(14, 14, 6, h - 28, Palette.Amber, 3);
+        s.Text(30, 4, w - 40, 26, "OUT OF ROUNDS", 22, Palette.Amber);
+        s.Text(30, 28, w - 40, 18, "no magazine left for this hunt", 13, Palette.TextLight, bold: false);
+        return s.Build("out of rounds");
+    }
 }

@@ -53,6 +53,7 @@ public static class RifleRigKit
                 boltSound = RifleSounds.Bolt,
                 reloadSound = RifleSounds.Reload,
                 reloadEndSound = RifleSounds.ReloadEnd,
+                dryFireSound = RifleSounds.DryFire,
             });
             // The first rifle (or the trial one) is the one the scene carries until the stored choice says otherwise.
             go.SetActive(i == (trial ?? 1) - 1);
@@ -84,6 +85,7 @@ public static class RifleRigKit
             shootstyle = RifleRigArt.shootstyle,
             zoomButton = RifleRigArt.zoomButton,
             notesFirstUse = trial == null,
+            outOfRounds = RifleRigArt.outOfRounds,
         });
         rig.AddComponent(new mobilebuttons());
         rig.AddComponent(new HowTo { bulletCamera = follow });

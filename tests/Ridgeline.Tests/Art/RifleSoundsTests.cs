@@ -13,9 +13,10 @@ public sealed class RifleSoundsTests
         { RifleSounds.Reload.name, 0.25f, 0.7f },
         { RifleSounds.ReloadEnd.name, 0.1f, 0.4f },
         { RifleSounds.Hit.name, 0.1f, 0.4f },
+        { RifleSounds.DryFire.name, 0.03f, 0.2f },
     };
 
-    private static readonly AudioClip[] All = [RifleSounds.Shot, RifleSounds.Bolt, RifleSounds.Reload, RifleSounds.ReloadEnd, RifleSounds.Hit];
+    private static readonly AudioClip[] All = [RifleSounds.Shot, RifleSounds.Bolt, RifleSounds.Reload, RifleSounds.ReloadEnd, RifleSounds.Hit, RifleSounds.DryFire];
 
     // Mixed parts can overshoot or end on a sample that is not silence: either clicks on the device.
     [Theory]

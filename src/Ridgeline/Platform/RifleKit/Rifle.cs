@@ -6,7 +6,8 @@ namespace Ridgeline.Platform.RifleKit;
 /// One rifle of the rig: its magazine, fire rate and reload, and what a renderer shows of it (recoil, muzzle flash,
 /// the clip playing). When the loaded rounds run out and a spare magazine is left it reloads by itself: the reload clip
 /// plays, and once it is 90 % through the rifle is ready again with the rounds the game's tuning gives (its own
-/// magazine otherwise). Its sounds play only when the handler's sound key is on.
+/// magazine otherwise). With no round loaded and no magazine left, a pull of the trigger only clicks. Its sounds play
+/// only when the handler's sound key is on.
 /// </summary>
 public sealed class Rifle : Component
 {
@@ -21,11 +22,14 @@ public sealed class Rifle : Component
     public int roundsLoaded = -1;
     public int spareMagazines = -1;
     public AudioClip? shotSound, boltSound, reloadSound, reloadEndSound;
+    /// <summary>The hammer falling on an empty chamber.</summary>
+    public AudioClip? dryFireSound;
     public RifleHandler? handler;
 
     private Animation? _animation;
     private float _nextShot;
     private float _reloadStarted;
+    private int _lastAskFrame = int.MinValue;
 
     public bool reloading { get; private set; }
     /// <summary>The kick of the last shot, 1 just after it, easing back to 0.</summary>
@@ -33,6 +37,8 @@ public sealed class Rifle : Component
     /// <summary>Game time of the last shot (the muzzle flash shows briefly after it); −1 before any.</summary>
     public float lastShotTime { get; private set; } = -1f;
     public bool ready => !reloading && roundsLoaded > 0 && Time.time >= _nextShot;
+    /// <summary>Nothing loaded and no magazine left to load: the rifle is spent for this hunt.</summary>
+    public bool outOfRounds => !reloading && roundsLoaded <= 0 && spareMagazines <= 0;
 
     protected internal override void Awake()
     {
@@ -44,7 +50,14 @@ public sealed class Rifle : Component
     /// <summary>Fires if the rifle is ready; true when a round left the barrel.</summary>
     public bool TryFire()
     {
-        if (!ready) return false;
+        // Shooting is asked for every frame the trigger is held: a pull is an ask after a frame without one.
+        var newPull = Time.frameCount > _lastAskFrame + 1;
+        _lastAskFrame = Time.frameCount;
+        if (!ready)
+        {
+            if (newPull && outOfRounds) Sound(dryFireSound);
+            return false;
+        }
         roundsLoaded--;
         _nextShot = Time.time + stats.fireInterval;
         recoil = 1f;

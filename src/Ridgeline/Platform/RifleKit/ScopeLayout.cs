@@ -1,6 +1,9 @@
 namespace Ridgeline.Platform.RifleKit;
 
-/// <summary>Where the raised scope's lens and its readout go on a screen of a given size, in pixels.</summary>
+/// <summary>
+/// Where the raised scope's lens and its readout go on a screen of a given size, in pixels, and whether its reticle
+/// needs its light.
+/// </summary>
 public static class ScopeLayout
 {
     /// <summary>The lens's radius on a screen of this size.</summary>
@@ -19,5 +22,18 @@ public static class ScopeLayout
         var size = ReadoutTextSize(height);
         var left = MathF.Min(width / 2f + LensRadius(width, height) + size, width - size * 5.2f);
         return (left, height / 2f + size * 1.5f, size * 5.2f, size * 4.2f);
+    }
+
+    /// <summary>Below this light of the scene (the ambient's brightness, 0 to 1) a black reticle is lost in the view.</summary>
+    public const float DarkAmbient = 0.2f;
+
+    /// <summary>
+    /// Whether the reticle is lit: at night through the bare lens, where black lines vanish against the dark. The
+    /// goggles' bright green view and any daylight keep the plain black reticle.
+    /// </summary>
+    public static bool ReticleLit(RenderSettings render, bool goggles)
+    {
+        var a = render.ambient;
+        return !goggles && 0.2126f * a.r + 0.7152f * a.g + 0.0722f * a.b < DarkAmbient;
     }
 }

@@ -1,0 +1,232 @@
+using System.Numerics;
+using Ridgeline.Art;
+using Ridgeline.Hunt;
+using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+using Ridgeline.Progress;
+using Ridgeline.Scenes;
+
+namespace Ridgeline.Tests.Hunt;
+
+/// <summary>What the hunt tells the player about the rifle and the shot: a spent rifle, the replay, the result.</summary>
+[Collection("Statics")]
+public sealed class HuntFeedbackTests
+{
+    private const string Notice = "out of rounds";
+
+    private static int DryClicks(World world) => ((SilentAudioOutput)world.Audio.output).plays.Count(p => p.clip == RifleSounds.DryFire.name);
+
+    // The last round leaves the barrel: the notice is up at once, and each pull after it clicks once however long
+    // it is held; a rifle with a magazine left reloads instead, silently and without the notice.
+    [Fact]
+    public void A_spent_rifle_says_so_and_each_dry_pull_clicks_once()
+    {
+        var rig = new RifleRun(gun: 7);
+        var rifle = rig.Handler.current!;
+        rifle.roundsLoaded = 1;
+        rifle.spareMagazines = 1;
+        rig.AimAt(rig.GroundAhead());
+        rig.Fire();
+        Assert.True(rifle.reloading);
+        Assert.Null(rig.Hunt.Host.FindDrawn(Notice));
+        rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Began));
+        rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Ended));
+        Assert.Equal(0, DryClicks(rig.World));
+
+        for (var i = 0; i < 240 && rifle.reloading; i++) rig.Frame();
+        rifle.roundsLoaded = 1;
+        rig.Fire();
+        var fired = rig.Handler.shotsFired;
+        Assert.True(rifle.outOfRounds);
+        Assert.NotNull(rig.Hunt.Host.FindDrawn(Notice, GuiCommandKind.Texture));
+
+        // A lift shoots too, so a pull is told by a frame without one before it, as any finger leaves.
+        rig.Frame();
+        rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Began));
+        for (var i = 0; i < 30; i++) rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Stationary));
+        rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Ended));
+        Assert.Equal(1, DryClicks(rig.World));
+        rig.Frame();
+        rig.Fire();
+        Assert.Equal(2, DryClicks(rig.World));
+        Assert.Equal(fired, rig.Handler.shotsFired);
+        Assert.NotNull(rig.Hunt.Host.FindDrawn(Notice, GuiCommandKind.Texture));
+    }
+
+    // The replay of a hit has the screen to itself but for the countdown and the kills, which run on; the tap that
+    // skips it brings the controls back and fires.
+    [Fact]
+    public void While_the_bullet_camera_replays_a_hit_the_buttons_stand_aside_and_the_readouts_stay()
+    {
+        var rig = new RifleRun(gun: 7);
+        var host = rig.Hunt.Host;
+        rig.AimAt(rig.Centre(PracticeTarget.BodyName));
+        rig.Fire();
+        var follow = rig.Handler.followCamera!;
+        Assert.True(follow.active, "a hit on the board should start the replay");
+        // Long enough for the rifle to cycle, well inside the replay.
+        for (var i = 0; i < 24; i++) rig.Frame();
+        Assert.True(follow.active);
+        foreach (var button in new[] { "pausebtn", "shootstyle", "zoomButton" }) Assert.Null(host.FindDrawn(button));
+        Assert.Null(host.FindDrawn(RifleRigArt.fireNormal.name));
+        Assert.NotNull(host.FindDrawn("counterbg"));
+        Assert.Contains(rig.Hunt.Hud.timeCount.ToString(), host.DrawnTexts());
+
+        var fired = rig.Handler.shotsFired;
+        rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Began));
+        Assert.False(follow.active);
+        Assert.Equal(fired + 1, rig.Handler.shotsFired);
+        rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Ended));
+        for (var i = 0; i < 240 && follow.active; i++) rig.Frame();
+        rig.Frame();
+        foreach (var button in new[] { "pausebtn", "shootstyle", "zoomButton" }) Assert.NotNull(host.FindDrawn(button));
+    }
+
+    // However the hunt is decided, the rifle comes down: no scope and no replay under the result.
+    [Theory]
+    [InlineData("time up")]
+    [InlineData("killed")]
+    [InlineData("won")]
+    public void A_decided_hunt_lowers_the_scope_and_ends_the_replay(string outcome)
+    {
+        var rig = new RifleRun(gun: 7);
+        rig.Handler.Zoom();
+        rig.Frame();
+        Assert.True(rig.Handler.scope.active);
+        switch (outcome)
+        {
+            case "time up": rig.Hunt.Hud.timeCount = 0; GUI_Controller.time_Limit = 0; break;
+            case "killed": PlayerHealth.playerhealth = 0f; break;
+            case "won": DragonCounter.killedanimals = DragonCounter.totalanimals; break;
+        }
+        for (var i = 0; i < 240 && !GUI_Controller.missionsuccess && !GUI_Controller.missionfailed; i++)
+        {
+            // A replay flying at the moment the result comes.
+            if (!rig.Handler.followCamera!.active) rig.Handler.followCamera.Follow(rig.Eye.position, rig.Eye.position + Vector3.UnitZ * 80f);
+            rig.Frame();
+        }
+        Assert.True(GUI_Controller.missionsuccess || GUI_Controller.missionfailed);
+        Assert.False(rig.Handler.scope.active);
+        Assert.False(rig.Handler.followCamera!.active);
+        rig.Frame();
+        Assert.False(rig.Handler.scope.active);
+    }
+
+    // Every level by night lights the reticle through the bare lens; the goggles' green and every day keep it black.
+    [Fact]
+    public void The_reticle_is_lit_in_every_night_level_without_the_goggles_and_only_there()
+    {
+        foreach (var level in AnimalLevels.All)
+        {
+            var run = new HuntRun();
+            LevelHandOver.Play(run.Host.World, level);
+            run.Host.Step(2);
+            var render = run.Host.World.Render;
+            Assert.True(ScopeLayout.ReticleLit(render, goggles: false) == (level.Night == NightKind.Night), $"{level}: lit {ScopeLayout.ReticleLit(render, false)}");
+            Assert.False(ScopeLayout.ReticleLit(render, goggles: true), $"{level} through the goggles");
+        }
+    }
+
+    public static TheoryData<int, int> Screens => new() { { 1024, 768 }, { 1920, 1080 } };
+
+    // The night forest, scoped, with a spent rifle: every control and panel at once, and the scope's readout beside
+    // the lens. None may cover another; a caption or a title lying wholly on its own panel is the only nesting.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Nothing_of_the_live_hud_covers_another_part(int width, int height)
+    {
+        var run = new HuntRun();
+        run.Host.World.Screen.Resize(width, height);
+        LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.Wolf, 3));
+        run.Host.Step(2);
+        run.Begin();
+        var handler = run.Host.World.FindObjectOfType<RifleHandler>()!;
+        handler.Zoom();
+        handler.current!.roundsLoaded = 0;
+        handler.current.spareMagazines = 0;
+        run.Host.Step(2);
+        Assert.NotNull(run.Host.FindDrawn(Notice));
+        var (x, y, w, h) = ScopeLayout.ReadoutArea(width, height);
+        AssertNoOverlaps(run, ("scope readout", new Rect(x, y, w, h)));
+    }
+
+    // The failure panel comes up over a raised scope: the scope is gone, and the panel's parts keep apart.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Nothing_of_the_failure_panel_covers_another_part_or_the_scope(int width, int height)
+    {
+        var run = new HuntRun();
+        run.Host.World.Screen.Resize(width, height);
+        run.Load("Level5", timeLimit: 1, target: 3).Begin();
+        run.Host.World.FindObjectOfType<RifleHandler>()!.Zoom();
+        run.Host.StepSeconds(2f);
+        Assert.True(run.ShowsFailure);
+        Assert.False(run.Host.World.FindObjectOfType<RifleHandler>()!.scope.active);
+        AssertNoOverlaps(run);
+    }
+
+    private static void AssertNoOverlaps(HuntRun run, params (string name, Rect rect)[] extra)
+    {
+        var screen = run.Host.World.Screen;
+        var parts = run.Host.Gui.drawList
+            // Backdrops that fill the screen lie under everything by design.
+            .Where(c => c.screenRect.width < screen.width * 0.95f || c.screenRect.height < screen.height * 0.95f)
+            .Select(c => (name: c.style?.name ?? c.picture?.name ?? c.text ?? "?", rect: Ink(c), kind: c.kind))
+            .Concat(extra.Select(e => (e.name, e.rect, kind: GuiCommandKind.Texture)))
+            .ToList();
+        for (var i = 0; i < parts.Count; i++)
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var (a, b) = (parts[i], parts[j]);
+                if (Inside(a.rect, b.rect) && b.kind == GuiCommandKind.Texture || Inside(b.rect, a.rect) && a.kind == GuiCommandKind.Texture) continue;
+                // Captions are text boxes wider than their text ("3", "/", "5" side by side).
+                if (a.kind == GuiCommandKind.Label && b.kind == GuiCommandKind.Label) continue;
+                // The shoot ring is drawn over the fire control, where a finger presses both.
+                if (a.rect == b.rect) continue;
+                Assert.False(Overlap(a.rect, b.rect), $"{a.name} {a.rect} and {b.name} {b.rect} overlap at {screen.width}x{screen.height}");
+            }
+    }
+
+    // Where a picture puts paint in its rectangle: artwork often leaves a margin inside the rectangle it is given.
+    private static Rect Ink(GuiCommand c)
+    {
+        if (c is { kind: GuiCommandKind.Label, style: { } style, text: { } text }) return TextBand(c.screenRect, c.rect, style, text);
+        if ((c.picture ?? c.style?.normal) is not { shapes.Count: > 0 } picture) return c.screenRect;
+        var r = c.screenRect;
+        var aspect = r.height / MathF.Max(1e-3f, r.width);
+        var points = picture.shapes.SelectMany(shape => shape switch
+        {
+            BoxShape b => new[] { new Vector2(b.area.x, b.area.y), new Vector2(b.area.xMax, b.area.yMax) },
+            TextShape t => [new Vector2(t.area.x, t.area.y), new Vector2(t.area.xMax, t.area.yMax)],
+            DiscShape d => [d.center - new Vector2(d.radius * aspect, d.radius), d.center + new Vector2(d.radius * aspect, d.radius)],
+            LineShape l => [Vector2.Min(l.from, l.to) - new Vector2(l.width * aspect, l.width) / 2, Vector2.Max(l.from, l.to) + new Vector2(l.width * aspect, l.width) / 2],
+            PolygonShape g => g.points,
+            _ => [Vector2.Zero, Vector2.One],
+        }).ToArray();
+        var (min, max) = (Vector2.Clamp(points.Aggregate(Vector2.Min), Vector2.Zero, Vector2.One), Vector2.Clamp(points.Aggregate(Vector2.Max), Vector2.Zero, Vector2.One));
+        return new Rect(r.x + min.X * r.width, r.y + min.Y * r.height, (max.X - min.X) * r.width, (max.Y - min.Y) * r.height);
+    }
+
+    // A caption's lines where its style sets them in its box: at the top, the middle or the foot (a generous line
+    // height and average glyph width).
+    private static Rect TextBand(Rect screen, Rect canvas, GuiStyle style, string text)
+    {
+        var scaleY = screen.height / canvas.height;
+        var longest = text.Split('\n').Max(l => l.Length) * style.fontSize * 0.6f;
+        var lines = text.Count(ch => ch == '\n') + 1;
+        if (style.wrapWidth > 0f) lines = Math.Max(lines, (int)MathF.Ceiling(longest / style.wrapWidth));
+        var height = MathF.Min(screen.height, lines * style.fontSize * 1.3f * scaleY);
+        var y = style.alignment switch
+        {
+            TextAlign.MiddleCenter or TextAlign.MiddleLeft or TextAlign.MiddleRight => screen.center.Y - height / 2,
+            TextAlign.LowerCenter => screen.yMax - height,
+            _ => screen.y,
+        };
+        return screen with { y = y, height = height };
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.x < b.xMax - 0.5f && b.x < a.xMax - 0.5f && a.y < b.yMax - 0.5f && b.y < a.yMax - 0.5f;
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.x >= outer.x - 0.5f && inner.y >= outer.y - 0.5f && inner.xMax <= outer.xMax + 0.5f && inner.yMax <= outer.yMax + 0.5f;
+}
