@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ridgeline.Art.Career;
 using Ridgeline.Art.FrontEnd;
 using Ridgeline.Art.Menu;
@@ -8,7 +9,7 @@ using Ridgeline.Platform;
 namespace Ridgeline.Scenes;
 
 /// <summary>
-/// The scene "Newmenu": the main menu over the dusk backdrop, with the cash chip, the picture buttons (PLAY and
+/// The scene "Newmenu": the main menu over the dusk backdrop, birds in its sky, with the cash chip, the picture buttons (PLAY and
 /// RIFLES and CAREER on the left, settings, review and developer tiles along the bottom), the music, the settings panel and
 /// the loading picture.
 /// </summary>
@@ -16,11 +17,14 @@ public static class MenuScene
 {
     public const string Name = "Newmenu";
 
+    public const float FieldOfView = 50f;
+    private const float SkyDistance = 300f;
+
     public static void Build(World world)
     {
-        // The backdrop covers the screen: no 3D view is drawn under it.
-        world.Render.showWorld = false;
-        world.CreateObject("Backdrop").AddComponent(new ScreenImage { rect = new Rect(0, 0, 1024, 768), sprite = FrontEndArt.Backdrop });
+        Sky(world);
+        MenuFlocks.Add(world, MenuFlocks.Main);
+        world.CreateObject("Backdrop").AddComponent(new ScreenImage { rect = new Rect(0, 0, 1024, 768), sprite = FrontEndArt.OpenSkyBackdrop });
         world.CreateObject("Coins").AddComponent<Coins>();
         world.CreateObject("Cash").AddComponent(new CashReadout { chip = FrontEndArt.CashChip, textStyle = FrontEndArt.CashText });
         var music = world.CreateObject("Music");
@@ -55,6 +59,20 @@ public static class MenuScene
         var loading = world.CreateObject("LoadingImage");
         loading.AddComponent(new ScreenImage { rect = new Rect(0, 0, 1024, 768), sprite = MenuArt.loading });
         loading.AddComponent<LoadingImage>();
+    }
+
+    // The 3D view is only the sky, row for row the backdrop's, and the birds in it; the backdrop's land lies over both.
+    // The dusk light comes from the low sun ahead, so the birds show dark against the glow with a warm edge.
+    private static void Sky(World world)
+    {
+        var render = world.Render;
+        render.fog = false;
+        render.ambient = Color.FromHex(0x4A4660);
+        render.sunColor = Color.FromHex(0xFFC98A);
+        render.sunDirection = Vector3.Normalize(new Vector3(-0.25f, -0.35f, -1f));
+        var camera = world.CreateObject("Main Camera");
+        camera.AddComponent(new Camera { fieldOfView = FieldOfView, nearClip = 0.5f, farClip = SkyDistance * 1.5f });
+        world.CreateObject("Sky").AddComponent(new MeshRenderer { mesh = MenuSky.Sheet(FieldOfView, SkyDistance), lit = false });
     }
 
     private static void PictureButton(World world, GameObject parent, string name, Rect rect, (Picture normal, Picture hover) art, PictureButton button)

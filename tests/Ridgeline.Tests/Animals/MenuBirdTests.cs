@@ -1,7 +1,13 @@
 using System.Numerics;
 using Ridgeline.Animals;
 using Ridgeline.Platform;
+using Ridgeline.Platform.Ads;
 using Ridgeline.Platform.Headless;
+using Ridgeline.Art;
+using Ridgeline.Art.Ads;
+using Ridgeline.Art.FrontEnd;
+using Ridgeline.Art.Menu;
+using Ridgeline.Scenes;
 
 namespace Ridgeline.Tests.Animals;
 
@@ -36,5 +42,68 @@ public sealed class MenuBirdTests
         Vector2 F(Transform t) => new(t.position.X, t.position.Z);
         Assert.Equal([F(p3), F(p1), F(p2), F(p3), F(p1)], visits);
         Assert.InRange(menuDuck.path, 0, 2);
+    }
+
+    public static TheoryData<int, int> Screens => new() { { 1024, 768 }, { 1280, 1024 }, { 1920, 1080 } };
+
+    // A minute of the main menu: every bird stays in the open sky, never behind a button, the title, the cash or an
+    // ad tile, and none ever leaves the screen. A bird's box is its wingspan wide, however it is turned.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_main_menus_birds_stay_in_its_sky_clear_of_everything_drawn_over_it(int width, int height)
+    {
+        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes), ads: new HouseAdNetwork(HouseAdArt.Stock));
+        host.World.Screen.Resize(width, height);
+        host.Load(MenuScene.Name);
+        host.StepSeconds(2.5f);
+        var camera = host.World.FindObjectOfType<Camera>()!;
+        var birds = host.World.FindObjectsOfType<RiggedRenderer>().ToArray();
+        Assert.Equal(MenuFlocks.Main.Length, birds.Length);
+        var drawn = host.Gui.drawList.Concat(((HouseAdNetwork)host.World.Ads).drawList)
+            .Where(c => c.screenRect.width < width * 0.95f || c.screenRect.height < height * 0.95f)
+            .Select(c => (name: c.style?.name ?? c.picture?.name ?? c.text ?? "?", ink: DrawnInk.Of(c))).ToList();
+        Assert.NotEmpty(drawn);
+        var screen = new Rect(0, 0, width, height);
+        for (var frame = 0; frame < 60 * 60; frame += 6)
+        {
+            host.Step(6);
+            foreach (var bird in birds)
+            {
+                var span = bird.GetComponent<MenuEagle>() != null ? EagleModelSpan : DuckModelSpan;
+                var box = OnScreen(camera, bird.transform.position, span, width, height);
+                Assert.True(DrawnInk.Inside(box, screen), $"{bird.gameObject.name} at {box} leaves the {width}x{height} screen");
+                foreach (var (name, ink) in drawn)
+                    Assert.False(DrawnInk.Overlap(box, ink), $"{bird.gameObject.name} at {box} passes behind {name} {ink} at {width}x{height}");
+            }
+        }
+    }
+
+    private const float DuckModelSpan = DuckModel.Wingspan, EagleModelSpan = EagleModel.Wingspan;
+
+    // The square a bird of this span covers seen from the camera, in screen pixels (the camera's field of view is
+    // vertical; the screen keeps the picture's proportions).
+    private static Rect OnScreen(Camera camera, Vector3 at, float span, int width, int height)
+    {
+        var eye = camera.transform;
+        var local = Vector3.Transform(at - eye.position, Quaternion.Inverse(eye.rotation));
+        Assert.True(local.Z > 1f, "a bird behind the camera");
+        var focal = height / 2f / MathF.Tan(MathX.Rad(camera.fieldOfView) / 2f);
+        var (x, y) = (width / 2f + local.X / local.Z * focal, height / 2f - local.Y / local.Z * focal);
+        var half = span / 2f / local.Z * focal;
+        return new Rect(x - half, y - half, 2 * half, 2 * half);
+    }
+
+    // The sky the 3D view draws meets the backdrop's land where the backdrop's own sky did: row for row.
+    [Fact]
+    public void The_menus_sky_sheet_shows_each_colour_band_at_the_backdrops_row()
+    {
+        var sheet = MenuSky.Sheet(MenuScene.FieldOfView, 300f);
+        var focal = 384f / MathF.Tan(MathX.Rad(MenuScene.FieldOfView) / 2f);
+        foreach (var (y, color) in FrontEndPictures.SkyBands)
+        {
+            var row = Enumerable.Range(0, sheet.positions.Length).First(i => sheet.colors[i] == color);
+            var p = sheet.positions[row];
+            Assert.Equal(y, 384f - p.Y / p.Z * focal, 0.5f);
+        }
     }
 }

@@ -11,6 +11,9 @@ public static class FrontEndArt
 {
     public static Picture Backdrop { get; } = FrontEndPictures.Backdrop("frontend backdrop");
 
+    /// <summary>The backdrop without its sky, for the main menu, whose birds fly in a 3D sky under it.</summary>
+    public static Picture OpenSkyBackdrop { get; } = FrontEndPictures.Backdrop("frontend backdrop open sky", openSky: true);
+
     /// <summary>A screen's big title, centred in <see cref="TitleRect"/>.</summary>
     public static GuiStyle Title { get; } = new("frontend title")
     {

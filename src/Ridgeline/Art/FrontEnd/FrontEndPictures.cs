@@ -9,14 +9,28 @@ namespace Ridgeline.Art.FrontEnd;
 /// </summary>
 public static class FrontEndPictures
 {
-    /// <summary>Layered ridges under a dusk sky with the sun low over the far range; fills the whole canvas.</summary>
-    public static Picture Backdrop(string name)
+    /// <summary>The dusk sky's colours from the top of the canvas down: at each canvas row, the colour there.</summary>
+    public static readonly (float y, Color color)[] SkyBands =
+        [(0f, Color.FromHex(0x142240)), (300f, Color.FromHex(0x4B3F6A)), (600f, Color.FromHex(0xEBA465))];
+
+    /// <summary>
+    /// Layered ridges under a dusk sky with the sun low over the far range; fills the whole canvas. With
+    /// <paramref name="openSky"/> the sky's own colour is left out (the stars, the glow and the land stay), for a
+    /// screen whose 3D view draws the sky and what flies in it under the picture.
+    /// </summary>
+    public static Picture Backdrop(string name, bool openSky = false)
     {
         var s = new HudSketch(1024, 768);
-        // Solid over the whole canvas, so what lies under the backdrop need not be drawn.
-        s.Box(0, 0, 1024, 768, Color.FromHex(0x12131A));
-        s.Box(0, 0, 1024, 300, Color.FromHex(0x142240), fillBottom: Color.FromHex(0x4B3F6A));
-        s.Box(0, 300, 1024, 300, Color.FromHex(0x4B3F6A), fillBottom: Color.FromHex(0xEBA465));
+        if (!openSky)
+        {
+            // Solid over the whole canvas, so what lies under the backdrop need not be drawn.
+            s.Box(0, 0, 1024, 768, Color.FromHex(0x12131A));
+            for (var i = 0; i + 1 < SkyBands.Length; i++)
+            {
+                var (top, bottom) = (SkyBands[i], SkyBands[i + 1]);
+                s.Box(0, top.y, 1024, bottom.y - top.y, top.color, fillBottom: bottom.color);
+            }
+        }
         s.Box(0, 330, 1024, 200, Color.FromHex(0xF3C27E, 0f), fillBottom: Color.FromHex(0xF6CD8A, 0.55f));
         var random = new Random(7);
         for (var i = 0; i < 46; i++)
