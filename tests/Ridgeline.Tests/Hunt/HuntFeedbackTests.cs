@@ -150,17 +150,23 @@ public sealed class HuntFeedbackTests
         AssertNoOverlaps(run, ("scope readout", new Rect(x, y, w, h)));
     }
 
-    // The failure panel comes up over a raised scope: the scope is gone, and the panel's parts keep apart.
+    public static TheoryData<bool, int, int> Outcomes => new()
+    {
+        { false, 1024, 768 }, { false, 1920, 1080 }, { true, 1024, 768 }, { true, 1920, 1080 },
+    };
+
+    // A result panel comes up over a raised scope: the scope is gone, and the panel's parts keep apart.
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void Nothing_of_the_failure_panel_covers_another_part_or_the_scope(int width, int height)
+    [MemberData(nameof(Outcomes))]
+    public void Nothing_of_a_result_panel_covers_another_part_or_the_scope(bool won, int width, int height)
     {
         var run = new HuntRun();
         run.Host.World.Screen.Resize(width, height);
-        run.Load("Level5", timeLimit: 1, target: 3).Begin();
+        run.Load("Level5", timeLimit: won ? 60 : 1, target: 3).Begin();
         run.Host.World.FindObjectOfType<RifleHandler>()!.Zoom();
-        run.Host.StepSeconds(2f);
-        Assert.True(run.ShowsFailure);
+        if (won) DragonCounter.killedanimals = 3;
+        run.Host.StepSeconds(2.5f);
+        Assert.True(won ? run.Shows("completedtext") : run.ShowsFailure);
         Assert.False(run.Host.World.FindObjectOfType<RifleHandler>()!.scope.active);
         AssertNoOverlaps(run);
     }
