@@ -76,14 +76,15 @@ public sealed class FPSInputController : Component, IShotListener
 
     protected internal override void Update()
     {
-        if (FPSmotor != null) FPSmotor.lookLocked = GUI_Controller.gameover;
+        // The replay has the screen to itself: the unseen view holds still under it, and its fire control is back the
+        // frame it ends, so the tap that skips it fires.
+        var replay = gunHanddle?.followCamera is { active: true };
+        if (FPSmotor != null) FPSmotor.lookLocked = GUI_Controller.gameover || replay;
         if (GUI_Controller.gameover)
         {
             if (fireControl != null) fireControl.shown = false;
             return;
         }
-        // The replay has the screen to itself. Its fire control is back the frame it ends, so the tap that skips it fires.
-        var replay = gunHanddle?.followCamera is { active: true };
         if (fireControl != null && replay != _hiddenForReplay)
         {
             fireControl.shown = !replay;

@@ -71,6 +71,11 @@ public sealed class HuntFeedbackTests
         Assert.Null(host.FindDrawn(RifleRigArt.fireNormal.name));
         Assert.NotNull(host.FindDrawn("counterbg"));
         Assert.Contains(rig.Hunt.Hud.timeCount.ToString(), host.DrawnTexts());
+        // Nor does the view the player cannot see turn under it.
+        var yaw = rig.Motor.yaw;
+        rig.World.Input.SetFrame([], [], Vector2.Zero, 0f, new Vector2(300f, 0f), true);
+        rig.World.Frame(host.FrameSeconds);
+        Assert.Equal(yaw, rig.Motor.yaw);
 
         var fired = rig.Handler.shotsFired;
         rig.Frame(RifleRun.Finger(0, rig.FirePoint, TouchPhase.Began));

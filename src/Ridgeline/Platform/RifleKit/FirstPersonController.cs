@@ -28,7 +28,7 @@ public sealed class FirstPersonController : Component
     public Vector2 lookInput;
     /// <summary>Extra drag a host feeds for one frame (a mouse held down, say), in pixels.</summary>
     public Vector2 externalLook;
-    /// <summary>Set by the game while no hunt is live (briefing, pause, outcome): nothing turns the view.</summary>
+    /// <summary>Set by the game while no hunt is live (briefing, pause, outcome) or a shot is replayed: nothing turns the view.</summary>
     public bool lookLocked;
 
     public float yaw { get; private set; }
