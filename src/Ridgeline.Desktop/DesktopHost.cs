@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Ridgeline.Journal;
 using Ridgeline.Platform;
 using Ridgeline.Platform.Ads;
 
@@ -22,6 +23,7 @@ public static class DesktopHost
         var (startWidth, startHeight) = options.size ?? (StartWidth, StartHeight);
         var start = new WorldStart(options, scene, log, (startWidth, startHeight), NominalFrame);
         ProgressStore? store = null;
+        World? world = null;
         var windowOpen = false;
         try
         {
@@ -32,7 +34,6 @@ public static class DesktopHost
             windowOpen = Raylib.IsWindowReady();
             StartupTimes.Mark("window");
 
-            World world;
             try
             {
                 (store, world) = start.Join();
@@ -60,6 +61,8 @@ public static class DesktopHost
         finally
         {
             start.audio?.Dispose();
+            // The journal writes beside the progress under the store's lock, so it goes first.
+            if (world != null) HuntJournal.SaveIfOpen(world);
             store?.Close();
             DisplayCheck.Release();
             if (windowOpen) Raylib.CloseWindow();

@@ -168,6 +168,12 @@ public sealed class ProgressStore
     /// <summary>Whether writes reach the disk at all (false in memory, for a second copy, or without a writable folder).</summary>
     public bool IsSaving => _lock is not null;
 
+    /// <summary>
+    /// The data folder the progress was read from (null in memory). Files of the game's own that live beside the
+    /// progress read it from here, and write there only while <see cref="IsSaving"/>: the store's lock covers the folder.
+    /// </summary>
+    internal string? folder => _folder;
+
     /// <summary>Saves when there are new writes. Cheap when there is nothing to do.</summary>
     public void Flush()
     {

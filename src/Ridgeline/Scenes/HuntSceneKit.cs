@@ -1,13 +1,14 @@
 using Ridgeline.Art.Hud;
 using Ridgeline.Hunt;
+using Ridgeline.Journal;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Scenes;
 
 /// <summary>
 /// What every hunting scene carries besides its ground and animals: the mission HUD with its click source,
-/// the captions of the animals' calls, the kill counter, the cash mirror, the hunter's health and the last-seconds
-/// ticking sound.
+/// the captions of the animals' calls, the kill counter, the cash mirror, the hunter's health, the last-seconds
+/// ticking sound and the journal's recorder.
 /// Look and placement stay with each scene's own builder.
 /// </summary>
 public static class HuntSceneKit
@@ -33,6 +34,7 @@ public static class HuntSceneKit
         world.CreateObject("Kill Counter").AddComponent(new DragonCounter());
         world.CreateObject("Coins").AddComponent(new Coins());
         world.CreateObject("Player Health").AddComponent(new PlayerHealth());
+        world.CreateObject("Journal").AddComponent(new JournalRecorder());
         return hud;
     }
 

@@ -9,13 +9,18 @@ namespace Ridgeline.Tests.Hunt;
 /// <summary>A hunting scene on the headless host, driven the way a player would: load, Start, then play.</summary>
 internal sealed class HuntRun
 {
-    public HeadlessHost Host { get; } = new(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+    public HeadlessHost Host { get; }
 
     public GUI_Controller Hud => Host.World.FindObjectOfType<GUI_Controller>()!;
     public GameObject Ticking => Host.World.FindIncludingHidden(HuntSceneKit.TickingMarkerName)!;
     public ProgressStore Store => Host.Store;
 
-    public HuntRun(bool fx = true) => Store.SetInt(Keys.FX, fx ? 1 : 0);
+    /// <param name="store">The saved progress, in memory unless a test brings one kept in a folder.</param>
+    public HuntRun(bool fx = true, ProgressStore? store = null)
+    {
+        Host = new HeadlessHost(store, registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        Store.SetInt(Keys.FX, fx ? 1 : 0);
+    }
 
     /// <summary>Loads a scene with the mission set as a level button would, and runs its first frame.</summary>
     public HuntRun Load(string scene, int timeLimit, int target, string hint = "Test hunt.")
