@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Ridgeline.Platform;
 
@@ -113,7 +114,9 @@ internal static class JournalFile
     public static byte[] Serialize(HuntJournal journal)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, IndentSize = 1 }))
+        // Names as they read (a rifle's apostrophe unescaped): the file is for people too, never for a web page.
+        var options = new JsonWriterOptions { Indented = true, IndentSize = 1, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, options))
         {
             json.WriteStartObject();
             json.WriteNumber("version", Version);
@@ -132,7 +135,7 @@ internal static class JournalFile
                 {
                     // One mark a line: x along the body, y up it, and the part struck.
                     json.WriteRawValue(string.Create(CultureInfo.InvariantCulture,
-                        $"[{Math.Round(m.x, 3)}, {Math.Round(m.y, 3)}, \"{(m.head ? "head" : "body")}\"]"));
+                        $"\n    [{Math.Round(m.x, 3)}, {Math.Round(m.y, 3)}, \"{(m.head ? "head" : "body")}\"]"));
                 }
                 json.WriteEndArray();
                 json.WriteEndObject();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ridgeline.Art.Career;
 using Ridgeline.Art.FrontEnd;
+using Ridgeline.Art.Journal;
 using Ridgeline.Art.Menu;
 using Ridgeline.FrontEnd;
 using Ridgeline.Hunt;
@@ -10,7 +11,7 @@ namespace Ridgeline.Scenes;
 
 /// <summary>
 /// The scene "Newmenu": the main menu over the dusk backdrop, birds in its sky, with the cash chip, the picture buttons (PLAY and
-/// RIFLES and CAREER on the left, settings, review and developer tiles along the bottom), the music, the settings panel and
+/// RIFLES and CAREER on the left, journal, settings, review and developer tiles along the bottom), the music, the settings panel and
 /// the loading picture.
 /// </summary>
 public static class MenuScene
@@ -41,7 +42,7 @@ public static class MenuScene
             freecoins = MenuArt.freecoins, yesstyle = MenuArt.yesstyle, nostyle = MenuArt.nostyle,
             closestyle = MenuArt.closestyle, quitstyle = MenuArt.quitstyle,
             logo = MenuArt.logo, exitbg = MenuArt.exitbg,
-            quitRect = new Rect(580, 664, 100, 84),
+            quitRect = Tile(4),
         });
 
         var buttons = world.CreateObject("Buttons");
@@ -49,9 +50,10 @@ public static class MenuScene
         PictureButton(world, buttons, "PlayButton", new Rect(48, 300, 320, 110), MenuArt.play, new PlayButton());
         PictureButton(world, buttons, "WeaponButton", new Rect(48, 422, 320, 90), MenuArt.rifles, new WeaponButton());
         PictureButton(world, buttons, "CareerButton", new Rect(48, 524, 320, 90), CareerArt.careerButton, new CareerButton());
-        PictureButton(world, buttons, "SettingButton", new Rect(262, 664, 100, 84), MenuArt.settings, new SettingButton { settingsPanel = settings });
-        PictureButton(world, buttons, "RateButton", new Rect(368, 664, 100, 84), MenuArt.review, new RateButton());
-        PictureButton(world, buttons, "MoreButton", new Rect(474, 664, 100, 84), MenuArt.developer, new MoreButton());
+        PictureButton(world, buttons, "JournalButton", Tile(0), JournalArt.menuTile, new JournalButton());
+        PictureButton(world, buttons, "SettingButton", Tile(1), MenuArt.settings, new SettingButton { settingsPanel = settings });
+        PictureButton(world, buttons, "RateButton", Tile(2), MenuArt.review, new RateButton());
+        PictureButton(world, buttons, "MoreButton", Tile(3), MenuArt.developer, new MoreButton());
         script.settingsPanel = settings;
         script.pictureButtons = buttons;
 
@@ -74,6 +76,9 @@ public static class MenuScene
         camera.AddComponent(new Camera { fieldOfView = FieldOfView, nearClip = 0.5f, farClip = SkyDistance * 1.5f });
         world.CreateObject("Sky").AddComponent(new MeshRenderer { mesh = MenuSky.Sheet(FieldOfView, SkyDistance), lit = false });
     }
+
+    // The bottom row of tiles, the quit tile last: between the free-coins button and the more-games tab.
+    private static Rect Tile(int n) => new(237 + n * (MenuArt.TileWidth + 6), 664, MenuArt.TileWidth, MenuArt.TileHeight);
 
     private static void PictureButton(World world, GameObject parent, string name, Rect rect, (Picture normal, Picture hover) art, PictureButton button)
     {

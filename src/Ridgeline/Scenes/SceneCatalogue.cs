@@ -30,6 +30,7 @@ public static class SceneCatalogue
         (CareerScene.Name, CareerScene.Build),
         (LevelGridScene.Name, LevelGridScene.Build),
         (MenuHomeScene.Name, MenuHomeScene.Build),
+        (JournalScene.Name, JournalScene.Build),
         (SandboxScene.Name, SandboxScene.Build),
         (RangeScene.Name, RangeScene.Build),
     };

@@ -12,6 +12,9 @@ namespace Ridgeline.Art.Menu;
 /// </summary>
 public static class MenuArt
 {
+    /// <summary>The size of the small tiles along the bottom of the menu.</summary>
+    public const float TileWidth = 96, TileHeight = 84;
+
     // The menu's own buttons: the three that slide in, the free coins, the exit dialog's and the quit tile.
     public static GuiStyle playstyle { get; } = Tab(nameof(playstyle), 342, 119, "LEVELS", "the last animal's levels", true);
     public static GuiStyle ratestyle { get; } = Tab(nameof(ratestyle), 278, 102, "RATE US", "on the store page", false);
@@ -22,8 +25,8 @@ public static class MenuArt
     public static GuiStyle closestyle { get; } = HudStyles.PictureButton(nameof(closestyle), MenuPictures.Close);
     public static GuiStyle quitstyle { get; } = new(nameof(quitstyle))
     {
-        normal = MenuPictures.Tile("quit tile", 100, 84, "QUIT", false, MenuIcons.Power),
-        hover = MenuPictures.Tile("quit tile hover", 100, 84, "QUIT", true, MenuIcons.Power),
+        normal = MenuPictures.Tile("quit tile", TileWidth, TileHeight, "QUIT", false, MenuIcons.Power),
+        hover = MenuPictures.Tile("quit tile hover", TileWidth, TileHeight, "QUIT", true, MenuIcons.Power),
     };
 
     public static Picture logo { get; } = MenuPictures.Logo(nameof(logo));
@@ -84,7 +87,7 @@ public static class MenuArt
         (MenuPictures.WideButton(name, w, h, caption, line, amber, false, icon), MenuPictures.WideButton(name + " hover", w, h, caption, line, amber, true, icon));
 
     private static (Picture, Picture) Tiles(string name, string caption, Action<HudSketch, float, float, float, Color> icon) =>
-        (MenuPictures.Tile(name, 100, 84, caption, false, icon), MenuPictures.Tile(name + " hover", 100, 84, caption, true, icon));
+        (MenuPictures.Tile(name, TileWidth, TileHeight, caption, false, icon), MenuPictures.Tile(name + " hover", TileWidth, TileHeight, caption, true, icon));
 
     private static void RifleIcon(HudSketch s, float cx, float cy, float r, Color color) => HudIcons.Rifle(s, cx - r * 1.5f, cy - r * 0.8f, r * 3f, r * 1.6f, color);
 
