@@ -102,6 +102,7 @@ public sealed class MenuTests
     {
         { "PlayButton", AnimalSelectionScene.Name },
         { "WeaponButton", GunSelectionScene.Name },
+        { "JournalButton", JournalScene.Name },
         { "RateButton", null },
         { "MoreButton", null },
     };

@@ -1,0 +1,88 @@
+using Ridgeline.FrontEnd;
+using Ridgeline.Journal;
+using Ridgeline.Platform;
+using Ridgeline.Scenes;
+using Ridgeline.Tests.FrontEnd;
+
+namespace Ridgeline.Tests.Journal;
+
+[Collection("Statics")]
+public sealed class JournalScreenTests
+{
+    private static MenuRun Journal(Action<HuntJournal>? written = null)
+    {
+        var run = new MenuRun();
+        written?.Invoke(HuntJournal.Of(run.World));
+        return run.Load(JournalScene.Name, frames: 2);
+    }
+
+    private static string[] Texts(MenuRun run) => run.Host.DrawnTexts().ToArray();
+
+    [Fact]
+    public void A_fresh_hunter_is_welcomed_and_sent_hunting()
+    {
+        var run = Journal();
+        Assert.True(run.Drawn("empty"));
+        Assert.False(run.Drawn("page"));
+        Assert.False(run.Drawn("rifletable"));
+        Assert.True(run.Host.PressButton("huntstyle"));
+        run.Host.Step();
+        Assert.Equal(AnimalSelectionScene.Name, run.Scene);
+    }
+
+    [Fact]
+    public void The_page_of_the_animal_shot_at_most_opens_with_its_figures_and_the_rifles_table()
+    {
+        var run = Journal(j =>
+        {
+            j.RecordShot("M 24 - Bolt Action", "Rabbit", null);
+            for (var i = 0; i < 3; i++) j.RecordShot("Scout SSG 07", "Wolf", new HitMark(0.5f, 0.5f, i == 0));
+            j.RecordShot("Scout SSG 07", "Wolf", null);
+            j.RecordKill("Wolf", 212.4f);
+            j.RecordKill("Wolf", 88f);
+        });
+        Assert.True(run.Drawn("page"));
+        Assert.True(run.Drawn("hit marks"));
+        var texts = Texts(run);
+        Assert.Contains("WOLF", texts);
+        Assert.Contains("75% of shots struck", texts);
+        Assert.Equal(["4", "3", "2", "1", "2", "212"], FigureTexts(run));
+        Assert.Contains("2 kills", texts);
+        Assert.Contains("Scout SSG 07", texts);
+        Assert.Contains("75%", texts);
+        Assert.DoesNotContain("Ridge Warden Prototype", texts); // the rifle no shop sells shows once it has fired
+
+        // A row opens its page; the arrow keys turn the pages round.
+        PressRow(run, 1);
+        Assert.Contains("RABBIT", Texts(run));
+        Assert.Contains("no hits yet", Texts(run));
+        Assert.Equal(["1", "0", "0", "0", "0", "–"], FigureTexts(run));
+        run.Host.TapKey(Key.Up);
+        run.Host.TapKey(Key.Up);
+        Assert.Contains("MONSTER", Texts(run));
+        Assert.Contains("no shots yet", Texts(run));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_and_the_back_key_return_to_the_main_menu(bool button)
+    {
+        var run = Journal();
+        if (button) Assert.True(run.Host.PressButton("backstyle"));
+        else run.Host.TapKey(Key.Escape);
+        run.Host.Step();
+        Assert.Equal(MenuScene.Name, run.Scene);
+    }
+
+    // The big figures of the page's tiles, in tile order.
+    private static string[] FigureTexts(MenuRun run) =>
+        run.Host.Gui.drawList.Where(c => c.style?.name == "figurestyle").Select(c => c.text!).ToArray();
+
+    private static void PressRow(MenuRun run, int row)
+    {
+        var rows = run.Host.Gui.drawList.Where(c => c.style?.name is "rowstyle" or "rowselected").OrderBy(c => c.screenRect.y).ToArray();
+        run.Host.TouchScreen(rows[row].screenRect.center);
+        run.Host.Step();
+    }
+}
