@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Ridgeline.Animals;
 using Ridgeline.Art;
@@ -34,7 +35,8 @@ public static class JournalAnimals
         [typeof(MonsterFly)] = AnimalKind.Monster,
     };
 
-    private static readonly Dictionary<Rig, (float minZ, float maxZ, float maxY)> Extents = new();
+    // A scene may be built on the start-up thread while another is drawn, so the cache takes either.
+    private static readonly ConcurrentDictionary<Rig, (float minZ, float maxZ, float maxY)> Extents = new();
 
     /// <summary>The catalogue animal a behaviour hunts as; null for a family without a row.</summary>
     public static AnimalKind? KindOf(AnimalBehaviour animal)
@@ -94,9 +96,10 @@ public static class JournalAnimals
     }
 
     /// <summary>The side view's extent of a model: its length along z and its height above the feet.</summary>
-    public static (float minZ, float maxZ, float maxY) ExtentsOf(Rig rig)
+    public static (float minZ, float maxZ, float maxY) ExtentsOf(Rig rig) => Extents.GetOrAdd(rig, Measure);
+
+    private static (float minZ, float maxZ, float maxY) Measure(Rig rig)
     {
-        if (Extents.TryGetValue(rig, out var e)) return e;
         float minZ = float.MaxValue, maxZ = float.MinValue, maxY = 0f;
         foreach (var p in rig.restMesh.positions)
         {
@@ -104,7 +107,7 @@ public static class JournalAnimals
             maxZ = MathF.Max(maxZ, p.Z);
             maxY = MathF.Max(maxY, p.Y);
         }
-        return Extents[rig] = rig.restMesh.positions.Length == 0 ? (-1f, 1f, 2f) : (minZ, maxZ, maxY);
+        return rig.restMesh.positions.Length == 0 ? (-1f, 1f, 2f) : (minZ, maxZ, maxY);
     }
 
     private static Vector3 Centre(AnimalBehaviour animal)

@@ -161,11 +161,7 @@ internal static class JournalFile
     {
         var journal = new HuntJournal(place);
         using var doc = SavedJson.Document(bytes);
-        var root = SavedJson.Object(doc.RootElement, "the top level");
-        if (!root.TryGetProperty("version", out var version))
-            throw new FormatException("no version");
-        if (version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out int v) || v != Version)
-            throw new FormatException($"unknown version {version.GetRawText()}");
+        var root = SavedJson.Root(doc, Version);
 
         foreach (var (name, entry) in SavedJson.Entries(root, "animals"))
         {

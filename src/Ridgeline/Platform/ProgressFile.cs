@@ -47,11 +47,7 @@ internal static class ProgressFile
     public static Dictionary<string, int> Parse(ReadOnlySpan<byte> bytes)
     {
         using var doc = SavedJson.Document(bytes);
-        var root = SavedJson.Object(doc.RootElement, "the top level");
-        if (!root.TryGetProperty("version", out var version))
-            throw new FormatException("no version");
-        if (version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out int v) || v != Version)
-            throw new FormatException($"unknown version {version.GetRawText()}");
+        var root = SavedJson.Root(doc, Version);
         if (!root.TryGetProperty("values", out var values) || values.ValueKind != JsonValueKind.Object)
             throw new FormatException("no values object");
 

@@ -31,6 +31,17 @@ internal static class SavedJson
         }
     }
 
+    /// <summary>The top level: an object whose "version" is the one this game writes.</summary>
+    public static JsonElement Root(JsonDocument doc, int version)
+    {
+        var root = Object(doc.RootElement, "the top level");
+        if (!root.TryGetProperty("version", out var found))
+            throw new FormatException("no version");
+        if (found.ValueKind != JsonValueKind.Number || !found.TryGetInt32(out int v) || v != version)
+            throw new FormatException($"unknown version {found.GetRawText()}");
+        return root;
+    }
+
     /// <summary>The element when it is an object.</summary>
     public static JsonElement Object(JsonElement element, string what) =>
         element.ValueKind == JsonValueKind.Object

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Ridgeline.Art.Hud;
 using Ridgeline.Journal;
@@ -15,7 +16,7 @@ public static class Silhouettes
     // Triangles smaller than this share of the picture add nothing a player could see.
     private const float MinArea = 2e-6f;
 
-    private static readonly Dictionary<(AnimalKind, Color), Picture> Made = new();
+    private static readonly ConcurrentDictionary<(AnimalKind, Color), Picture> Made = new();
 
     /// <summary>The side view's width over its height, for fitting it into a box undistorted.</summary>
     public static float Aspect(AnimalKind kind)
@@ -24,9 +25,10 @@ public static class Silhouettes
         return (maxZ - minZ) / MathF.Max(maxY, 1e-3f);
     }
 
-    public static Picture Of(AnimalKind kind, Color color)
+    public static Picture Of(AnimalKind kind, Color color) => Made.GetOrAdd((kind, color), key => Sketch(key.Item1, key.Item2));
+
+    private static Picture Sketch(AnimalKind kind, Color color)
     {
-        if (Made.TryGetValue((kind, color), out var made)) return made;
         var model = AnimalModels.Get(kind);
         var rig = model.rig;
         var (minZ, maxZ, maxY) = JournalAnimals.ExtentsOf(rig);
@@ -48,6 +50,6 @@ public static class Silhouettes
             if (area < MinArea * width * height) continue;
             s.Polygon(color, a.X, a.Y, b.X, b.Y, c.X, c.Y);
         }
-        return Made[(kind, color)] = s.Build($"{model.name} side view");
+        return s.Build($"{model.name} side view");
     }
 }
