@@ -108,7 +108,7 @@ public sealed class JournalScreen : Component
                 Click();
                 shown = i;
             }
-            GUI.DrawTexture(Fit(new Rect(row.x + 12, row.y + 9, 58, 36), p.aspect), on ? p.iconOn : p.icon);
+            GUI.DrawTexture(Fit(new Rect(row.x + 12, row.y + 9, 58, 36), p.ratio), on ? p.iconOn : p.icon);
             GUI.Label(new Rect(row.x + 80, row.y + 4, 130, 28), p.animal.ToUpperInvariant(), on ? rownameon : rowname);
             var kills = journal.Animal(p.animal)?.kills ?? 0;
             GUI.Label(new Rect(row.x + 80, row.y + 28, 128, 20), kills == 1 ? "1 kill" : $"{Number(kills)} kills", on ? rowcounton : rowcount);
@@ -140,14 +140,14 @@ public sealed class JournalScreen : Component
         }
 
         var map = new Rect(x + MapArea.x, y + MapArea.y, MapArea.width, MapArea.height);
-        var fitted = Fit(map, p.aspect, bottom: true);
+        var fitted = Fit(map, p.ratio, bottom: true);
         GUI.DrawTexture(fitted, p.figure);
         if (tally.marks.Count == 0)
         {
             GUI.Label(new Rect(map.x, map.y + map.height / 2 - 14, map.width, 28), "no hits yet", maphint);
             return;
         }
-        GUI.DrawTexture(fitted, Marks(tally, p.aspect));
+        GUI.DrawTexture(fitted, Marks(tally, p.ratio));
     }
 
     private void Rifles(HuntJournal journal)
@@ -176,7 +176,7 @@ public sealed class JournalScreen : Component
     {
         GUI.DrawTexture(EmptyRect, empty);
         if (pages.Count > 0)
-            GUI.DrawTexture(Fit(new Rect(EmptyRect.x + 219, EmptyRect.y + 400, 300, 140), pages[0].aspect, bottom: true), pages[0].figure);
+            GUI.DrawTexture(Fit(new Rect(EmptyRect.x + 219, EmptyRect.y + 400, 300, 140), pages[0].ratio, bottom: true), pages[0].figure);
         if (GUI.Button(new Rect(EmptyRect.x + 259, EmptyRect.y + 556, 220, 62), huntstyle))
         {
             Click();
@@ -201,12 +201,12 @@ public sealed class JournalScreen : Component
     }
 
     // The marks picture is made again only when the page or its marks change.
-    private Picture? Marks(AnimalTally tally, float aspect)
+    private Picture? Marks(AnimalTally tally, float ratio)
     {
         var key = (shown, tally.marks.Count, tally.marks[^1]);
         if (_marks == null || key != _marksFor)
         {
-            _marks = markart?.Invoke(tally.marks, aspect);
+            _marks = markart?.Invoke(tally.marks, ratio);
             _marksFor = key;
         }
         return _marks;
@@ -223,10 +223,10 @@ public sealed class JournalScreen : Component
     public static Rect FigureTile(int i) => new(28 + i % 3 * 116, 96 + i / 3 * 96, 106, 84);
 
     /// <summary>The largest box of the given width-over-height inside an area, centred, or standing on its bottom.</summary>
-    public static Rect Fit(Rect area, float aspect, bool bottom = false)
+    public static Rect Fit(Rect area, float ratio, bool bottom = false)
     {
-        var w = MathF.Min(area.width, area.height * aspect);
-        var h = w / MathF.Max(aspect, 1e-3f);
+        var w = MathF.Min(area.width, area.height * ratio);
+        var h = w / MathF.Max(ratio, 1e-3f);
         return new Rect(area.x + (area.width - w) / 2, bottom ? area.y + area.height - h : area.y + (area.height - h) / 2, w, h);
     }
 

@@ -24,7 +24,7 @@ public static class JournalScene
         screen.AddComponent(new JournalScreen
         {
             pages = AnimalModels.All.Select(Page).ToArray(),
-            markart = (marks, aspect) => JournalPictures.Marks("hit marks", marks, aspect),
+            markart = (marks, ratio) => JournalPictures.Marks("hit marks", marks, ratio),
             rateart = share => JournalPictures.RateBar("hit rate", share),
             titlestyle = JournalArt.titlestyle, backstyle = JournalArt.backstyle, huntstyle = JournalArt.huntstyle,
             rowstyle = JournalArt.rowstyle, rowselected = JournalArt.rowselected,
@@ -43,5 +43,5 @@ public static class JournalScene
         Silhouettes.Of(model.kind, JournalPictures.Figure),
         Silhouettes.Of(model.kind, Palette.TextMuted),
         Silhouettes.Of(model.kind, Palette.Ink),
-        Silhouettes.Aspect(model.kind));
+        Silhouettes.Ratio(model.kind));
 }

@@ -100,10 +100,10 @@ public static class JournalPictures
     }
 
     /// <summary>The hit marks over a side view of the same box: a dark rim under each so it shows on the figure.</summary>
-    public static Picture Marks(string name, IReadOnlyList<HitMark> marks, float aspect)
+    public static Picture Marks(string name, IReadOnlyList<HitMark> marks, float ratio)
     {
         var height = 100f;
-        var s = new HudSketch(height * aspect, height);
+        var s = new HudSketch(height * ratio, height);
         foreach (var m in marks) s.Disc(m.x * s.width, (1f - m.y) * height, 4.4f, Color.black.WithAlpha(0.55f));
         foreach (var m in marks) s.Disc(m.x * s.width, (1f - m.y) * height, 3.2f, m.head ? HeadMark : BodyMark);
         return s.Build(name);

@@ -19,7 +19,7 @@ public static class Silhouettes
     private static readonly ConcurrentDictionary<(AnimalKind, Color), Picture> Made = new();
 
     /// <summary>The side view's width over its height, for fitting it into a box undistorted.</summary>
-    public static float Aspect(AnimalKind kind)
+    public static float Ratio(AnimalKind kind)
     {
         var (minZ, maxZ, maxY) = JournalAnimals.ExtentsOf(AnimalModels.Get(kind).rig);
         return (maxZ - minZ) / MathF.Max(maxY, 1e-3f);
