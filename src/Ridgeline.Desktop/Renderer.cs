@@ -95,7 +95,7 @@ public sealed class Renderer
         DrawTerrain(world, view);
         DrawMeshes(world, view, rs);
         Rlgl.DisableBackfaceCulling();
-        _sky.Draw(view, rs, viewWidth, viewHeight);
+        if (rs.showSky) _sky.Draw(view, rs, viewWidth, viewHeight);
         DrawTranslucent();
         _tracers.Draw(rig, view);
         _rifle.DrawFlash(rig, aspect, world.Time.time);

@@ -19,6 +19,8 @@ public sealed class RenderSettings
     public Color sunColor = Color.FromHex(0xFFF1D6);
     /// <summary>Off for screens whose GUI covers the whole window: the host then skips the 3D view and its sky.</summary>
     public bool showWorld = true;
+    /// <summary>Off when the scene's own meshes fill every pixel of the view, so the sky behind them is not worth shading.</summary>
+    public bool showSky = true;
     /// <summary>Full-screen effects by name ("night vision"), drawn by the host over the 3D view.</summary>
     public HashSet<string> effects { get; } = new();
     /// <summary>The scene's camera effects; the host draws the live ones over the 3D view.</summary>
@@ -29,7 +31,7 @@ public sealed class RenderSettings
         var d = new RenderSettings();
         (skyTop, skyHorizon, ambient, fog, fogColor, fogStart, fogEnd, sunDirection, sunColor) =
             (d.skyTop, d.skyHorizon, d.ambient, d.fog, d.fogColor, d.fogStart, d.fogEnd, d.sunDirection, d.sunColor);
-        showWorld = d.showWorld;
+        (showWorld, showSky) = (d.showWorld, d.showSky);
         effects.Clear();
         screenEffects.Clear();
     }

@@ -69,6 +69,7 @@ public static class MenuScene
     {
         var render = world.Render;
         render.fog = false;
+        render.showSky = false;
         render.ambient = Color.FromHex(0x4A4660);
         render.sunColor = Color.FromHex(0xFFC98A);
         render.sunDirection = Vector3.Normalize(new Vector3(-0.25f, -0.35f, -1f));
