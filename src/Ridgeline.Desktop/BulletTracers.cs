@@ -63,8 +63,10 @@ public sealed class BulletTracers
         Raylib.BeginBlendMode(BlendMode.Additive);
     }
 
-    /// <summary>A flat ribbon from tail to head, turned to face the eye.</summary>
-    private static void Streak(Vector3 tail, Vector3 head, float width, Vector3 eye)
+    private static void Streak(Vector3 tail, Vector3 head, float width, Vector3 eye) => Ribbon(tail, head, width, eye, Tail, Head);
+
+    /// <summary>A flat ribbon from tail to head, turned to face the eye, its colour running from one end to the other.</summary>
+    public static void Ribbon(Vector3 tail, Vector3 head, float width, Vector3 eye, RColor tailColor, RColor headColor)
     {
         var along = head - tail;
         var side = Vector3.Cross(along, eye - head);
@@ -72,10 +74,10 @@ public sealed class BulletTracers
         if (side.LengthSquared() < 1e-10f) return;
         side = Vector3.Normalize(side) * (width * 0.5f);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(Tail.R, Tail.G, Tail.B, Tail.A); Rlgl.Vertex3f(tail.X - side.X, tail.Y - side.Y, tail.Z - side.Z);
-        Rlgl.Color4ub(Head.R, Head.G, Head.B, Head.A); Rlgl.Vertex3f(head.X - side.X, head.Y - side.Y, head.Z - side.Z);
-        Rlgl.Color4ub(Head.R, Head.G, Head.B, Head.A); Rlgl.Vertex3f(head.X + side.X, head.Y + side.Y, head.Z + side.Z);
-        Rlgl.Color4ub(Tail.R, Tail.G, Tail.B, Tail.A); Rlgl.Vertex3f(tail.X + side.X, tail.Y + side.Y, tail.Z + side.Z);
+        Rlgl.Color4ub(tailColor.R, tailColor.G, tailColor.B, tailColor.A); Rlgl.Vertex3f(tail.X - side.X, tail.Y - side.Y, tail.Z - side.Z);
+        Rlgl.Color4ub(headColor.R, headColor.G, headColor.B, headColor.A); Rlgl.Vertex3f(head.X - side.X, head.Y - side.Y, head.Z - side.Z);
+        Rlgl.Color4ub(headColor.R, headColor.G, headColor.B, headColor.A); Rlgl.Vertex3f(head.X + side.X, head.Y + side.Y, head.Z + side.Z);
+        Rlgl.Color4ub(tailColor.R, tailColor.G, tailColor.B, tailColor.A); Rlgl.Vertex3f(tail.X + side.X, tail.Y + side.Y, tail.Z + side.Z);
         Rlgl.End();
     }
 }

@@ -32,10 +32,10 @@ public sealed class FirstPersonRifle
         return age is < 0f or >= FlashSeconds ? 0f : 1f - age / FlashSeconds;
     }
 
-    /// <summary>Whether the rifle shows this frame: a rig with a rifle in hand, no scope up, no bullet replay.</summary>
+    /// <summary>Whether the rifle shows this frame: a rig with a rifle in hand, no scope up, no bullet or miss replay.</summary>
     public static bool Shown(RigFinder rig) =>
         rig.handler is { current: { } rifle, scope.active: false, view: not null } && rifle.gameObject.activeInHierarchy
-        && rig.follow is not { active: true };
+        && rig.follow is not { active: true } && rig.replay is not { playing: true };
 
     /// <summary>
     /// Draws the rifle inside the 3D pass, before the scenery: its depth lies in front of everything, so the scenery

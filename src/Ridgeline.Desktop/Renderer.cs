@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Ridgeline.Hunt.Replay;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Desktop;
@@ -7,7 +8,7 @@ namespace Ridgeline.Desktop;
 /// <summary>
 /// Draws the world's 3D view: terrain chunks in view, solid meshes, the sky where they leave it open,
 /// then see-through meshes far to near and bullet tracers, the first-person rifle over it all, and the
-/// night-vision pass when the scene asks for it. While the bullet-follow camera runs, the view is its own.
+/// night-vision pass when the scene asks for it. While the bullet-follow camera or the missed-shot replay runs, the view is theirs.
 /// </summary>
 public sealed class Renderer
 {
@@ -21,6 +22,7 @@ public sealed class Renderer
     private readonly TerrainMeshes _terrain;
     private readonly FirstPersonRifle _rifle;
     private readonly BulletTracers _tracers = new();
+    private readonly ReplayMarks _replayMarks = new();
     private readonly RiggedMeshes _rigged = new();
     private readonly List<(float distance, GpuMesh mesh, Matrix4x4 world, Platform.Color tint, bool lit)> _translucent = new();
     private int _frame;
@@ -67,6 +69,9 @@ public sealed class Renderer
         var view = ViewCamera.From(world, aspect);
         if (rig.follow is { active: true } follow)
             view = new ViewCamera(follow.position, follow.rotation, FollowFieldOfView, 0.1f, view.far, aspect);
+        var replay = rig.replay is { playing: true, film: not null } playing ? playing : null;
+        if (replay?.film is { } film)
+            view = new ViewCamera(film.CameraPosition(replay.elapsed), film.CameraRotation(replay.elapsed), ReplayFilm.FieldOfView, 0.1f, view.far, aspect);
         var goggles = NightVisionPass.LiveMaterial(rs);
         var nightVision = goggles != null || rs.effects.Contains("night vision");
         // Below full scale, or through the night-vision effect, the view is drawn into a texture of its own size.
@@ -93,10 +98,16 @@ public sealed class Renderer
         Rlgl.EnableBackfaceCulling();
 
         DrawTerrain(world, view);
-        DrawMeshes(world, view, rs);
+        // The replay shows the missed animal as it was, not where it stands now.
+        DrawMeshes(world, view, rs, replay?.film?.miss.body);
         Rlgl.DisableBackfaceCulling();
         if (rs.showSky) _sky.Draw(view, rs, viewWidth, viewHeight);
         DrawTranslucent();
+        if (replay != null)
+        {
+            var (replayView, frame) = (view, _frame);
+            _replayMarks.Draw(replay, view, (look, pose, tint) => DrawGhost(look, pose, tint, replayView, rs, frame));
+        }
         _tracers.Draw(rig, view);
         _rifle.DrawFlash(rig, aspect, world.Time.time);
 
@@ -130,12 +141,12 @@ public sealed class Renderer
         }
     }
 
-    private void DrawMeshes(World world, in ViewCamera view, RenderSettings rs)
+    private void DrawMeshes(World world, in ViewCamera view, RenderSettings rs, GameObject? hidden)
     {
         _translucent.Clear();
         foreach (var go in world.objects)
         {
-            if (go.destroyed || !go.activeInHierarchy) continue;
+            if (go.destroyed || !go.activeInHierarchy || go == hidden) continue;
             foreach (var c in go.components)
             {
                 if (c is RiggedRenderer { enabled: true } rr)
@@ -160,6 +171,16 @@ public sealed class Renderer
                     Submit(gpu, m, mr.tint, mr.lit, m.GetDeterminant() < 0);
             }
         }
+    }
+
+    /// <summary>An animal's look at a pose of its own, see-through, over what is drawn already.</summary>
+    private void DrawGhost(RiggedRenderer rr, Matrix4x4 pose, Platform.Color tint, ViewCamera view, RenderSettings rs, int frame)
+    {
+        if (_rigged.Get(rr, pose, view, rs, frame, _scene.posesRigs) is not { } posed) return;
+        Rlgl.DisableDepthMask();
+        if (posed.onGpu) Submit(posed.mesh, pose, tint, rr.lit, pose.GetDeterminant() < 0, rr.PartMatrices());
+        else Submit(posed.mesh, pose, tint, rr.lit, pose.GetDeterminant() < 0);
+        Rlgl.EnableDepthMask();
     }
 
     // Far to near, over the sky, without writing depth so what lies behind still shows.

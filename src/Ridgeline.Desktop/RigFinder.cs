@@ -1,3 +1,4 @@
+using Ridgeline.Hunt.Replay;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
 
@@ -16,6 +17,7 @@ public sealed class RigFinder
     public RifleHandler? handler { get; private set; }
     public FirstPersonController? motor { get; private set; }
     public BulletCamera? follow { get; private set; }
+    public MissReplay? replay { get; private set; }
 
     /// <summary>Brings the references up to date for this frame; returns whether there is a rig.</summary>
     public bool Refresh(World world)
@@ -30,6 +32,7 @@ public sealed class RigFinder
         handler = world.FindObjectOfType<RifleHandler>();
         motor = handler?.GetComponent<FirstPersonController>() ?? (handler != null ? world.FindObjectOfType<FirstPersonController>() : null);
         follow = handler?.followCamera ?? (handler != null ? world.FindObjectOfType<BulletCamera>() : null);
+        replay = handler?.GetComponent<MissReplay>();
         return handler != null;
     }
 }

@@ -29,11 +29,13 @@ public sealed class ScopeOverlay(TextPainter text)
     public static float LensRadius(int width, int height) => ScopeLayout.LensRadius(width, height);
 
     /// <summary>Whether the scope covers the view this frame, so only its lens needs the 3D view.</summary>
-    public static bool Scoped(RigFinder rig) => rig.handler is { scope.active: true } && rig.follow is not { active: true };
+    public static bool Scoped(RigFinder rig) =>
+        rig.handler is { scope.active: true } && rig.follow is not { active: true } && rig.replay is not { playing: true };
 
     public void Draw(RigFinder rig, int width, int height, float now, RenderSettings render)
     {
-        if (rig.handler is not { } handler) return;
+        // The missed-shot replay draws its own frame through the GUI.
+        if (rig.handler is not { } handler || rig.replay is { playing: true }) return;
         if (rig.follow is { active: true })
         {
             Replay(width, height);

@@ -10,8 +10,9 @@ namespace Ridgeline.Scenes;
 /// <summary>
 /// Adds the hunter's rifle rig to a hunting scene whose ground is built: the rig object ("Player") at the camera the
 /// ground made, with the rifle handler and its eight rifles, the first-person controller, the touch controls, the
-/// bullet-follow camera, the F-key preset cycling and the player's settings. It also makes the ground shootable.
-/// A trial rifle (the range's) is carried whatever the store holds, and then the rig writes nothing to the store.
+/// bullet-follow camera, the F-key preset cycling, the player's settings and the missed-shot replay. It also makes
+/// the ground shootable. A trial rifle (the range's) is carried whatever the store holds, and then the rig writes
+/// nothing to the store.
 /// </summary>
 public static class RifleRigKit
 {
@@ -90,6 +91,7 @@ public static class RifleRigKit
         rig.AddComponent(new mobilebuttons());
         rig.AddComponent(new HowTo { bulletCamera = follow });
         rig.AddComponent(new RigSettings { controller = motor, bulletCamera = follow });
+        MissReplayKit.Add(rig, follow);
 
         if (practiceTarget)
         {

@@ -1,0 +1,205 @@
+using System.Numerics;
+using Ridgeline.Animals;
+using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+
+namespace Ridgeline.Hunt.Replay;
+
+/// <summary>
+/// "Why did I miss?". It watches the animal each shot was meant for while the bullet flies (through the world's shot
+/// feed), and after a miss offers a hint for a few seconds; Q then plays a slowed replay of the miss from a camera of
+/// its own, with the one line saying what mostly caused it. While the film runs the hunt stands still as when paused:
+/// time scale 0 holds the countdown and the animals, and the hunt counts as not live, so the rifle and the pause
+/// button rest. Any key or click ends the film at once; the hunt goes on once that key or button is let go, so the
+/// press that skipped fires, scopes or pauses nothing. A host draws the film from <see cref="film"/> while
+/// <see cref="playing"/>.
+/// </summary>
+public sealed class MissReplay : Component
+{
+    public const Key ReplayKey = Key.Q;
+    /// <summary>Game seconds the hint stays up after a miss.</summary>
+    public const float HintSeconds = 5f;
+
+    public float originalWidth = 1024f;
+    public float originalHeight = 728f;
+    /// <summary>The kit's bullet-follow camera: no replay starts over it.</summary>
+    public BulletCamera? followCamera;
+    public Picture? hint, bar;
+    public GuiStyle? titlestyle, skipstyle, causestyle, markstyle, arrivalstyle;
+
+    private readonly List<MissWitness> _flying = new();
+    private Action<ShotRecord>? _fired, _ended;
+    private MissReport? _latest;
+    private float _hintUntil = float.NegativeInfinity;
+    private bool _holding;
+    private float _keptTimeScale = 1f;
+    private int _startedFrame;
+
+    /// <summary>The last miss that can be replayed, until the hint for it is gone.</summary>
+    public MissReport? latest => _latest;
+    public bool hinting => !playing && !_holding && _latest != null && Time.time < _hintUntil && HuntLive;
+    public bool playing { get; private set; }
+    /// <summary>The hunt is held still by the replay: while the film runs, and until the key that ended it is let go.</summary>
+    public bool holding => _holding;
+    public ReplayFilm? film { get; private set; }
+    /// <summary>Real seconds since the film began.</summary>
+    public float elapsed { get; private set; }
+
+    private bool HuntLive => !GUI_Controller.gameover && !GUI_Controller.pause && GUI_Controller.resume
+                             && !GUI_Controller.missionsuccess && !GUI_Controller.missionfailed && Time.timeScale > 0f;
+
+    protected internal override void Start()
+    {
+        _fired = Fired;
+        _ended = Ended;
+        world.Shots.fired += _fired;
+        world.Shots.ended += _ended;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        world.Shots.fired -= _fired;
+        world.Shots.ended -= _ended;
+        if (_holding) Release();
+    }
+
+    private void Fired(ShotRecord shot)
+    {
+        // A new shot makes the last miss old news.
+        _hintUntil = float.NegativeInfinity;
+        if (MissWitness.At(shot, world.FindObjectsOfType<AnimalBehaviour>()) is { } witness) _flying.Add(witness);
+    }
+
+    private void Ended(ShotRecord shot)
+    {
+        var i = _flying.FindIndex(w => w.shot == shot);
+        if (i < 0) return;
+        var witness = _flying[i];
+        _flying.RemoveAt(i);
+        if (shot.end is not (ShotEnd.Missed or ShotEnd.Expired)) return;
+        _latest = witness.Report();
+        _hintUntil = Time.time + HintSeconds;
+    }
+
+    // After every Update, so the look sees this frame's animals and bullets where they have moved to.
+    protected internal override void LateUpdate()
+    {
+        foreach (var w in _flying) w.Look();
+    }
+
+    protected internal override void Update()
+    {
+        if (playing)
+        {
+            if (Time.frameCount != _startedFrame && SkipAsked())
+            {
+                playing = false;
+                return;
+            }
+            elapsed += Time.unscaledDeltaTime;
+            if (elapsed >= ReplayFilm.Seconds) playing = false;
+            return;
+        }
+        if (_holding)
+        {
+            if (!AnythingHeld()) Release();
+            return;
+        }
+        if (hinting && Input.GetKeyDown(ReplayKey) && followCamera is not { active: true }) Play();
+    }
+
+    /// <summary>Plays the film of the last miss, holding the hunt still; false when there is none to play now.</summary>
+    public bool Play()
+    {
+        if (_latest == null || !HuntLive) return false;
+        film = new ReplayFilm(_latest, world.FindObjectOfType<Terrain>() != null ? Physics.TerrainHeight : null);
+        _keptTimeScale = Time.timeScale;
+        Time.timeScale = 0f;
+        GUI_Controller.gameover = true;
+        // The pause button and the back key rest too: the film is not a pause to resume from.
+        GUI_Controller.resume = false;
+        _holding = playing = true;
+        elapsed = 0f;
+        _startedFrame = Time.frameCount;
+        _hintUntil = float.NegativeInfinity;
+        return true;
+    }
+
+    private void Release()
+    {
+        _holding = playing = false;
+        // Whatever else froze or ended the hunt meanwhile keeps its say.
+        if (GUI_Controller.pause || GUI_Controller.missionsuccess || GUI_Controller.missionfailed) return;
+        Time.timeScale = _keptTimeScale;
+        GUI_Controller.gameover = false;
+        GUI_Controller.resume = true;
+    }
+
+    private bool SkipAsked()
+    {
+        foreach (var touch in Input.touches)
+            if (touch.phase == TouchPhase.Began) return true;
+        return Input.anyKeyDown;
+    }
+
+    private bool AnythingHeld()
+    {
+        if (Input.touchCount > 0) return true;
+        foreach (var key in AllKeys)
+            if (Input.GetKey(key)) return true;
+        return false;
+    }
+
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+    protected internal override void OnGUI()
+    {
+        if (!playing && !hinting) return;
+        var kept = GUI.matrix;
+        GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        if (playing) DrawFilm();
+        else GUI.DrawTexture(new Rect(originalWidth / 2 - 125, 14, 250, 48), hint);
+        GUI.matrix = kept;
+    }
+
+    private void DrawFilm()
+    {
+        float W = originalWidth, H = originalHeight;
+        GUI.DrawTexture(new Rect(0, 0, W, 60), bar);
+        GUI.DrawTexture(new Rect(0, H - 84, W, 84), bar);
+        GUI.Label(new Rect(24, 0, 420, 60), "WHY DID I MISS?   slow replay", titlestyle);
+        GUI.Label(new Rect(W - 444, 0, 420, 60), "click or press any key to skip", skipstyle);
+        if (film == null) return;
+        GUI.Label(new Rect(24, H - 84, W - 48, 84), film.miss.line, causestyle);
+
+        var miss = film.miss;
+        var lift = Vector3.UnitY * (miss.size.halfHeight + 0.35f);
+        Mark(miss.atShot + lift, "AT THE SHOT", -14f, markstyle);
+        if (film.Arrived(elapsed)) Mark(miss.atArrival - lift, "WHEN THE BULLET ARRIVED", 14f, arrivalstyle);
+    }
+
+    /// <summary>A label over a point of the scene, as the film's camera sees it.</summary>
+    private void Mark(Vector3 point, string text, float shift, GuiStyle? style)
+    {
+        if (film == null || ScreenPoint(point) is not { } at) return;
+        var rect = new Rect(at.X - 130, at.Y - 12 + shift, 260, 24);
+        // Kept clear of the film bars.
+        if (rect.y < 62 || rect.y + rect.height > originalHeight - 86) return;
+        GUI.Label(rect, text, style);
+    }
+
+    /// <summary>Where a point of the scene shows on the canvas through the film's camera; null behind it.</summary>
+    public Vector2? ScreenPoint(Vector3 point)
+    {
+        if (film == null) return null;
+        var rotation = film.CameraRotation(elapsed);
+        var d = point - film.CameraPosition(elapsed);
+        var z = Vector3.Dot(d, Vector3.Transform(Vector3.UnitZ, rotation));
+        if (z < 0.1f) return null;
+        var x = Vector3.Dot(d, Vector3.Transform(Vector3.UnitX, rotation)) / z;
+        var y = Vector3.Dot(d, Vector3.Transform(Vector3.UnitY, rotation)) / z;
+        var tanY = MathF.Tan(MathX.Rad(ReplayFilm.FieldOfView) / 2f);
+        var aspect = Screen.width / (float)Math.Max(1, Screen.height);
+        return new Vector2((0.5f + x / (2f * tanY * aspect)) * originalWidth, (0.5f - y / (2f * tanY)) * originalHeight);
+    }
+}
