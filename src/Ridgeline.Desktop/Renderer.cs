@@ -181,6 +181,7 @@ public sealed class Renderer
         if (posed.onGpu) Submit(posed.mesh, pose, tint, rr.lit, pose.GetDeterminant() < 0, rr.PartMatrices());
         else Submit(posed.mesh, pose, tint, rr.lit, pose.GetDeterminant() < 0);
         Rlgl.EnableDepthMask();
+        Rlgl.DisableBackfaceCulling();
     }
 
     // Far to near, over the sky, without writing depth so what lies behind still shows.

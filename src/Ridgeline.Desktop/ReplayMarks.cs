@@ -41,7 +41,7 @@ public sealed class ReplayMarks
         Rlgl.DisableDepthMask();
         var eye = view.eye;
         var radius = MathF.Max(miss.size.halfWidth, miss.size.halfHeight);
-        Ring(miss.atShot, radius, 0.025f, eye, Outline);
+        Ring(miss.atShot, radius, 0.035f, eye, Outline);
 
         var shot = miss.shot;
         var frame = ShotFrame.Of(shot);
@@ -60,7 +60,7 @@ public sealed class ReplayMarks
         }
         Segment(previous, bullet, eye);
         if (film.FlightShare(t) < 1f) BulletTracers.Ribbon(bullet - frame.forward * 1.2f, bullet, Width(bullet, eye, 2.2f), eye, PathTail, RColor.White);
-        if (film.Arrived(t)) Ring(film.markPoint, MathF.Max(0.12f, radius * 0.18f), 0.03f, eye, Pass);
+        if (film.Arrived(t)) Ring(film.markPoint, MathF.Max(0.15f, radius * 0.2f), 0.05f, eye, Pass);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
@@ -77,7 +77,7 @@ public sealed class ReplayMarks
     private static void Segment(Vector3 a, Vector3 b, Vector3 eye)
     {
         if (Vector3.DistanceSquared(a, b) < 1e-8f) return;
-        BulletTracers.Ribbon(a, b, Width(b, eye, 1f), eye, Path, Path);
+        BulletTracers.Ribbon(a, b, Width(b, eye, 1.6f), eye, Path, Path);
     }
 
     /// <summary>A ring facing the eye, of strokes as wide as given.</summary>

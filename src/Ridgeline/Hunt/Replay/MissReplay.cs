@@ -112,7 +112,8 @@ public sealed class MissReplay : Component
     public bool Play()
     {
         if (_latest == null || !HuntLive) return false;
-        film = new ReplayFilm(_latest, world.FindObjectOfType<Terrain>() != null ? Physics.TerrainHeight : null);
+        var sight = new SightLine(world, _latest.body);
+        film = new ReplayFilm(_latest, world.FindObjectOfType<Terrain>() != null ? Physics.TerrainHeight : null, sight.Clear);
         _keptTimeScale = Time.timeScale;
         Time.timeScale = 0f;
         GUI_Controller.gameover = true;
@@ -173,16 +174,21 @@ public sealed class MissReplay : Component
         GUI.Label(new Rect(24, H - 84, W - 48, 84), film.miss.line, causestyle);
 
         var miss = film.miss;
-        var lift = Vector3.UnitY * (miss.size.halfHeight + 0.35f);
+        var lift = Vector3.UnitY * (miss.size.halfHeight + 0.55f);
         Mark(miss.atShot + lift, "AT THE SHOT", -14f, markstyle);
-        if (film.Arrived(elapsed)) Mark(miss.atArrival - lift, "WHEN THE BULLET ARRIVED", 14f, arrivalstyle);
+        // Under its feet, where the label at the shot leaves it clear.
+        if (!film.Arrived(elapsed)) return;
+        Mark(miss.bodyAtArrival - Vector3.UnitY * 0.3f, "WHEN THE BULLET ARRIVED", 14f, arrivalstyle);
+        Mark(film.markPoint, film.reached ? "BULLET" : "STRUCK HERE", 0f, markstyle, beside: true);
     }
 
     /// <summary>A label over a point of the scene, as the film's camera sees it.</summary>
-    private void Mark(Vector3 point, string text, float shift, GuiStyle? style)
+    private void Mark(Vector3 point, string text, float shift, GuiStyle? style, bool beside = false)
     {
         if (film == null || ScreenPoint(point) is not { } at) return;
-        var rect = new Rect(at.X - 130, at.Y - 12 + shift, 260, 24);
+        // Beside a mark, on the side away from the animal.
+        var x = beside ? at.X + (ScreenPoint(film.miss.atArrival) is { } animal && animal.X > at.X ? -100 : 100) : at.X;
+        var rect = new Rect(x - 130, at.Y - 12 + shift, 260, 24);
         // Kept clear of the film bars.
         if (rect.y < 62 || rect.y + rect.height > originalHeight - 86) return;
         GUI.Label(rect, text, style);

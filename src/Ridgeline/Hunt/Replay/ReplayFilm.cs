@@ -6,8 +6,9 @@ namespace Ridgeline.Hunt.Replay;
 /// <summary>
 /// The replay of one miss, worked out once: a camera of its own beside the line of fire over the spot where the miss
 /// happened, the last stretch of the flight played slowly, and the animal carried from where it stood at the shot to
-/// where it was when the bullet reached its range, in step with the bullet. A miss up or down is filmed side on, where
-/// the drop shows; one to the side, or a moving animal, from behind and above, where the sideways gap shows. Times are
+/// where it was when the bullet reached its range, in step with the bullet. A miss up or down, or an animal that moved
+/// along the line of fire, is filmed side on, where the drop and the gap show; one to the side, or an animal that moved
+/// across the line, from behind and above. Times are
 /// the replay's own seconds from its start.
 /// </summary>
 public sealed class ReplayFilm
@@ -23,7 +24,7 @@ public sealed class ReplayFilm
 
     private readonly ShotFrame _frame;
     private readonly Vector3 _offset, _focus;
-    private readonly float _fromAlong, _toAlong, _range;
+    private readonly float _fromAlong, _toAlong, _range, _lookBack;
     private readonly Func<float, float, float>? _ground;
 
     public MissReport miss { get; }
@@ -33,7 +34,8 @@ public sealed class ReplayFilm
     public bool reached { get; }
 
     /// <param name="ground">The ground's height at a horizontal position, to keep the camera above it; none for open air.</param>
-    public ReplayFilm(MissReport miss, Func<float, float, float>? ground = null)
+    /// <param name="inSight">Whether nothing stands between two points, to keep trees and rocks out of the picture; none when nothing can.</param>
+    public ReplayFilm(MissReport miss, Func<float, float, float>? ground = null, Func<Vector3, Vector3, bool>? inSight = null)
     {
         this.miss = miss;
         _ground = ground;
@@ -47,20 +49,39 @@ public sealed class ReplayFilm
         var spread = MathF.Max(miss.size.halfWidth, miss.size.halfHeight);
         foreach (var p in (ReadOnlySpan<Vector3>)[miss.atShot, miss.atArrival, markPoint])
             spread = MathF.Max(spread, Vector3.Distance(p, _focus));
-        var distance = Math.Clamp(2.4f * spread + 3f, 5f, 45f);
+        var distance = Math.Clamp(3.2f * spread + 4f, 6f, 30f);
 
-        // The camera goes on the side the bullet passed, so the path runs between it and the animal.
+        // The camera goes on the side the bullet passed, so the path runs between it and the animal; when something
+        // stands in the way there, on the other side, then higher up, then closer in.
         var side = _frame.Across(markPoint).X >= _frame.Across(miss.atArrival).X ? _frame.right : -_frame.right;
-        var upDown = miss.cause is MissCause.AimedLow or MissCause.AimedHigh or MissCause.OutOfReach;
-        var look = upDown ? side * 0.9f - _frame.forward * 0.35f + Vector3.UnitY * 0.18f
-            : side * 0.45f - _frame.forward * 0.75f + Vector3.UnitY * 0.5f;
-        _offset = Vector3.Normalize(look) * distance;
+        var moved = miss.atArrival - miss.atShot;
+        var upDown = miss.cause is MissCause.AimedLow or MissCause.AimedHigh or MissCause.OutOfReach
+                     || (miss.cause == MissCause.Moved && MathF.Abs(Vector3.Dot(moved, _frame.forward)) > MathF.Abs(Vector3.Dot(moved, _frame.right)));
+        _lookBack = upDown ? 0.12f : 0f;
+        _offset = Offset(side, upDown, 0f) * distance;
+        foreach (var (sign, lift, near) in Tries)
+        {
+            var offset = Offset(side * sign, upDown, lift) * (distance * near);
+            if (inSight != null && !inSight(_focus, Above(_focus + offset))) continue;
+            _offset = offset;
+            break;
+        }
 
         var start = _frame.Along(miss.shot.start);
         _fromAlong = MathF.Max(start, _range - MathF.Max(20f, 3f * distance));
         _toAlong = MathF.Min(_frame.Along(end), _range + MathF.Max(8f, distance));
         if (_toAlong < _fromAlong) _toAlong = _fromAlong;
     }
+
+    private static readonly (float side, float lift, float near)[] Tries =
+        [(1f, 0f, 1f), (-1f, 0f, 1f), (1f, 0.6f, 1f), (-1f, 0.6f, 1f), (1f, 0.3f, 0.5f), (-1f, 0.3f, 0.5f)];
+
+    /// <summary>The way from the focus to the camera: side on for a miss up or down, from behind and above for one to the side.</summary>
+    private Vector3 Offset(Vector3 side, bool upDown, float lift) => Vector3.Normalize(upDown
+        ? side * 0.9f - _frame.forward * 0.35f + Vector3.UnitY * (0.18f + lift)
+        : side * 0.35f - _frame.forward * 0.85f + Vector3.UnitY * (0.3f + lift));
+
+    private Vector3 Above(Vector3 p) => _ground == null ? p : p with { Y = MathF.Max(p.Y, _ground(p.X, p.Z) + AboveGround) };
 
     /// <summary>How far through the shown stretch of flight the bullet is: 0 before it comes in, 1 at its end.</summary>
     public float FlightShare(float t) => Math.Clamp((t - LeadIn) / FlightSeconds, 0f, 1f);
@@ -90,15 +111,13 @@ public sealed class ReplayFilm
     {
         // A slow push in over the whole film.
         var s = Math.Clamp(t / Seconds, 0f, 1f);
-        var p = _focus + _offset * MathX.Lerp(1.08f, 0.92f, s * s * (3f - 2f * s));
-        if (_ground != null) p.Y = MathF.Max(p.Y, _ground(p.X, p.Z) + AboveGround);
-        return p;
+        return Above(_focus + _offset * MathX.Lerp(1.08f, 0.92f, s * s * (3f - 2f * s)));
     }
 
     public Quaternion CameraRotation(float t)
     {
-        // Aimed a little back along the line, so the incoming path is in the picture.
-        var look = _focus - _frame.forward * (_offset.Length() * 0.15f) - CameraPosition(t);
+        // Side on, aimed a little back along the line, so the incoming path is in the picture.
+        var look = _focus - _frame.forward * (_offset.Length() * _lookBack) - CameraPosition(t);
         return look.LengthSquared() < 1e-8f ? Quaternion.Identity : MathX.LookRotation(look, Vector3.UnitY);
     }
 }
