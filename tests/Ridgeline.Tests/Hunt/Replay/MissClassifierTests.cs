@@ -4,7 +4,7 @@ using Ridgeline.Hunt.Replay;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
 
-namespace Ridgeline.Tests.Hunt;
+namespace Ridgeline.Tests.Hunt.Replay;
 
 /// <summary>
 /// Shots fired from the origin at a stag-sized animal (1.8 m across the line, 1 m tall) standing 100 m out along +Z,

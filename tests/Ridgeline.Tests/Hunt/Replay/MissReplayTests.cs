@@ -6,8 +6,9 @@ using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
 using Ridgeline.Progress;
 using Ridgeline.Scenes;
+using Ridgeline.Tests.Hunt;
 
-namespace Ridgeline.Tests.Hunt;
+namespace Ridgeline.Tests.Hunt.Replay;
 
 /// <summary>Stag level 3 in the meadow, where a deliberate miss passes well over the nearest stag's back.</summary>
 [Collection("Statics")]
