@@ -30,8 +30,10 @@ for p in src/Ridgeline.Desktop bench/BareWindow; do
     fi
 done
 
-# One hunt on each of the six grounds.
-hunts=("wolf 3" "rabbit 3" "duck 1" "wolf 1" "stag 3" "stag 1")
+# The level of each hunting scene that stages the most animals (Level1 to Level6, then the career's Level8 and
+# Level9), and the night lake's stags besides its ducks.
+hunts=("--hunt wolf 8" "--hunt eagle 8" "--hunt duck 8" "--hunt stag 8" "--hunt boar 8" "--hunt stag 7" "--hunt wolf 7"
+    "--career 19" "--career 24")
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-rounds.XXXXXX")"
 trap 'rm -rf "$work"' EXIT
 desktop=(dotnet exec "${DESKTOP:-src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll}" --hidden --bench)
@@ -58,9 +60,10 @@ for ((r = 1; r <= rounds; r++)); do
             # shellcheck disable=SC2046
             ref="$("${reference[@]}" $(ref_size "$v") | figures)"
             # shellcheck disable=SC2046,SC2086
-            got="$("${desktop[@]}" --hunt $h $(variant_args "$v") --data-dir "$work/data" | figures)"
+            got="$("${desktop[@]}" $h $(variant_args "$v") --data-dir "$work/data" | figures)"
             if [ -z "$ref" ] || [ -z "$got" ]; then echo "rounds: a run gave no figures ($h, $v)" >&2; exit 1; fi
-            echo "$v ${h/ /-} $got $ref" >>"$work/results"
+            name="${h#--hunt }"; name="${name#--}"
+            echo "$v ${name// /-} $got $ref" >>"$work/results"
             echo "round $r  $v  $h: $got (reference $ref)" >&2
         done
     done
