@@ -10,16 +10,20 @@ public enum FaceCull { None, Front, Back }
 /// <summary>A mesh on the GPU with what drawing it needs: bounds for view culling and its face culling.</summary>
 public sealed class GpuMesh
 {
-    private GpuMesh(Mesh mesh, Vector3 center, float radius, FaceCull cull)
+    private GpuMesh(Mesh mesh, Vector3 min, Vector3 max, Vector3 center, float radius, FaceCull cull)
     {
         this.mesh = mesh;
+        boundsMin = min;
+        boundsMax = max;
         boundsCenter = center;
         boundsRadius = radius;
         this.cull = cull;
     }
 
     public Mesh mesh { get; }
-    /// <summary>The bounding sphere in the mesh's own space.</summary>
+    /// <summary>The bounding box and sphere in the mesh's own space.</summary>
+    public Vector3 boundsMin { get; }
+    public Vector3 boundsMax { get; }
     public Vector3 boundsCenter { get; }
     public float boundsRadius { get; }
     public FaceCull cull { get; }
@@ -58,7 +62,7 @@ public sealed class GpuMesh
         mesh.AllocIndices();
         indices[..(mesh.TriangleCount * 3)].CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, dynamic);
-        return new GpuMesh(mesh, data.boundsCenter, data.boundsRadius, data.cull);
+        return new GpuMesh(mesh, data.boundsMin, data.boundsMax, data.boundsCenter, data.boundsRadius, data.cull);
     }
 
     public void Unload() => Raylib.UnloadMesh(mesh);

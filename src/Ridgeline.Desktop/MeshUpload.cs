@@ -17,7 +17,7 @@ public sealed class MeshUpload
         this.normals = normals;
         this.colors = colors;
         this.indices = indices;
-        (boundsCenter, boundsRadius) = Bounds(positions);
+        (boundsMin, boundsMax, boundsCenter, boundsRadius) = Bounds(positions);
         cull = CullFor(positions, normals, indices);
     }
 
@@ -27,7 +27,9 @@ public sealed class MeshUpload
     public ushort[] indices { get; }
     /// <summary>Which rigid part each vertex belongs to, for meshes the GPU poses; null for the rest.</summary>
     public float[]? parts { get; }
-    /// <summary>The bounding sphere in the mesh's own space.</summary>
+    /// <summary>The bounding box and sphere in the mesh's own space.</summary>
+    public Vector3 boundsMin { get; }
+    public Vector3 boundsMax { get; }
     public Vector3 boundsCenter { get; }
     public float boundsRadius { get; }
     public FaceCull cull { get; }
@@ -60,9 +62,9 @@ public sealed class MeshUpload
     public static MeshUpload Of(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices) =>
         new(positions, normals, colors, indices);
 
-    private static (Vector3, float) Bounds(ReadOnlySpan<Vector3> positions)
+    private static (Vector3, Vector3, Vector3, float) Bounds(ReadOnlySpan<Vector3> positions)
     {
-        if (positions.Length == 0) return (Vector3.Zero, 0f);
+        if (positions.Length == 0) return (Vector3.Zero, Vector3.Zero, Vector3.Zero, 0f);
         var min = positions[0];
         var max = positions[0];
         foreach (var p in positions)
@@ -73,7 +75,7 @@ public sealed class MeshUpload
         var center = (min + max) / 2;
         var r2 = 0f;
         foreach (var p in positions) r2 = MathF.Max(r2, Vector3.DistanceSquared(p, center));
-        return (center, MathF.Sqrt(r2));
+        return (min, max, center, MathF.Sqrt(r2));
     }
 
     /// <summary>

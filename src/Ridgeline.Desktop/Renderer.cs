@@ -98,6 +98,8 @@ public sealed class Renderer
         Rlgl.EnableBackfaceCulling();
 
         DrawTerrain(world, view);
+        // The ground is most of the picture: its pixels are filled while the models are worked out.
+        GpuFlush.Now();
         // The replay shows the missed animal as it was, not where it stands now.
         DrawMeshes(world, view, rs, replay?.film?.miss.body);
         Rlgl.DisableBackfaceCulling();
@@ -136,7 +138,8 @@ public sealed class Renderer
         var identity = Matrix4x4.Identity;
         foreach (var chunk in chunks)
         {
-            if (!view.SphereVisible(chunk.boundsCenter, chunk.boundsRadius)) continue;
+            // Chunks are in world space, wide and flat: their box is what bounds them tightly.
+            if (!view.BoxVisible(chunk.boundsMin, chunk.boundsMax)) continue;
             Submit(chunk, identity, Platform.Color.white, true, mirrored: false);
         }
     }

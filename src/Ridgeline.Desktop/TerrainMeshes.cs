@@ -14,7 +14,7 @@ public sealed class TerrainMeshes
     /// Cells along each side of a chunk. Small enough that the chunks behind and beside the view are skipped
     /// (what is drawn costs per triangle), large enough that the draw calls stay few.
     /// </summary>
-    public const int ChunkCells = 32;
+    public const int ChunkCells = 16;
 
     private static readonly RColor PlainGreen = new(92, 138, 64, 255);
 

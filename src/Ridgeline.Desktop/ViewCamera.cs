@@ -79,4 +79,23 @@ public readonly struct ViewCamera
         if (y - z * tanHalfY > radius * MathF.Sqrt(1 + tanHalfY * tanHalfY)) return false;
         return true;
     }
+
+    /// <summary>
+    /// Whether any part of an axis-aligned box may be in view: for each of the frustum's six planes, the box's corner
+    /// farthest inside it is tested. Much tighter than a sphere for a flat, wide box such as a patch of ground.
+    /// </summary>
+    public bool BoxVisible(Vector3 min, Vector3 max)
+    {
+        var tanX = tanHalfY * aspect;
+        return !Outside(forward, far, min, max) && !Outside(-forward, -near, min, max)
+            && !Outside(right - forward * tanX, 0f, min, max) && !Outside(-right - forward * tanX, 0f, min, max)
+            && !Outside(up - forward * tanHalfY, 0f, min, max) && !Outside(-up - forward * tanHalfY, 0f, min, max);
+    }
+
+    // The box lies wholly on the far side of the plane dot(p - eye, outward) = offset.
+    private bool Outside(Vector3 outward, float offset, Vector3 min, Vector3 max)
+    {
+        var nearest = new Vector3(outward.X >= 0 ? min.X : max.X, outward.Y >= 0 ? min.Y : max.Y, outward.Z >= 0 ? min.Z : max.Z);
+        return Vector3.Dot(nearest - eye, outward) > offset;
+    }
 }
