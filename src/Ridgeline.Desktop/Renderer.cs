@@ -167,7 +167,7 @@ public sealed class Renderer
                 var center = Vector3.Transform(gpu.boundsCenter, m);
                 var s = go.transform.localScale;
                 var radius = gpu.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-                if (!view.SphereVisible(center, radius)) continue;
+                if (!view.SphereVisible(center, radius) || !BoxVisible(view, gpu, m)) continue;
                 if (data.translucent || mr.tint.a < 0.999f)
                     _translucent.Add((Vector3.DistanceSquared(center, view.eye), gpu, m, mr.tint, mr.lit));
                 else
@@ -185,6 +185,19 @@ public sealed class Renderer
         else Submit(posed.mesh, pose, tint, rr.lit, pose.GetDeterminant() < 0);
         Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
+    }
+
+    // The mesh's box turned into the world and boxed again there: tighter than its sphere for the wide, flat patches
+    // of grass, flowers and reeds, which are what a narrow view mostly grazes.
+    private static bool BoxVisible(in ViewCamera view, GpuMesh mesh, in Matrix4x4 m)
+    {
+        var center = Vector3.Transform((mesh.boundsMin + mesh.boundsMax) / 2, m);
+        var half = (mesh.boundsMax - mesh.boundsMin) / 2;
+        var extent = new Vector3(
+            MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
+            MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
+            MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z);
+        return view.BoxVisible(center - extent, center + extent);
     }
 
     // Far to near, over the sky, without writing depth so what lies behind still shows.
