@@ -14,6 +14,8 @@ public static class HuntGround
 {
     public const string VantageName = "Vantage";
     public const string AreaPrefix = "Area";
+    /// <summary>How far round the lookout trees and bushes keep off: a crown's spread short of the hunter's elbow.</summary>
+    public const float LookoutClearing = 9f;
 
     // A terrain is built once per ground and shared by every load of its scene.
     private static readonly ConcurrentDictionary<GroundPlan, Lazy<BuiltTerrain>> Terrains = new();
@@ -75,7 +77,7 @@ public static class HuntGround
     public static List<(Vector2 center, float radius)> Clearings(GroundPlan plan)
     {
         var from = plan.lookout.spot;
-        var clear = new List<(Vector2, float)> { (from, 7f) };
+        var clear = new List<(Vector2, float)> { (from, LookoutClearing) };
         foreach (var area in plan.areas) clear.Add((area, GroundPlan.AreaClearing));
         foreach (var to in plan.look is { } look ? plan.areas.Append(look) : plan.areas)
         {
