@@ -5,17 +5,22 @@ using Ridgeline.Platform.RainDrops;
 
 namespace Ridgeline.Scenes;
 
-/// <summary>The scene ambience the builders place: rain on the lens, water's lapping, the frame-rate label.</summary>
+/// <summary>The scene ambience the builders place: rain on the lens under gathering clouds, water's lapping, the frame-rate label.</summary>
 public static class AmbienceKit
 {
     public const string RainName = "RainDrops";
+    public const string CloudsName = "Clouds";
     public const string FrameRateName = "Frame Rate";
 
-    /// <summary>Rain on the lens, coming on <paramref name="after"/> seconds into the scene.</summary>
-    public static RainDropEffect Rain(World world, float after)
+    /// <summary>
+    /// Rain on the lens, coming on <paramref name="after"/> seconds into the scene, under clouds that gather over the
+    /// <paramref name="gather"/> seconds before it.
+    /// </summary>
+    public static RainDropEffect Rain(World world, float after, float gather)
     {
         var rain = world.CreateObject(RainName).AddComponent(new RainDropEffect());
         world.CreateObject("Rain Start").AddComponent(new Startc { timing = after });
+        world.CreateObject(CloudsName).AddComponent(new CloudCover { rainAfter = after, gatherSeconds = MathF.Min(gather, after) });
         return rain;
     }
 

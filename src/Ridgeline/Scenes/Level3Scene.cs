@@ -14,8 +14,8 @@ public static class Level3Scene
         HuntSceneKit.Add(world);
         var at = HuntGround.Build(world, GroundKind.Lake);
         RifleRigKit.Add(world);
-        // A passing shower over the lake, well into the hunt.
-        AmbienceKit.Rain(world, after: 20f);
+        // A passing shower over the lake well into the hunt, under clouds that gather first.
+        AmbienceKit.Rain(world, after: 30f, gather: 20f);
 
         var setup = new DuckLevelController();
         LakeFlocks.Build(world, at, setup);

@@ -16,8 +16,9 @@ public static class Level4Scene
         HuntSceneKit.Add(world);
         var at = HuntGround.Build(world, GroundKind.Hills);
         RifleRigKit.Add(world);
-        // A shower blows over the hills a few seconds in; the windmill on the far ridge turns in the same wind.
-        AmbienceKit.Rain(world, after: 4f);
+        // Clouds blow in over the golden hills and bring a shower well into the hunt; the windmill on the far ridge
+        // turns in the same wind.
+        AmbienceKit.Rain(world, after: 45f, gather: 30f);
         WindmillKit.Add(world, at.ground, new Vector2(26f, 74f), at.eye);
 
         var setup = new WolfInstantiate

@@ -1,3 +1,4 @@
+using Ridgeline.Animals;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Platform.Headless;
@@ -24,7 +25,7 @@ public sealed class AmbienceTests
     [InlineData(4f)]
     public void Startc_starts_the_rain_after_its_delay_in_game_time(float timing)
     {
-        var host = Scene(w => AmbienceKit.Rain(w, after: timing));
+        var host = Scene(w => AmbienceKit.Rain(w, after: timing, gather: timing));
         var rain = host.World.FindObjectOfType<RainDropEffect>()!;
         if (timing > 0f)
         {
@@ -42,6 +43,42 @@ public sealed class AmbienceTests
         Assert.NotEmpty(rain.drops);
     }
 
+    public static TheoryData<string, int, bool> RainyLevels => new()
+    {
+        { "duck", 1, false }, { "duck", 8, true }, { "stag", 8, true }, { "boar", 1, false }, { "wolf", 1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(RainyLevels))]
+    public void Rain_comes_only_once_the_clouds_have_closed_in_by_day_or_by_night(string animal, int number, bool night)
+    {
+        var run = new HuntRun();
+        LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.All.Single(f => f.Name.Equals(animal, StringComparison.OrdinalIgnoreCase)), number));
+        run.Host.Step(2);
+        run.Begin();
+        var render = run.Host.World.Render;
+        var rain = run.Host.World.FindObjectOfType<RainDropEffect>()!;
+        var clouds = run.Host.World.FindObjectOfType<CloudCover>()!;
+        var (clearSky, clearSun) = (render.skyTop, render.sunColor);
+        Assert.False(rain.isPlaying);
+        if (!night) Assert.True(Saturation(clearSky) > 0.4f, $"{animal} {number} should start under a clear blue sky");
+
+        for (var i = 0; i < 120 * 60 && !rain.isPlaying; i++) run.Host.Step();
+        Assert.True(rain.isPlaying, "the shower should come within two minutes");
+        Assert.True(clouds.cover > 0.97f, $"the rain came with the clouds only {clouds.cover:0.00} closed in");
+        if (!night) Assert.True(Saturation(render.skyTop) < Saturation(clearSky) / 2f, $"a rainy sky is grey, not {render.skyTop}");
+        Assert.True(Luminance(render.skyTop) <= Luminance(clearSky) + 1e-4f, "clouds never brighten the sky");
+        Assert.True(Luminance(render.sunColor) < Luminance(clearSun), "the sun (or moon) dims behind the clouds");
+    }
+
+    private static float Saturation(Color c)
+    {
+        var max = MathF.Max(c.r, MathF.Max(c.g, c.b));
+        return max <= 0f ? 0f : (max - MathF.Min(c.r, MathF.Min(c.g, c.b))) / max;
+    }
+
+    private static float Luminance(Color c) => 0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b;
+
     [Fact]
     public void Startc_without_a_rain_effect_in_the_scene_does_nothing()
     {
@@ -53,7 +90,7 @@ public sealed class AmbienceTests
     [Fact]
     public void The_rain_keeps_to_its_drop_limit_runs_some_drops_holds_still_when_paused_and_dries_when_stopped()
     {
-        var host = Scene(w => AmbienceKit.Rain(w, after: 0f));
+        var host = Scene(w => AmbienceKit.Rain(w, after: 0f, gather: 0f));
         var rain = host.World.FindObjectOfType<RainDropEffect>()!;
         var sawRunning = false;
         for (var i = 0; i < 20 * 60; i++)
