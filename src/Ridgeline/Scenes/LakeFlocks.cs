@@ -92,7 +92,7 @@ public static class LakeFlocks
             (stag.runpoint1, stag.runpoint2, stag.runpoint3) = (run[0], run[1], run[2]);
         }
 
-        setup.DuckTree = Scenery(world, at, "DuckTree", k => Reeds.Clump(k % 3), new(-4f, -13f), 26f, 14, 1.2f);
+        setup.DuckTree = ShoreReeds(world, at, "DuckTree", NearShoreFrom, 30f, 18);
         setup.StagTree = Scenery(world, at, "StagTree", k => Trees.Broadleaf(k % 3), new(-6f, 26f), 34f, 8, 1f);
         setup.mainlight = world.CreateObject("mainlight");
         (setup.skyboxday, setup.skyboxnight, setup.moonlight) = (DaySky, NightSky, Moon);
@@ -104,6 +104,25 @@ public static class LakeFlocks
         var circuit = PackPaths.AirCircuit(world, group, $"Duck{n}", centre, radius, height, swing, phase);
         RoamerKit.Circling<Duck_ControllerNew>(world, RoamerKit.Duck, $"Duck {n}", circuit, DuckSpeed, DuckTurn, phase, group);
         return group;
+    }
+
+    // The duck levels' reeds fringe the near bay's shore, between the stand and the ducks: each clump on a line from
+    // the bay toward the stand, at the first ground that rises out of the water.
+    private static readonly Vector2 NearShoreFrom = new(-8f, -26f);
+
+    private static GameObject ShoreReeds(World world, VantagePoint at, string name, Vector2 from, float across, int count)
+    {
+        var set = world.CreateObject(name);
+        var ground = at.ground;
+        for (var k = 0; k < count; k++)
+        {
+            var x = from.X + across * k / (count - 1f) + 1.3f * MathF.Sin(k * 2.3f);
+            var z = from.Y;
+            while (z > from.Y - 40f && ground.HeightAt(x, z) < ground.waterLevel - 0.25f) z -= 0.5f;
+            z += 1.2f * MathF.Sin(k * 1.7f);
+            Planting.Place(world, $"{name} {k + 1}", Reeds.Clump(k % 3), ground.Ground(x, z) - Vector3.UnitY * 0.1f, 37f * k, 1.5f, set);
+        }
+        return set;
     }
 
     // A row of plants along a shore, each on the ground where it stands.

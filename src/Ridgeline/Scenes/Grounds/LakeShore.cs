@@ -13,6 +13,8 @@ public static class LakeShore
             features: new[]
             {
                 new TerrainFeature(new Vector2(6f, 4f), 36f, 1.4f),
+                // The lake's near bay, under the ducks' circuits in front of the stand.
+                new TerrainFeature(new Vector2(4f, -26f), 34f, 1.4f),
                 new TerrainFeature(new Vector2(-16f, 48f), 34f, 1.6f),
                 new TerrainFeature(new Vector2(-4f, 28f), 10f, 5.6f, 0.2f),
                 new TerrainFeature(new Vector2(6f, -76f), 22f, 14f, 0.2f),
@@ -36,6 +38,7 @@ public static class LakeShore
             },
             scattered: 12, seed: 310),
         cover: new GroundCover(rocks: 14, shoreRocks: 12, bushes: 26, bushClumps: 10, tufts: 200, reeds: 170, seed: 320),
-        water: new[] { new WaterPlan(new Vector2(-4f, 26f), 76f) },
+        // Centred on the near bay, so the reeds gather round the water the ducks fly over; wide enough for the far lake.
+        water: new[] { new WaterPlan(new Vector2(4f, -10f), 90f) },
         look: new Vector2(2f, 26f));
 }
