@@ -1,13 +1,15 @@
 #!/usr/bin/env bash
 # Drives the real window by hand under Xvfb, one step per call, so a person (or a helper) can look at a
 # screenshot, aim and fire between steps.
-#   bench/play.sh start [game options...]   open Xvfb and the game (Release build), e.g. start --hunt boar 7
+#   bench/play.sh start [game options...]   open Xvfb and the game (Release build), e.g. start --hunt boar 7;
+#                                           ads are off (as the settings switch sets them) unless PLAY_ADS=on
 #   bench/play.sh shot NAME                 save the window to NAME.png in $PLAY_SHOTS (default: ./play-shots)
 #   bench/play.sh turn DX [DY]              move the captured pointer by DX, DY (relative motion aims)
 #   bench/play.sh fire | scope | goggles | pause    Space held ~80 ms, Z, N, Escape
 #   bench/play.sh click X Y                 left click at window pixel X, Y (menus and panels)
 #   bench/play.sh look NAME [GAP]           from the pause panel: resume, hold steady, screenshot (and NAMEb GAP s later), pause again
 #   bench/play.sh shoot DX DY NAME          from the pause panel: resume, hold steady, aim by DX, DY, fire, screenshot, pause
+#   bench/play.sh snap DX DY NAME           from the pause panel, scope down: swing, raise the scope, fire, screenshot, pause
 #   bench/play.sh circle NAME               from the pause panel: a full turn in eight steps, as one picture
 #   bench/play.sh breathe [SECONDS]         from the pause panel: let the held breath recover, then pause again
 #   bench/play.sh wait SECONDS
@@ -41,6 +43,8 @@ case "${1:-}" in
     echo "$n" > "$state/display"
     sleep 1
     data=$(mktemp -d)
+    # The settings panel's Ads switch, set beforehand: a house ad on every pause would stand between the looks.
+    [ "${PLAY_ADS:-off}" = off ] && printf '{"version": 1, "values": {"show_ads": 1}}\n' > "$data/progress.json"
     DISPLAY=$n "$here/src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop" --data-dir "$data" "$@" >"$state/game.log" 2>&1 & echo $! > "$state/game"
     for _ in $(seq 50); do [ -n "$(win 2>/dev/null)" ] && break; sleep 0.2; done
     sleep 1
@@ -59,8 +63,9 @@ case "${1:-}" in
     key Escape; sleep "${PLAY_BREATHE:-1.5}"; down shift; sleep 0.3; "$0" shot "$2"; [ -n "${3:-}" ] && { sleep "$3"; "$0" shot "$2b"; }
     key Escape; up shift ;;
   shoot)
-    down shift; key Escape; sleep 0.1
-    # Shift goes down while paused, so the aim is held steady from the first live frame.
+    # Shift goes down while paused, so the aim is held steady from the first live frame; the pointer is captured a
+    # frame or two after the resume, and motion before that is lost.
+    down shift; key Escape; sleep 0.25
     rel "$2" "$3"; sleep 0.1; key space; up shift
     sleep "${PLAY_AFTER:-0.7}"; "$0" shot "$4"; key Escape ;;
   circle)
@@ -69,6 +74,11 @@ case "${1:-}" in
     for k in 0 1 2 3 4 5 6 7; do "$0" shot "$2-$k" >/dev/null; rel 450 0; sleep 0.3; done
     key Escape
     montage "$shots/$2"-[0-7].png -tile 4x2 -geometry 512x384+2+2 "$shots/$2.png"; rm -f "$shots/$2"-[0-7].png; echo "$shots/$2.png" ;;
+  snap)
+    # From the pause panel with the scope down: swing by DX, DY, raise the scope and fire at once (a quick shot at a
+    # mover, aimed ahead of it), screenshot, pause.
+    down shift; key Escape; sleep 0.25; rel "$2" "$3"; key z; sleep 0.12; key space; up shift
+    sleep "${PLAY_AFTER:-0.7}"; "$0" shot "$4"; key Escape ;;
   breathe) key Escape; sleep "${2:-2}"; key Escape ;;
   wait) sleep "$2" ;;
   stop)

@@ -17,9 +17,11 @@ public static class Level9Scene
         new(0, new(2f, 2f), 7f, 20f), new(0, new(-6f, 8f), 6f, 200f), new(1, new(4f, 6f), 6f, 100f), new(1, new(-4f, -6f), 6f, 300f),
     ];
 
+    // The bears keep to the near sides of the two near fields, 50 to 70 m below the stand: four of them, with the
+    // starting rifle's 2 x scope and thirteen rounds, are not to be hunted across the far field at 100 m.
     private static readonly PackPaths.Roam[] BearCircuits =
     [
-        new(1, new(2f, 2f), 6f, 30f), new(2, new(-6f, 0f), 6f, 210f), new(0, new(6f, -4f), 5f, 120f), new(2, new(6f, 6f), 5f, 300f),
+        new(1, new(-6f, -10f), 6f, 30f), new(0, new(6f, -12f), 6f, 210f), new(0, new(10f, 0f), 5f, 120f), new(1, new(-10f, 0f), 5f, 300f),
     ];
 
     private static readonly PackPaths.Roam[] LionCircuits =
