@@ -2,7 +2,8 @@
 # Drives the real window by hand under Xvfb, one step per call, so a person (or a helper) can look at a
 # screenshot, aim and fire between steps.
 #   bench/play.sh start [game options...]   open Xvfb and the game (Release build), e.g. start --hunt boar 7;
-#                                           ads are off (as the settings switch sets them) unless PLAY_ADS=on
+#                                           ads are off (as the settings switch sets them) unless PLAY_ADS=on;
+#                                           PLAY_GUN=N starts with rifle N bought and equipped
 #   bench/play.sh shot NAME                 save the window to NAME.png in $PLAY_SHOTS (default: ./play-shots)
 #   bench/play.sh turn DX [DY]              move the captured pointer by DX, DY (relative motion aims)
 #   bench/play.sh fire | scope | goggles | pause    Space held ~80 ms, Z, N, Escape
@@ -44,7 +45,11 @@ case "${1:-}" in
     sleep 1
     data=$(mktemp -d)
     # The settings panel's Ads switch, set beforehand: a house ad on every pause would stand between the looks.
-    [ "${PLAY_ADS:-off}" = off ] && printf '{"version": 1, "values": {"show_ads": 1}}\n' > "$data/progress.json"
+    # PLAY_GUN=N starts with rifle N bought and equipped, as a player further on would have it.
+    values='"show_ads": 1'
+    [ "${PLAY_ADS:-off}" = off ] || values='"show_ads": 0'
+    [ -n "${PLAY_GUN:-}" ] && values="$values, \"Gun\": $PLAY_GUN, \"Gun$PLAY_GUN\": 1"
+    printf '{"version": 1, "values": {%s}}\n' "$values" > "$data/progress.json"
     DISPLAY=$n "$here/src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop" --data-dir "$data" "$@" >"$state/game.log" 2>&1 & echo $! > "$state/game"
     for _ in $(seq 50); do [ -n "$(win 2>/dev/null)" ] && break; sleep 0.2; done
     sleep 1

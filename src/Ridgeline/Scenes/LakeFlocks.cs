@@ -43,8 +43,9 @@ public static class LakeFlocks
         new(1, new(-4f, -6f), 7f, 200f),
         new(0, new(-6f, 8f), 6f, 110f),
         new(1, new(6f, 8f), 6f, 290f),
-        new(2, new(-6f, -4f), 7f, 60f),
-        new(2, new(8f, 2f), 6f, 240f),
+        // Not on the far shore at 150 m, where a night stag is past a 2 x scope: on the near sides of the two shores.
+        new(0, new(10f, -14f), 6f, 60f),
+        new(1, new(-10f, -14f), 6f, 240f),
         new(0, new(-2f, -18f), 6f, 150f),
     ];
 
