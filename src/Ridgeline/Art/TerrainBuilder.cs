@@ -47,7 +47,7 @@ public static class TerrainBuilder
             {
                 var d = Vector2.Distance(new Vector2(wx, wz), f.center);
                 d *= 1f + f.ragged * (detail.Fractal(wx / 18f + 50f, wz / 18f, 2) - 0.5f) * 2f;
-                var w = 1f - SmoothStep(f.radius / 3f, f.radius, d);
+                var w = 1f - SmoothStep(f.radius * f.flat, f.radius, d);
                 h += (f.height - h) * w;
             }
         return h;

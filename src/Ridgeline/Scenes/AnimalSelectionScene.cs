@@ -38,7 +38,7 @@ public static class AnimalSelectionScene
         waterLevel: -20f,
         rimHeight: 30f,
         rimWidth: 90f,
-        features: [new TerrainFeature(Vector2.Zero, 42f, 34f, 0.25f)]);
+        features: [new TerrainFeature(Vector2.Zero, 34f, 34f, 0.25f, flat: 0.06f)]);
 
     // A low afternoon sun, so every facet of the animals reads as the camera comes round.
     private static readonly GroundLight Light = new(Palette.SkyTop, Palette.SkyHorizon, Palette.Fog, 45f, 230f,
@@ -91,6 +91,8 @@ public static class AnimalSelectionScene
             plaque = SelectionArt.plaque, pageOn = SelectionArt.pageOn, pageOff = SelectionArt.pageOff,
             namestyle = SelectionArt.namestyle, progressstyle = SelectionArt.progressstyle,
         });
+
+        MenuFlocks.Add(world, MenuFlocks.Selection);
 
         var notice = world.CreateObject("Notif");
         var text = notice.AddComponent(new ScreenText { rect = new Rect(10, 10, 600, 24) });

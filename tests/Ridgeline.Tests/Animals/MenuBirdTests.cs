@@ -7,6 +7,7 @@ using Ridgeline.Art;
 using Ridgeline.Art.Ads;
 using Ridgeline.Art.FrontEnd;
 using Ridgeline.Art.Menu;
+using Ridgeline.FrontEnd;
 using Ridgeline.Scenes;
 
 namespace Ridgeline.Tests.Animals;
@@ -76,6 +77,72 @@ public sealed class MenuBirdTests
                     Assert.False(DrawnInk.Overlap(box, ink), $"{bird.gameObject.name} at {box} passes behind {name} {ink} at {width}x{height}");
             }
         }
+    }
+
+    public static TheoryData<int> Animals => new() { 0, 1, 2, 3, 4, 5 };
+
+    // A minute of the animal selection screen for each animal's camera: every bird keeps over the valley, clear of the
+    // ground and the trees under it and far from the animal's stone, and most of the time at least one is in view,
+    // whole on the screen, not hidden by the hill and clear of the plaque and the buttons.
+    [Theory]
+    [MemberData(nameof(Animals))]
+    public void The_selection_screens_birds_keep_over_the_valley_and_one_is_mostly_in_view(int animal)
+    {
+        var (width, height) = (1024, 768);
+        var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        host.World.Screen.Resize(width, height);
+        host.Load(AnimalSelectionScene.Name);
+        host.Step();
+        var selection = host.World.FindObjectOfType<AnimalSecletion>()!;
+        selection.counter = animal;
+        selection.SelectCategory();
+        host.Step();
+        var ground = host.World.FindObjectOfType<Terrain>()!.field!;
+        var camera = host.World.FindObjectOfType<Camera>()!;
+        var birds = host.World.FindObjectsOfType<MenuDuck>().Select(d => d.transform).Concat(host.World.FindObjectsOfType<MenuEagle>().Select(e => e.transform)).ToArray();
+        Assert.Equal(MenuFlocks.Selection.Length, birds.Length);
+        var treeTops = host.World.Find("Woods")!.GetComponentsInChildren<MeshRenderer>()
+            .Select(t => (at: new Vector2(t.transform.position.X, t.transform.position.Z), top: t.transform.position.Y + t.mesh!.positions.Max(p => p.Y) * t.transform.localScale.Y))
+            .ToList();
+        var drawn = host.Gui.drawList.Where(c => c.screenRect.width < width * 0.95f).Select(c => (name: c.style?.name ?? c.picture?.name ?? c.text ?? "?", ink: DrawnInk.Of(c))).ToList();
+        Assert.NotEmpty(drawn);
+        var screen = new Rect(0, 0, width, height);
+        var (frames, seen) = (0, 0);
+        for (var frame = 0; frame < 60 * 60; frame += 6, frames++)
+        {
+            host.Step(6);
+            var eye = camera.transform.position;
+            var inView = false;
+            foreach (var bird in birds)
+            {
+                var at = bird.position;
+                var flat = new Vector2(at.X, at.Z);
+                Assert.True(flat.Length() > 30f, $"{bird.gameObject.name} at {at} comes over the hilltop");
+                var under = treeTops.Where(t => Vector2.Distance(t.at, flat) < TreeReach).Select(t => t.top).Append(ground.SampleHeight(at.X, at.Z)).Max();
+                Assert.True(at.Y > under + 2f, $"{bird.gameObject.name} at {at} skims what is under it ({under:F1})");
+                var span = bird.gameObject.GetComponent<MenuEagle>() != null ? EagleModelSpan : DuckModelSpan;
+                var local = Vector3.Transform(at - eye, Quaternion.Inverse(camera.transform.rotation));
+                if (local.Z < 1f) continue;
+                var box = OnScreen(camera, at, span, width, height);
+                inView |= DrawnInk.Inside(box, screen) && SeenFrom(eye, at, ground) && !drawn.Any(d => DrawnInk.Overlap(box, d.ink));
+            }
+            if (inView) seen++;
+        }
+        Assert.True(seen > frames / 2, $"a bird is in view in {seen} of {frames} moments for animal {animal}");
+    }
+
+    // Crowns reach about this far round a trunk.
+    private const float TreeReach = 3.5f;
+
+    // Nothing of the ground comes between the eye and the point.
+    private static bool SeenFrom(Vector3 eye, Vector3 at, HeightField ground)
+    {
+        for (var t = 0.02f; t < 1f; t += 0.01f)
+        {
+            var p = Vector3.Lerp(eye, at, t);
+            if (p.Y < ground.SampleHeight(p.X, p.Z)) return false;
+        }
+        return true;
     }
 
     private const float DuckModelSpan = DuckModel.Wingspan, EagleModelSpan = EagleModel.Wingspan;
