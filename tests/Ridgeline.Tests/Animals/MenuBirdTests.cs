@@ -108,15 +108,24 @@ public sealed class MenuBirdTests
         Assert.NotEmpty(drawn);
         var screen = new Rect(0, 0, width, height);
         var (frames, seen) = (0, 0);
+        var before = birds.Select(b => b.position).ToArray();
         for (var frame = 0; frame < 60 * 60; frame += 6, frames++)
         {
             host.Step(6);
             var eye = camera.transform.position;
             var inView = false;
-            foreach (var bird in birds)
+            foreach (var (bird, i) in birds.Select((b, i) => (b, i)))
             {
                 var at = bird.position;
                 var flat = new Vector2(at.X, at.Z);
+                if (bird.gameObject.GetComponent<MenuEagle>() != null)
+                {
+                    // A wheeling eagle goes the way it faces, level, its wings tipped toward the middle of its circle.
+                    var went = at - before[i];
+                    Assert.True(went.Length() > 0.05f && Vector3.Dot(Vector3.Normalize(went), bird.forward) > 0.99f, $"{bird.gameObject.name} goes {went} facing {bird.forward}");
+                    Assert.True(Vector3.Dot(bird.up, -Vector3.Normalize(new Vector3(at.X, 0f, at.Z))) > 0.1f, $"{bird.gameObject.name} banks out of its turn");
+                }
+                before[i] = at;
                 Assert.True(flat.Length() > 30f, $"{bird.gameObject.name} at {at} comes over the hilltop");
                 var under = treeTops.Where(t => Vector2.Distance(t.at, flat) < TreeReach).Select(t => t.top).Append(ground.SampleHeight(at.X, at.Z)).Max();
                 Assert.True(at.Y > under + 2f, $"{bird.gameObject.name} at {at} skims what is under it ({under:F1})");
