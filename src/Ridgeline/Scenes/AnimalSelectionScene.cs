@@ -28,6 +28,8 @@ public static class AnimalSelectionScene
     private const float ModelYaw = 215f;
     private const float StoneRadius = 1.6f, StoneHeight = 0.32f;
 
+    // The hill's top is a dome, flat only under the stone: even the lowest camera, the duck's, looks over its shoulder
+    // into the valley and the birds there.
     private static readonly TerrainRecipe Recipe = new(
         seed: 19,
         cells: 96,

@@ -44,10 +44,10 @@ public static class MenuFlocks
     /// <summary>
     /// The animal selection screen's, round its hill (top at 34 on (0, 0)): the camera circles the animal looking down,
     /// the top of its view 14.5° below the level, and over the hill's shoulder each camera sees the valley from there
-    /// down to 18° (the rabbit's and the duck's, the closest) to 33° (the stag's). So the birds keep 50 to 62 out and 18
-    /// to 22 up, where that band crosses the valley for every animal, above the plaque for the stag, and 3 or more
-    /// over the valley's tree tops (at most 16 there). Two eagles wheel wide round the hill at opposite sides; a pair
-    /// of ducks works along the valley on the side the camera faces first.
+    /// down to 16° or more (the duck's, the closest and lowest) and 32° (the stag's). So the birds keep 48 to 58 out and
+    /// 19 to 21 up, where that band crosses the valley for every animal and the stag's view has them above its plaque,
+    /// and 2 or more over the tree tops under them (at most about 16 out there). Two eagles wheel wide round the hill at
+    /// opposite sides; a pair of ducks works along the valley on the side the camera faces first, another opposite.
     /// </summary>
     public static readonly MenuBird[] Selection =
     [
