@@ -26,7 +26,9 @@ public sealed class MeshCache
         var meshes = new HashSet<MeshData>(ReferenceEqualityComparer.Instance);
         foreach (var go in world.objects)
             foreach (var c in go.components)
-                if (c is MeshRenderer { mesh: { } data } && !_meshes.ContainsKey(data)) meshes.Add(data);
+                if (c is MeshRenderer { mesh: { } data })
+                    foreach (var version in (ReadOnlySpan<MeshData?>)[data, data.coarse])
+                        if (version != null && !_meshes.ContainsKey(version)) meshes.Add(version);
         // Meshes never change once built, so reading them beside the running game is safe.
         Task.Run(() => Parallel.ForEach(meshes, data => _ready.TryAdd(data, MeshUpload.From(data))));
     }

@@ -14,6 +14,13 @@ public sealed class Renderer
 {
     private const float FollowFieldOfView = 45f;
 
+    /// <summary>
+    /// Below this radius on screen, in pixels of the 3D view, a model with a coarse version is drawn with that: its
+    /// facets are then a few pixels each and the coarse one's differ from them by less than the fog and light do.
+    /// Judged in pixels, so through the scope's magnification the fine version shows from much farther.
+    /// </summary>
+    public const float CoarseBelowPixels = 48f;
+
     private readonly SceneShader _scene = new();
     private readonly SkyRenderer _sky = new();
     private readonly NightVisionPass _nightVision = new();
@@ -101,7 +108,7 @@ public sealed class Renderer
         // The ground is most of the picture: its pixels are filled while the models are worked out.
         GpuFlush.Now();
         // The replay shows the missed animal as it was, not where it stands now.
-        DrawMeshes(world, view, rs, replay?.film?.miss.body);
+        DrawMeshes(world, view, rs, replay?.film?.miss.body, viewHeight / 2f / view.tanHalfY);
         Rlgl.DisableBackfaceCulling();
         if (rs.showSky) _sky.Draw(view, rs, viewWidth, viewHeight);
         DrawTranslucent();
@@ -144,7 +151,8 @@ public sealed class Renderer
         }
     }
 
-    private void DrawMeshes(World world, in ViewCamera view, RenderSettings rs, GameObject? hidden)
+    /// <param name="pixelsPerUnit">Pixels on screen of one unit of width one unit in front of the eye.</param>
+    private void DrawMeshes(World world, in ViewCamera view, RenderSettings rs, GameObject? hidden, float pixelsPerUnit)
     {
         _translucent.Clear();
         foreach (var go in world.objects)
@@ -168,6 +176,8 @@ public sealed class Renderer
                 var s = go.transform.localScale;
                 var radius = gpu.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
                 if (!view.SphereVisible(center, radius) || !BoxVisible(view, gpu, m)) continue;
+                if (data.coarse is { } coarse && radius * pixelsPerUnit < CoarseBelowPixels * Vector3.Distance(center, view.eye))
+                    gpu = _meshes.Get(coarse, _frame) ?? gpu;
                 if (data.translucent || mr.tint.a < 0.999f)
                     _translucent.Add((Vector3.DistanceSquared(center, view.eye), gpu, m, mr.tint, mr.lit));
                 else

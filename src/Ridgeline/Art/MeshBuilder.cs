@@ -7,11 +7,18 @@ namespace Ridgeline.Art;
 /// Builds one low-poly model from primitives and emits it as a single <see cref="MeshData"/>.
 /// Every triangle gets its own three vertices and its face normal, so facets read crisply under the sun.
 /// Jitter moves the shared corners of a primitive before the facets are cut, so jittered shapes stay closed.
-/// The same seed always gives the same model.
+/// The same seed always gives the same model. With <paramref name="coarse"/> it builds a coarser version beside
+/// it for views where the model is small: the same primitives from the same jittered corners, cut into fewer facets.
 /// </summary>
-public sealed class MeshBuilder(int seed = 1)
+public sealed class MeshBuilder(int seed = 1, bool coarse = false)
 {
     public const int MaxVertices = 65535;
+
+    // A coarse version that saves less than this share of the facets is not worth a mesh of its own.
+    private const float CoarseAtMost = 0.8f;
+
+    // Shaded from a stream of its own, so building it leaves the fine model as it would be without.
+    private readonly MeshBuilder? _coarse = coarse ? new MeshBuilder(seed ^ 0x5EED) : null;
 
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
@@ -35,6 +42,7 @@ public sealed class MeshBuilder(int seed = 1)
             0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3, // -x, +x
         };
         var moved = pts.Select(p => p + Spread(jitter)).ToList();
+        _coarse?.AddShape(pts, moved, faces, part, -0.5f, 0.5f);
         return AddShape(pts, moved, faces, part, -0.5f, 0.5f);
     }
 
@@ -70,6 +78,24 @@ public sealed class MeshBuilder(int seed = 1)
                 moved.Add(new Vector3(MathF.Cos(ja) * jr, jy, MathF.Sin(ja) * jr));
             }
         }
+        if (_coarse != null)
+        {
+            // Far off, the bands between the bottom and top rings are not told apart: one band between the same corners.
+            if (rings == 1) _coarse.AddShape(pts, moved, CylinderTriangles(ringStart, pts.Count, sides), part, 0f, height);
+            else
+            {
+                var top = ringStart[rings];
+                var ends = (IReadOnlyList<Vector3> all) => all.Take(ringStart[1]).Concat(all.Skip(top)).ToList();
+                _coarse.AddShape(ends(pts), ends(moved), CylinderTriangles([0, ringStart[1]], ringStart[1] + pts.Count - top, sides), part, 0f, height);
+            }
+        }
+        return AddShape(pts, moved, CylinderTriangles(ringStart, pts.Count, sides), part, 0f, height);
+    }
+
+    // The sides between rings that start at the given points (a ring of one point is a tip), and caps on open ends.
+    private static List<int> CylinderTriangles(int[] ringStart, int pointCount, int sides)
+    {
+        var rings = ringStart.Length - 1;
         var tris = new List<int>();
         for (var r = 0; r < rings; r++)
         {
@@ -84,9 +110,9 @@ public sealed class MeshBuilder(int seed = 1)
         }
         if (!RingIsPoint(0)) Fan(0);
         if (!RingIsPoint(rings)) Fan(rings);
-        return AddShape(pts, moved, tris, part, 0f, height);
+        return tris;
 
-        bool RingIsPoint(int r) => (r == rings ? pts.Count : ringStart[r + 1]) - ringStart[r] == 1;
+        bool RingIsPoint(int r) => (r == rings ? pointCount : ringStart[r + 1]) - ringStart[r] == 1;
         int At(int r, int s) => RingIsPoint(r) ? ringStart[r] : ringStart[r] + s;
         void Fan(int r)
         {
@@ -103,6 +129,12 @@ public sealed class MeshBuilder(int seed = 1)
         var (pts, tris) = Icosphere.Make(subdivisions);
         var basePts = pts.Select(p => p * radius).ToList();
         var moved = pts.Select(p => p * radius * (1f + Range(jitter))).ToList();
+        if (_coarse != null)
+        {
+            // Each subdivision keeps the corners before it first, so one fewer is the same corners' first share.
+            var (fewer, fewerTris) = Icosphere.Make(Math.Max(0, subdivisions - 1));
+            _coarse.AddShape(basePts.Take(fewer.Count).ToList(), moved.Take(fewer.Count).ToList(), fewerTris, part, -radius, radius);
+        }
         return AddShape(basePts, moved, tris, part, -radius, radius);
     }
 
@@ -136,6 +168,7 @@ public sealed class MeshBuilder(int seed = 1)
                 tris.AddRange(new[] { inner + s, outer + n, inner + n });
             }
         }
+        _coarse?.AddShape(pts, moved, tris, part, 0f, 0f, Vector3.UnitY);
         return AddShape(pts, moved, tris, part, 0f, 0f, Vector3.UnitY);
     }
 
@@ -145,12 +178,14 @@ public sealed class MeshBuilder(int seed = 1)
         var n = Vector3.Cross(b - a, c - a);
         if (Vector3.Dot(n, outward) < 0) (b, c) = (c, b);
         Emit(a, b, c, color, color, color);
+        _coarse?.Emit(a, b, c, color, color, color);
         return this;
     }
 
     /// <summary>Copies a finished model in at a placement: how scattered dressing (grass, pebbles) becomes one mesh.</summary>
     public MeshBuilder Append(MeshData mesh, Matrix4x4 placement)
     {
+        _coarse?.Append(mesh.coarse ?? mesh, placement);
         for (var i = 0; i + 2 < mesh.indices.Length; i += 3)
         {
             int a = mesh.indices[i], b = mesh.indices[i + 1], c = mesh.indices[i + 2];
@@ -165,7 +200,8 @@ public sealed class MeshBuilder(int seed = 1)
         if (_positions.Count > MaxVertices) throw new InvalidOperationException($"{name}: {_positions.Count} vertices is over the {MaxVertices} a mesh can hold");
         var indices = new ushort[_positions.Count];
         for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)i;
-        return new MeshData(name, _positions.ToArray(), _normals.ToArray(), _colors.ToArray(), indices);
+        var coarse = _coarse != null && _coarse.triangleCount <= triangleCount * CoarseAtMost ? _coarse.Build($"{name} coarse") : null;
+        return new MeshData(name, _positions.ToArray(), _normals.ToArray(), _colors.ToArray(), indices, coarse);
     }
 
     // Facets face away from the primitive's centre (or along a given direction), judged on the unjittered

@@ -14,7 +14,7 @@ public static class Plants
 
     private static MeshData BuildBush(int variant)
     {
-        var b = new MeshBuilder(4000 + variant);
+        var b = new MeshBuilder(4000 + variant, coarse: true);
         var r = b.random;
         var lumps = 2 + variant % 2;
         for (var i = 0; i < lumps; i++)

@@ -12,7 +12,7 @@ public static class Rocks
 
     private static MeshData Build(int variant)
     {
-        var b = new MeshBuilder(3000 + variant);
+        var b = new MeshBuilder(3000 + variant, coarse: true);
         var r = b.random;
         var tone = Color.Lerp(Palette.RockDark, Palette.Rock, 0.5f + 0.5f * (float)r.NextDouble());
         var main = (MeshPart.At(0, 0.25f, 0, tone) with { facetShade = 0.1f, darkenBelow = 0.3f })

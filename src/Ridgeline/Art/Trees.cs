@@ -18,7 +18,7 @@ public static class Trees
 
     private static MeshData BuildPine(int variant)
     {
-        var b = new MeshBuilder(1000 + variant);
+        var b = new MeshBuilder(1000 + variant, coarse: true);
         var r = b.random;
         var tiers = 4 + variant % 2;
         var width = 1f + 0.12f * (variant % 3) - 0.08f * (variant / 2);
@@ -40,7 +40,7 @@ public static class Trees
 
     private static MeshData BuildBroadleaf(int variant)
     {
-        var b = new MeshBuilder(2000 + variant);
+        var b = new MeshBuilder(2000 + variant, coarse: true);
         var r = b.random;
         var autumn = variant == 2;
         var trunkHeight = 2.1f + 0.4f * (variant % 2);

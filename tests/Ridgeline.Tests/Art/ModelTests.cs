@@ -6,15 +6,16 @@ namespace Ridgeline.Tests.Art;
 
 public sealed class ModelTests
 {
-    // Every model the art library makes, with the most triangles it may cost.
-    private static readonly (string name, Func<MeshData> build, int minTriangles, int maxTriangles)[] Models =
-        Enumerable.Range(0, Trees.PineVariants).Select(v => ($"pine{v}", (Func<MeshData>)(() => Trees.Pine(v)), 150, 400))
-            .Concat(Enumerable.Range(0, Trees.BroadleafVariants).Select(v => ($"broadleaf{v}", (Func<MeshData>)(() => Trees.Broadleaf(v)), 150, 400)))
-            .Concat(Enumerable.Range(0, Rocks.Variants).Select(v => ($"rock{v}", (Func<MeshData>)(() => Rocks.Boulder(v)), 40, 200)))
-            .Concat(Enumerable.Range(0, Plants.BushVariants).Select(v => ($"bush{v}", (Func<MeshData>)(() => Plants.Bush(v)), 40, 300)))
-            .Concat(Enumerable.Range(0, Plants.TuftVariants).Select(v => ($"tuft{v}", (Func<MeshData>)(() => Plants.GrassTuft(v)), 10, 40)))
-            .Append(("water", () => WaterSurface.Disc(40f), 100, 1000))
-            .Append(("stand", HuntingStand.Model, 100, 600))
+    // Every model the art library makes, with the most triangles it may cost and whether it has a coarse version
+    // for far views (the scenery that stands alone in numbers: trees, rocks, bushes).
+    private static readonly (string name, Func<MeshData> build, int minTriangles, int maxTriangles, bool coarse)[] Models =
+        Enumerable.Range(0, Trees.PineVariants).Select(v => ($"pine{v}", (Func<MeshData>)(() => Trees.Pine(v)), 150, 400, true))
+            .Concat(Enumerable.Range(0, Trees.BroadleafVariants).Select(v => ($"broadleaf{v}", (Func<MeshData>)(() => Trees.Broadleaf(v)), 150, 400, true)))
+            .Concat(Enumerable.Range(0, Rocks.Variants).Select(v => ($"rock{v}", (Func<MeshData>)(() => Rocks.Boulder(v)), 40, 200, true)))
+            .Concat(Enumerable.Range(0, Plants.BushVariants).Select(v => ($"bush{v}", (Func<MeshData>)(() => Plants.Bush(v)), 40, 300, true)))
+            .Concat(Enumerable.Range(0, Plants.TuftVariants).Select(v => ($"tuft{v}", (Func<MeshData>)(() => Plants.GrassTuft(v)), 10, 40, false)))
+            .Append(("water", () => WaterSurface.Disc(40f), 100, 1000, false))
+            .Append(("stand", HuntingStand.Model, 100, 600, false))
             .ToArray();
 
     public static TheoryData<string> ModelNames => new(Models.Select(m => m.name));
@@ -23,15 +24,37 @@ public sealed class ModelTests
     [MemberData(nameof(ModelNames))]
     public void Model_is_a_well_formed_mesh_within_its_budget(string name)
     {
-        var (_, build, min, max) = Models.Single(m => m.name == name);
+        var (_, build, min, max, hasCoarse) = Models.Single(m => m.name == name);
         var mesh = build();
 
+        WellFormed(name, mesh);
+        Assert.InRange(mesh.triangleCount, min, max);
+        Assert.Equal(hasCoarse, mesh.coarse != null);
+        if (mesh.coarse is not { } coarse) return;
+        // Drawn in its place once small on screen: the same outline and colours in far fewer facets.
+        WellFormed($"{name} coarse", coarse);
+        Assert.InRange(coarse.triangleCount, 12, mesh.triangleCount * 0.6f);
+        var (low, high) = Bounds(mesh);
+        var (coarseLow, coarseHigh) = Bounds(coarse);
+        var size = (high - low).Length();
+        Assert.True((coarseLow - low).Length() < 0.12f * size && (coarseHigh - high).Length() < 0.12f * size,
+            $"{name}: the coarse version spans {coarseLow}..{coarseHigh}, the model {low}..{high}");
+        Assert.All(coarse.colors, c => Assert.Contains(mesh.colors, f => Near(f, c, 0.2f)));
+    }
+
+    private static (Vector3, Vector3) Bounds(MeshData mesh) =>
+        (mesh.positions.Aggregate(Vector3.Min), mesh.positions.Aggregate(Vector3.Max));
+
+    private static bool Near(Color a, Color b, float within) =>
+        MathF.Abs(a.r - b.r) < within && MathF.Abs(a.g - b.g) < within && MathF.Abs(a.b - b.b) < within;
+
+    private static void WellFormed(string name, MeshData mesh)
+    {
         Assert.InRange(mesh.positions.Length, 3, MeshBuilder.MaxVertices);
         Assert.Equal(mesh.positions.Length, mesh.normals.Length);
         Assert.Equal(mesh.positions.Length, mesh.colors.Length);
         Assert.Equal(0, mesh.indices.Length % 3);
         Assert.All(mesh.indices, i => Assert.InRange(i, 0, mesh.positions.Length - 1));
-        Assert.InRange(mesh.triangleCount, min, max);
         for (var t = 0; t < mesh.indices.Length; t += 3)
         {
             Vector3 a = mesh.positions[mesh.indices[t]], b = mesh.positions[mesh.indices[t + 1]], c = mesh.positions[mesh.indices[t + 2]];
@@ -63,12 +86,25 @@ public sealed class ModelTests
     };
 
     // A closed shape wound outward everywhere encloses a positive volume and has no open edges;
-    // one facet turned inside out or one missing shows up in either sum.
+    // one facet turned inside out or one missing shows up in either sum. The coarse version built beside it must be
+    // closed too, and building it must leave the model itself exactly as it is without.
     [Theory]
     [MemberData(nameof(ClosedPrimitives))]
     public void Jittered_primitives_stay_closed_and_face_outward(string name, Func<MeshBuilder, MeshBuilder> add)
     {
         var mesh = add(new MeshBuilder(3)).Build(name);
+        Closed(name, mesh);
+        var paired = add(new MeshBuilder(3, coarse: true)).Build(name);
+        Assert.Equal(mesh.positions, paired.positions);
+        Assert.Equal(mesh.normals, paired.normals);
+        Assert.Equal(mesh.colors, paired.colors);
+        // A box has no fewer facets to give.
+        if (name == "box") Assert.Null(paired.coarse);
+        else Closed($"{name} coarse", paired.coarse!);
+    }
+
+    private static void Closed(string name, MeshData mesh)
+    {
         var volume = 0f;
         var edges = new Dictionary<(Vector3, Vector3), int>();
         for (var t = 0; t < mesh.indices.Length; t += 3)
