@@ -13,7 +13,7 @@ public static class DesktopHost
 
     private const int StartWidth = 1024, StartHeight = 768;
 
-    public static int Run(HostOptions options, string scene)
+    public static int Run(HostOptions options)
     {
         // Lines go to stderr too, so they exist even when the data folder cannot hold a log file.
         var log = new DiagnosticLog { EchoToStderr = true };
@@ -21,7 +21,7 @@ public static class DesktopHost
         RaylibLog.Attach(log);
         RaylibLog.Hold();
         var (startWidth, startHeight) = options.size ?? (StartWidth, StartHeight);
-        var start = new WorldStart(options, scene, log, (startWidth, startHeight), NominalFrame);
+        var start = new WorldStart(options, log, (startWidth, startHeight), NominalFrame);
         ProgressStore? store = null;
         World? world = null;
         var windowOpen = false;
@@ -33,6 +33,14 @@ public static class DesktopHost
             Raylib.InitWindow(startWidth, startHeight, "Ridgeline");
             windowOpen = Raylib.IsWindowReady();
             StartupTimes.Mark("window");
+            // The renderer's shaders are compiled and first used while the worker still builds the scene.
+            Renderer? renderer = null;
+            if (windowOpen)
+            {
+                renderer = new Renderer(start.meshes, start.terrain);
+                renderer.WarmUp();
+                StartupTimes.Mark("shaders");
+            }
 
             try
             {
@@ -50,7 +58,7 @@ public static class DesktopHost
             }
             // The command line's fullscreen is the setting's, so F11 and a settings screen agree with it.
             if (options.fullscreen) store.SetInt(Progress.SettingsKeys.Fullscreen, 1);
-            return Loop(options, world, log, start, new Renderer(start.meshes, start.terrain));
+            return Loop(options, world, log, start, renderer!);
         }
         catch (Exception e)
         {
@@ -114,63 +122,56 @@ public static class DesktopHost
         }
 
         var exitCode = 0;
-        try
+        for (var frame = 0; ; frame++)
         {
-            for (var frame = 0; ; frame++)
+            if (Raylib.WindowShouldClose() || world.Device.quitRequested) break;
+            clock.Restart();
+            fullscreen.Apply(world.Store);
+            width = Math.Max(1, Raylib.GetRenderWidth());
+            height = Math.Max(1, Raylib.GetRenderHeight());
+            world.Screen.Resize(width, height);
+            if (!options.bench && world.Time.targetFrameRate > 0 && world.Time.targetFrameRate != targetFps)
+                Raylib.SetTargetFPS(targetFps = world.Time.targetFrameRate);
+
+            // The first picture is up: now the sound device may take its time.
+            if (frame == 1) audio.OpenDevice();
+            renderer.renderScale = options.renderScale is int percent ? percent / 100f : Renderer.RenderScaleSetting(world.Store);
+            input.Read(world, rig);
+            Raylib.BeginDrawing();
+            world.Frame(FrameSeconds(options, frame), Render);
+            Raylib.EndDrawing();
+            input.Apply(world);
+            if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
+            if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, notices, log);
+            if (frame == 0)
             {
-                if (Raylib.WindowShouldClose() || world.Device.quitRequested) break;
-                clock.Restart();
-                fullscreen.Apply(world.Store);
-                width = Math.Max(1, Raylib.GetRenderWidth());
-                height = Math.Max(1, Raylib.GetRenderHeight());
-                world.Screen.Resize(width, height);
-                if (!options.bench && world.Time.targetFrameRate > 0 && world.Time.targetFrameRate != targetFps)
-                    Raylib.SetTargetFPS(targetFps = world.Time.targetFrameRate);
+                StartupTimes.Mark("first frame");
+                log.Line(StartupTimes.Line);
+                DisplayCheck.Release();
+            }
+            audio.Update();
+            RaylibLog.Drain();
+            // A scene with no hunt to start is measured as it is, after a while.
+            if (driver is not { ready: false } || frame >= BenchDriver.GiveUpFrames) bench?.Record(clock.Elapsed);
 
-                // The first picture is up: now the sound device may take its time.
-                if (frame == 1) audio.OpenDevice();
-                renderer.renderScale = options.renderScale is int percent ? percent / 100f : Renderer.RenderScaleSetting(world.Store);
-                input.Read(world, rig);
-                Raylib.BeginDrawing();
-                world.Frame(FrameSeconds(options, frame), Render);
-                Raylib.EndDrawing();
-                input.Apply(world);
-                if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
-                if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, notices, log);
-                if (frame == 0)
+            if (options.frames is int n && frame + 1 >= n)
+            {
+                if (options.screenshot != null && Screenshots.Save(options.screenshot, log) is { } failed)
                 {
-                    StartupTimes.Mark("first frame");
-                    log.Line(StartupTimes.Line);
-                    DisplayCheck.Release();
+                    Console.Error.WriteLine($"Ridgeline could not write the screenshot: {failed}");
+                    exitCode = 1;
                 }
-                audio.Update();
-                RaylibLog.Drain();
-                // A scene with no hunt to start is measured as it is, after a while.
-                if (driver is not { ready: false } || frame >= BenchDriver.GiveUpFrames) bench?.Record(clock.Elapsed);
-
-                if (options.frames is int n && frame + 1 >= n)
-                {
-                    if (options.screenshot != null && Screenshots.Save(options.screenshot, log) is { } failed)
-                    {
-                        Console.Error.WriteLine($"Ridgeline could not write the screenshot: {failed}");
-                        exitCode = 1;
-                    }
-                    break;
-                }
-                if (bench is { done: true })
-                {
-                    log.Line($"bench: {bench.frames} frames, {renderer.trianglesDrawn} triangles and {renderer.drawCalls} draw calls in the last");
-                    Console.WriteLine(bench.Report());
-                    break;
-                }
+                break;
+            }
+            if (bench is { done: true })
+            {
+                log.Line($"bench: {bench.frames} frames, {renderer.trianglesDrawn} triangles and {renderer.drawCalls} draw calls in the last");
+                Console.WriteLine(bench.Report());
+                break;
             }
         }
-        finally
-        {
-            renderer.Unload();
-            pictures.Unload();
-            fonts.Unload();
-        }
+        // The meshes, shaders and textures are not freed one by one: the loop ends only for the program to close, and
+        // closing the window frees the whole GL context with everything in it.
         return exitCode;
     }
 

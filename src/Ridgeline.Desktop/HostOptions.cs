@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ridgeline.Progress;
+using Ridgeline.Scenes;
 
 namespace Ridgeline.Desktop;
 
@@ -7,8 +8,12 @@ namespace Ridgeline.Desktop;
 public sealed class HostOptions
 {
     public string? scene { get; private set; }
+    // Only the family and number are read off the command line: the level table is set up by whoever asks for the level,
+    // which is the start's worker thread, not the main thread before the window opens.
+    private (AnimalFamily family, int level)? _hunt;
+
     /// <summary>The animal level to start, as its level button would.</summary>
-    public AnimalLevel? hunt { get; private set; }
+    public AnimalLevel? hunt => _hunt is var (family, level) ? AnimalLevels.Get(family, level) : null;
     /// <summary>The career mission to start, as its play button would.</summary>
     public CareerMission? career { get; private set; }
     public int? frames { get; private set; }
@@ -27,6 +32,9 @@ public sealed class HostOptions
     public bool scoped { get; private set; }
     /// <summary>The 3D view's resolution in percent for this run, over the stored setting.</summary>
     public int? renderScale { get; private set; }
+
+    /// <summary>The scene the run starts in: the mission's, the level's, the one named, or the game's first.</summary>
+    public string startScene => career?.Scene ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
 
     /// <summary>Runs that must give the same pixels every time step the world by a fixed frame time.</summary>
     public bool fixedStep => frames != null || bench;
@@ -50,7 +58,7 @@ public sealed class HostOptions
         }),
         new("--hunt", "ANIMAL N", "start level N (1-8) of an animal: stag, rabbit, wolf, boar, eagle or duck", (o, v) =>
         {
-            o.hunt = ParseHunt(First(v), v.ElementAtOrDefault(1), out var error);
+            o._hunt = ParseHunt(First(v), v.ElementAtOrDefault(1), out var error);
             return error;
         }),
         new("--career", "N", $"start career mission N (1-{CareerMissions.Count}), bought or not", (o, v) =>
@@ -101,7 +109,8 @@ public sealed class HostOptions
 
     private static readonly Dictionary<string, string> Aliases = new(StringComparer.Ordinal) { ["-h"] = "--help" };
 
-    public static string Usage { get; } = MakeUsage();
+    /// <summary>The help text, made only when it is asked for.</summary>
+    public static string Usage => MakeUsage();
 
     private static string MakeUsage()
     {
@@ -148,10 +157,10 @@ public sealed class HostOptions
         }
         if (error != null) return o;
         if (o.bench && o.frames != null) error = "--bench and --frames cannot be combined";
-        else if (o.hunt != null && o.scene != null) error = "--hunt and --scene cannot be combined";
+        else if (o._hunt != null && o.scene != null) error = "--hunt and --scene cannot be combined";
         else if (o.live && !o.bench && o.frames == null) error = "--live and --scoped go with --bench or --frames";
-        else if (o.career != null && (o.hunt != null || o.scene != null))
-            error = $"--career and {(o.hunt != null ? "--hunt" : "--scene")} cannot be combined";
+        else if (o.career != null && (o._hunt != null || o.scene != null))
+            error = $"--career and {(o._hunt != null ? "--hunt" : "--scene")} cannot be combined";
         else if (o.screenshot != null && o.frames == null) o.frames = 30;
         return o;
     }
@@ -190,13 +199,13 @@ public sealed class HostOptions
         return null;
     }
 
-    private static AnimalLevel? ParseHunt(string? animal, string? levelText, out string? error)
+    private static (AnimalFamily, int)? ParseHunt(string? animal, string? levelText, out string? error)
     {
         error = null;
-        var names = string.Join(", ", AnimalFamilies.All.Select(f => f.Name.ToLowerInvariant()));
         var family = AnimalFamilies.All.FirstOrDefault(f => string.Equals(f.Name, animal, StringComparison.OrdinalIgnoreCase));
         if (family == null)
         {
+            var names = string.Join(", ", AnimalFamilies.All.Select(f => f.Name.ToLowerInvariant()));
             error = $"--hunt needs an animal ({names}) and a level, not \"{animal}\"";
             return null;
         }
@@ -206,6 +215,6 @@ public sealed class HostOptions
             error = $"--hunt {family.Name.ToLowerInvariant()} needs a level from 1 to {AnimalFamily.LevelCount}, not \"{levelText}\"";
             return null;
         }
-        return AnimalLevels.Get(family, level);
+        return (family, level);
     }
 }

@@ -59,8 +59,8 @@ public sealed class MeshUpload
         return new MeshUpload(rest.positions, rest.normals, colors, rest.indices, parts);
     }
 
-    public static MeshUpload Of(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices) =>
-        new(positions, normals, colors, indices);
+    public static MeshUpload Of(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices, float[]? parts = null) =>
+        new(positions, normals, colors, indices, parts);
 
     private static (Vector3, Vector3, Vector3, float) Bounds(ReadOnlySpan<Vector3> positions)
     {

@@ -3,6 +3,7 @@ using Ridgeline.Scenes;
 
 StartupTimes.Begin();
 var options = HostOptions.Parse(args, out var error);
+StartupTimes.Mark("options");
 if (error != null)
 {
     Console.Error.WriteLine($"Ridgeline: {error} (try --help)");
@@ -19,10 +20,10 @@ if (options.listScenes)
     return 0;
 }
 
-var scene = options.career?.Scene ?? options.hunt?.Scene ?? options.scene ?? SceneCatalogue.FirstScene;
-if (!SceneCatalogue.Names.Contains(scene) && !CheckScenes.Matches(scene))
+// A level or a mission starts in a scene of its own table; only a scene named on the command line can be wrong.
+if (options.scene is { } named && !SceneCatalogue.Names.Contains(named) && !CheckScenes.Matches(named))
 {
-    Console.Error.WriteLine($"Ridgeline: unknown scene \"{scene}\"; the scenes are: {string.Join(", ", SceneCatalogue.Names)}");
+    Console.Error.WriteLine($"Ridgeline: unknown scene \"{named}\"; the scenes are: {string.Join(", ", SceneCatalogue.Names)}");
     return 2;
 }
 
@@ -32,4 +33,4 @@ if (DisplayCheck.Problem() is { } problem)
     return 1;
 }
 
-return DesktopHost.Run(options, scene);
+return DesktopHost.Run(options);

@@ -49,6 +49,33 @@ public sealed class Renderer
 
     public bool ready => _scene.valid;
 
+    /// <summary>
+    /// Draws one small triangle through each of the 3D view's shaders, as plain and posed meshes, and the sky, into one
+    /// pixel of the back buffer: a driver that builds its shader variants on first use (a software renderer does) builds
+    /// them now, while the main thread waits for the start scene anyway. The first frame clears the pixel.
+    /// </summary>
+    public void WarmUp()
+    {
+        var corners = new Vector3[] { new(0, 0, 0.5f), new(0.5f, 0, 0.5f), new(0, 0.5f, 0.5f) };
+        var facing = new[] { -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ };
+        var grey = new[] { Raylib_cs.Color.Gray, Raylib_cs.Color.Gray, Raylib_cs.Color.Gray };
+        var plain = GpuMesh.Upload(MeshUpload.Of(corners, facing, grey, [0, 1, 2]));
+        var posed = GpuMesh.Upload(MeshUpload.Of(corners, facing, grey, [0, 1, 2], parts: [0, 0, 0]));
+        var view = new ViewCamera(new Vector3(0, 0, -1), Quaternion.Identity, 60f, 0.1f, 100f, 1f);
+        Raylib.BeginScissorMode(0, 0, 1, 1);
+        Raylib.BeginMode3D(new Camera3D(view.eye, view.eye + view.forward, view.up, 60f, CameraProjection.Perspective));
+        _scene.BeginFrame(new RenderSettings(), view.eye);
+        Use(view);
+        _scene.Draw(plain, Matrix4x4.Identity, Platform.Color.white, lit: true);
+        _scene.Draw(plain, Matrix4x4.Identity, Platform.Color.white, lit: false);
+        if (_scene.posesRigs) _scene.DrawPosed(posed, [Matrix4x4.Identity], Matrix4x4.Identity, Platform.Color.white, lit: true);
+        _sky.Draw(view, new RenderSettings(), 1, 1);
+        Raylib.EndMode3D();
+        Raylib.EndScissorMode();
+        plain.Unload();
+        posed.Unload();
+    }
+
     /// <summary>The 3D view's resolution as a share of the window's, 0.5 to 1; the HUD is drawn at full size over it.</summary>
     public float renderScale { get; set; } = 1f;
 

@@ -24,13 +24,13 @@ public sealed class WorldStart
     private World? _world;
 
     /// <param name="log">Written only by the worker until <see cref="Join"/>.</param>
-    public WorldStart(HostOptions options, string scene, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
+    public WorldStart(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
         _thread = new Thread(() =>
         {
             try
             {
-                Build(options, scene, log, screen, frameSeconds);
+                Build(options, log, screen, frameSeconds);
             }
             catch (Exception e)
             {
@@ -45,8 +45,9 @@ public sealed class WorldStart
     public DesktopAudio? audio { get; private set; }
     public Notices notices { get; private set; } = null!;
     public Fonts fonts { get; private set; } = null!;
-    public MeshCache meshes { get; private set; } = null!;
-    public TerrainMeshes terrain { get; private set; } = null!;
+    // Made here, before the worker starts, so the renderer can be made while the worker runs.
+    public MeshCache meshes { get; } = new();
+    public TerrainMeshes terrain { get; } = new();
     public string dataFolder { get; private set; } = "";
 
     /// <summary>Waits for the worker; its failure is rethrown here.</summary>
@@ -57,14 +58,13 @@ public sealed class WorldStart
         return (_store!, _world!);
     }
 
-    private void Build(HostOptions options, string scene, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
+    private void Build(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
+        var scene = options.startScene;
         World? world = null;
         audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
         notices = new Notices();
         fonts = new Fonts();
-        meshes = new MeshCache();
-        terrain = new TerrainMeshes();
         var folder = dataFolder = DataFolder.Resolve(options.dataDir);
         log.AttachFile(Path.Join(folder, "ridgeline.log"));
         log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");

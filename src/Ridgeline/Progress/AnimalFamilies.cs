@@ -16,11 +16,15 @@ public static class AnimalFamilies
     /// <summary>All families, position equal to <see cref="AnimalFamily.Index"/>.</summary>
     public static IReadOnlyList<AnimalFamily> All { get; } = [Stag, Rabbit, Wolf, Boar, Eagle, Duck];
 
+    // The key lists are made on first use: a command line that only names an animal should not pay for them.
+    private static readonly Lazy<string[]> Flags = new(() => All.SelectMany(f => f.Flags).ToArray());
+    private static readonly Lazy<string[]> CompletedKeys = new(() => All.Select(f => f.CompletedKey).ToArray());
+
     /// <summary>The 48 level flags: stag 1-8, rabbit 1-8, wolf, boar, eagle, duck.</summary>
-    public static IReadOnlyList<string> AllFlags { get; } = All.SelectMany(f => f.Flags).ToArray();
+    public static IReadOnlyList<string> AllFlags => Flags.Value;
 
     /// <summary>The six level-completed counters in family order.</summary>
-    public static IReadOnlyList<string> AllCompletedKeys { get; } = All.Select(f => f.CompletedKey).ToArray();
+    public static IReadOnlyList<string> AllCompletedKeys => CompletedKeys.Value;
 
     /// <summary>
     /// The family for a stored "SelectedAnimal" value, or null when the value is outside 0-5
