@@ -3,7 +3,8 @@
 # screenshot, aim and fire between steps.
 #   bench/play.sh start [game options...]   open Xvfb and the game (Release build), e.g. start --hunt boar 7;
 #                                           ads are off (as the settings switch sets them) unless PLAY_ADS=on;
-#                                           PLAY_GUN=N starts with rifle N bought and equipped
+#                                           PLAY_GUN=N starts with rifle N bought and equipped;
+#                                           PLAY_BULLETCAM=off turns the bullet camera off (as the settings row does)
 #   bench/play.sh shot NAME                 save the window to NAME.png in $PLAY_SHOTS (default: ./play-shots)
 #   bench/play.sh turn DX [DY]              move the captured pointer by DX, DY (relative motion aims)
 #   bench/play.sh fire | scope | goggles | pause    Space held ~80 ms, Z, N, Escape
@@ -49,6 +50,7 @@ case "${1:-}" in
     values='"show_ads": 1'
     [ "${PLAY_ADS:-off}" = off ] || values='"show_ads": 0'
     [ -n "${PLAY_GUN:-}" ] && values="$values, \"Gun\": $PLAY_GUN, \"Gun$PLAY_GUN\": 1"
+    [ "${PLAY_BULLETCAM:-on}" = off ] && values="$values, \"ridgeline.settings.bulletCameraOff\": 1"
     printf '{"version": 1, "values": {%s}}\n' "$values" > "$data/progress.json"
     DISPLAY=$n "$here/src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop" --data-dir "$data" "$@" >"$state/game.log" 2>&1 & echo $! > "$state/game"
     for _ in $(seq 50); do [ -n "$(win 2>/dev/null)" ] && break; sleep 0.2; done

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Globalization;
+using Aim;
+
+// Closed-loop aim for play checks in the real window. It reads nothing from the game but the window's pixels:
+// each new frame is matched against the last one to find how far the view moved, what still differs after that
+// shift is a moving animal, and the pointer is moved to hold the nearest one on the reticle, firing when it sits there.
+var o = Options.Parse(args);
+if (o is null)
+{
+    Console.Error.WriteLine("""
+        usage: Aim --window ID [--size 1024x768] [--shots N] [--seconds S] [--lead S] [--tol PX] [--cooldown S] [--min-speed PX/S]
+                   [--sweep PX] [--min-area N] [--max-area N] [--threshold N] [--frames DIR] [--calibrate]
+        The hunt must be running with the pointer captured (and the scope up, if wanted). DISPLAY names the server.
+        """);
+    return 2;
+}
+using var x = new X11(o.window);
+var view = new View(o.width, o.height);
+var aim = new Aimer(x, view, o);
+return aim.Run();
+
+/// <summary>Command-line settings; null when they cannot be read.</summary>
+internal sealed record Options(IntPtr window, int width, int height, int shots, double seconds, double lead, double tol,
+    double cooldown, double minSpeed, int sweep, int minArea, int maxArea, int threshold, string? frames, bool calibrate, double gain)
+{
+    public static Options? Parse(string[] a)
+    {
+        IntPtr w = 0; int width = 1024, height = 768, shots = 10, sweep = 300, minArea = 3, maxArea = 3000, threshold = 60;
+        double seconds = 60, minSpeed = 60, lead = 0.12, tol = 5, cooldown = 1.0, gain = 0;
+        string? frames = null; var calibrate = false;
+        var c = CultureInfo.InvariantCulture;
+        try
+        {
+            for (var i = 0; i < a.Length; i++)
+            {
+                string Next() => i + 1 < a.Length ? a[++i] : throw new ArgumentException($"{a[i]} needs a value");
+                switch (a[i])
+                {
+                    case "--window": var s = Next(); w = (IntPtr)(s.StartsWith("0x") ? Convert.ToInt64(s, 16) : long.Parse(s, c)); break;
+                    case "--size": var p = Next().Split('x'); width = int.Parse(p[0], c); height = int.Parse(p[1], c); break;
+                    case "--shots": shots = int.Parse(Next(), c); break;
+                    case "--seconds": seconds = double.Parse(Next(), c); break;
+                    case "--lead": lead = double.Parse(Next(), c); break;
+                    case "--tol": tol = double.Parse(Next(), c); break;
+                    case "--cooldown": cooldown = double.Parse(Next(), c); break;
+                    case "--min-speed": minSpeed = double.Parse(Next(), c); break;
+                    case "--sweep": sweep = int.Parse(Next(), c); break;
+                    case "--min-area": minArea = int.Parse(Next(), c); break;
+                    case "--max-area": maxArea = int.Parse(Next(), c); break;
+                    case "--threshold": threshold = int.Parse(Next(), c); break;
+                    case "--gain": gain = double.Parse(Next(), c); break;
+                    case "--frames": frames = Next(); break;
+                    case "--calibrate": calibrate = true; break;
+                    default: throw new ArgumentException($"unknown option {a[i]}");
+                }
+            }
+        }
+        catch (Exception e) when (e is ArgumentException or FormatException or OverflowException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return null;
+        }
+        return w == 0 ? null : new Options(w, width, height, shots, seconds, lead, tol, cooldown, minSpeed, sweep, minArea, maxArea, threshold, frames, calibrate, gain);
+    }
+}
