@@ -10,16 +10,14 @@ internal sealed class Aimer(X11 x, View view, Options o)
     // Picture shift (full-resolution pixels) per pixel of pointer motion; negative: the view turns against the picture.
     private double _gain = o.gain;
     private double _camX, _camY;          // how far the picture has moved since the start
-    private int _mouseX;                  // pointer motion sent since the start, for the sweep
+    private int _mouseX, _mouseY;                  // pointer motion sent since the start, for the sweep
     private bool _has, _steady;
     private double _wx, _wy, _vx, _vy, _seenAt; private int _frames;
     private readonly List<(double x, double y, double vx, double vy, double at)> _falling = [];
     private readonly List<(double at, string name)> _saves = [];
     private double _lastShot = -99, _lastMover = 0, _keyUpAt = -1;
-    private int _shots, _sweepDir = 1, _stuck;
-    private double _lastCamX, _lastCamY;
-    // Screen spots where a "mover" stays put however the view turns: rain on the lens, a tip box.
-    private readonly List<(double x, double y, double until)> _fixed = [];
+    private int _shots, _sweepDir = 1, _frameNo;
+    private double _lastJump = -99; private int _settle;
 
     private bool Frame()
     {
@@ -49,8 +47,20 @@ internal sealed class Aimer(X11 x, View view, Options o)
         return total / (dx != 0 ? dx : dy);
     }
 
+    /// <summary>The picture's answer, frame by frame, to one step of pointer motion: shows the game's look lag.</summary>
+    private void Step(int dx)
+    {
+        Frame(); Frame();
+        var t0 = Now;
+        x.Move(dx, 0);
+        var line = new List<string>();
+        for (var k = 0; k < 16 && Frame(); k++) line.Add($"{(Now - t0) * 1000:F0}ms:{view.Shift(12).dx * 2}");
+        Console.WriteLine($"step {dx}: " + string.Join(' ', line));
+    }
+
     public int Run()
     {
+        if (o.step != 0) { Step(o.step); Step(-o.step); return 0; }
         if (_gain == 0 || o.calibrate)
         {
             var gx = Calibrate(24, 0); Calibrate(-24, 0);
@@ -74,33 +84,42 @@ internal sealed class Aimer(X11 x, View view, Options o)
                 if (t >= _saves[i].at) { view.Save(Path.Combine(o.frames!, _saves[i].name + ".ppm")); _saves.RemoveAt(i); }
             if (_shots >= o.shots) continue;
 
-            var (sx, sy) = view.Shift(8);
+            // A jump is counted when it is sent; the picture is not matched until it has shown it.
+            if (_settle > 0) { _settle--; continue; }
+            var (sx, sy) = view.Shift(6);
             _camX += sx * 2; _camY += sy * 2;
-            var movers = view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea);
-            _fixed.RemoveAll(f => t > f.until);
-            movers.RemoveAll(m => _fixed.Any(f => Math.Abs(m.x - f.x) < 25 && Math.Abs(m.y - f.y) < 25));
-            double camVx = (_camX - _lastCamX) / dt, camVy = (_camY - _lastCamY) / dt;
-            _lastCamX = _camX; _lastCamY = _camY;
+            // Only pictures from a nearly still view are compared: a bigger turn lights up every edge.
+            var movers = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still ? view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea) : [];
             _falling.RemoveAll(f => t - f.at > 2.5);
             var picked = Pick(movers, t, dt, cx, cy);
             if (movers.Count > 0) _lastMover = t;
 
+            if (o.verbose && _frameNo++ % 3 == 0)
+                Console.WriteLine($"{t:F2} shift ({sx},{sy}) movers {movers.Count} [{string.Join(' ', movers.Take(4).Select(m => $"{m.x - cx:F0},{m.y - cy:F0}/{m.area}"))}] track {(_has ? $"({_wx + _camX - cx:F0},{_wy + _camY - cy:F0}) v ({_vx:F0},{_vy:F0}) n {_frames}" : "-")}");
+            // The scope goes down with the first bird seen falling, to picture it on the ground.
+            if (_fall is { } fl && FollowFall(fl, movers, t, cx, cy)) continue;
             if (picked)
             {
                 double px = _wx + _camX, py = _wy + _camY;
                 double ex = px + _vx * o.lead - cx, ey = py + _vy * o.lead - cy;
                 var err = Math.Sqrt(ex * ex + ey * ey);
-                // Chased but never nearer: it rides on the screen, not in the world.
-                var screenV = Math.Sqrt((_vx + camVx) * (_vx + camVx) + (_vy + camVy) * (_vy + camVy));
-                var camV = Math.Sqrt(camVx * camVx + camVy * camVy);
-                _stuck = err > 10 && camV > 40 && screenV < 0.35 * camV ? _stuck + 1 : 0;
-                if (_stuck >= 5) { _fixed.Add((px, py, t + 8)); _has = false; _stuck = 0; continue; }
-                // Most of the way each frame: the next picture corrects what is left.
-                int mx = (int)Math.Round(Math.Clamp(-ex * 0.6 / _gain, -12, 12));
-                int my = (int)Math.Round(Math.Clamp(-ey * 0.6 / _gain, -12, 12));
-                if (mx != 0 || my != 0) { x.Move(mx, my); _mouseX += mx; }
-                if (err < 60 && !_steady) { x.Key(X11.ShiftL, true); _steady = true; }
-                if (_frames >= 4 && err < o.tol && Math.Sqrt(_vx * _vx + _vy * _vy) >= o.minSpeed && t - _lastShot > o.cooldown && _keyUpAt < 0)
+                if (!_steady) { x.Key(X11.ShiftL, true); _steady = true; }
+                // The view waits still in the bird's path and the shot goes when the bird, led, meets the reticle;
+                // when its path no longer crosses the reticle soon, the view jumps ahead of it again.
+                var closest = double.MaxValue;
+                for (var tau = 0.0; tau <= 0.8; tau += 0.05)
+                {
+                    double qx = ex + _vx * tau, qy = ey + _vy * tau;
+                    closest = Math.Min(closest, Math.Sqrt(qx * qx + qy * qy));
+                }
+                if (_frames >= 3 && closest > 2 * o.tol && t - _lastJump > 0.45 && !(err < o.tol))
+                {
+                    int mx = (int)Math.Round(Math.Clamp(-(ex + _vx * o.ahead) / _gain, -200, 200));
+                    int my = (int)Math.Round(Math.Clamp(-(ey + _vy * o.ahead) / _gain, -200, 200));
+                    Jump(mx, my, t);
+                    continue;
+                }
+                if (_frames >= 4 && err < o.tol && t - _lastJump > 0.2 && Math.Sqrt(_vx * _vx + _vy * _vy) >= o.minSpeed && t - _lastShot > o.cooldown && _keyUpAt < 0)
                 {
                     x.Key(X11.Space, true); _keyUpAt = t + 0.07;
                     _lastShot = t; _shots++;
@@ -113,12 +132,12 @@ internal sealed class Aimer(X11 x, View view, Options o)
             }
             else
             {
-                if (_steady) { x.Key(X11.ShiftL, false); _steady = false; }
-                // Nothing moving in sight for a second: sweep the view to and fro around where it started.
-                if (t - _lastMover > 1.0)
+                if (_steady && !_has) { x.Key(X11.ShiftL, false); _steady = false; }
+                // Nothing moving in sight for a second: look to and fro around where it started, a step at a time.
+                if (t - _lastMover > 1.0 && t - _lastJump > 0.8)
                 {
-                    if (Math.Abs(_mouseX + 6 * _sweepDir) > o.sweep) _sweepDir = -_sweepDir;
-                    x.Move(6 * _sweepDir, 0); _mouseX += 6 * _sweepDir;
+                    if (Math.Abs(_mouseX + 40 * _sweepDir) > o.sweep) _sweepDir = -_sweepDir;
+                    Jump(40 * _sweepDir, 0, t);
                 }
             }
         }
@@ -126,6 +145,45 @@ internal sealed class Aimer(X11 x, View view, Options o)
         if (_keyUpAt > 0) x.Key(X11.Space, false);
         Console.WriteLine($"{_shots} shots in {Now:F1} s");
         return 0;
+    }
+
+    private (double x, double y, double since, double moved)? _fall;
+    private bool _fallShown;
+
+    /// <summary>Keeps the falling bird in the scope until it stops, then saves the picture of it lying there.</summary>
+    private bool FollowFall((double x, double y, double since, double moved) f, List<(double x, double y, int area)> movers, double t, double cx, double cy)
+    {
+        if (_fallShown) return false;
+        foreach (var m in movers)
+        {
+            double wx = m.x - _camX, wy = m.y - _camY;
+            if (Math.Abs(wx - f.x) < 40 && wy > f.y - 20 && wy < f.y + 160) { f = (wx, wy, f.since, t); break; }
+        }
+        _fall = f;
+        double sxp = f.x + _camX - cx, syp = f.y + _camY - cy;
+        if (t - f.moved > 0.8 || t - f.since > 6)
+        {
+            if (Math.Abs(sxp) + Math.Abs(syp) > 12 && t - _lastJump > 0.3) { Jump((int)Math.Round(-sxp / _gain), (int)Math.Round(-syp / _gain), t); return true; }
+            if (t - _lastJump > 0.5)
+            {
+                view.Save(Path.Combine(o.frames!, $"lying{_shots}.ppm"));
+                Console.WriteLine($"{t:F2}s the falling bird lies still; saved lying{_shots}");
+                _fallShown = true;
+                // Back up to where the hunt was looking.
+                Jump(0, Math.Clamp(-_mouseY, -300, 300), t);
+                return false;
+            }
+            return true;
+        }
+        if (Math.Abs(syp) > 120 && t - _lastJump > 0.3) Jump((int)Math.Round(-sxp / _gain), (int)Math.Round(-syp / _gain), t);
+        return true;
+    }
+
+    private void Jump(int mx, int my, double t)
+    {
+        x.Move(mx, my);
+        _camX += mx * _gain; _camY += my * _gain; _mouseX += mx; _mouseY += my;
+        _lastJump = t; _settle = 2;
     }
 
     /// <summary>Keeps the track on its mover, or takes up the mover nearest the reticle; false when there is none.</summary>
@@ -148,8 +206,8 @@ internal sealed class Aimer(X11 x, View view, Options o)
         }
         if (best < 0)
         {
-            if (_has && t - _seenAt > 0.3) _has = false;
-            return _has && t - _seenAt < 0.1;
+            if (_has && t - _seenAt > 0.4) _has = false;
+            return false;
         }
         double nx = movers[best].x - _camX, ny = movers[best].y - _camY;
         if (_has)
@@ -162,7 +220,12 @@ internal sealed class Aimer(X11 x, View view, Options o)
         else { _vx = _vy = 0; _frames = 1; _has = true; }
         _wx = nx; _wy = ny; _seenAt = t;
         // A steep drop is a bird already falling: leave it.
-        if (_frames > 4 && _vy > 150 && _vy > 2 * Math.Abs(_vx)) { _falling.Add((_wx, _wy, _vx, _vy, t)); _has = false; return false; }
+        if (_frames > 4 && _vy > 150 && _vy > 2 * Math.Abs(_vx))
+        {
+            _falling.Add((_wx, _wy, _vx, _vy, t)); _has = false;
+            if (o.follow && o.frames is not null && _fall is null && t - _lastShot < 2.5) _fall = (_wx, _wy, t, t);
+            return false;
+        }
         return true;
     }
 

@@ -3,14 +3,15 @@ using System.Globalization;
 using Aim;
 
 // Closed-loop aim for play checks in the real window. It reads nothing from the game but the window's pixels:
-// each new frame is matched against the last one to find how far the view moved, what still differs after that
-// shift is a moving animal, and the pointer is moved to hold the nearest one on the reticle, firing when it sits there.
+// two frames of a still view are compared, and what differs is a moving animal. The nearest one is followed
+// frame by frame; the view jumps ahead into its path and waits there, and Space goes down when the bird, led by
+// the game's lag, meets the reticle. A miss is tried again after a cooldown.
 var o = Options.Parse(args);
 if (o is null)
 {
     Console.Error.WriteLine("""
-        usage: Aim --window ID [--size 1024x768] [--shots N] [--seconds S] [--lead S] [--tol PX] [--cooldown S] [--min-speed PX/S]
-                   [--sweep PX] [--min-area N] [--max-area N] [--threshold N] [--frames DIR] [--calibrate]
+        usage: Aim --window ID [--size 1024x768] [--shots N] [--seconds S] [--lead S] [--ahead S] [--tol PX] [--cooldown S] [--min-speed PX/S]
+                   [--sweep PX] [--min-area N] [--max-area N] [--threshold N] [--still HALF-PX] [--frames DIR [--follow]] [--calibrate] [--step PX] [--verbose]
         The hunt must be running with the pointer captured (and the scope up, if wanted). DISPLAY names the server.
         """);
     return 2;
@@ -22,13 +23,13 @@ return aim.Run();
 
 /// <summary>Command-line settings; null when they cannot be read.</summary>
 internal sealed record Options(IntPtr window, int width, int height, int shots, double seconds, double lead, double tol,
-    double cooldown, double minSpeed, int sweep, int minArea, int maxArea, int threshold, string? frames, bool calibrate, double gain)
+    double cooldown, double minSpeed, int sweep, int minArea, int maxArea, int threshold, string? frames, bool calibrate, double gain, bool verbose, int step, double ahead, bool follow, int still)
 {
     public static Options? Parse(string[] a)
     {
-        IntPtr w = 0; int width = 1024, height = 768, shots = 10, sweep = 300, minArea = 3, maxArea = 3000, threshold = 60;
-        double seconds = 60, minSpeed = 60, lead = 0.12, tol = 5, cooldown = 1.0, gain = 0;
-        string? frames = null; var calibrate = false;
+        IntPtr w = 0; int width = 1024, height = 768, shots = 10, sweep = 300, minArea = 3, maxArea = 3000, threshold = 60, step = 0, still = 0;
+        double seconds = 60, minSpeed = 60, ahead = 0.5, lead = 0.12, tol = 5, cooldown = 1.0, gain = 0;
+        string? frames = null; bool calibrate = false, verbose = false, follow = false;
         var c = CultureInfo.InvariantCulture;
         try
         {
@@ -52,6 +53,11 @@ internal sealed record Options(IntPtr window, int width, int height, int shots, 
                     case "--gain": gain = double.Parse(Next(), c); break;
                     case "--frames": frames = Next(); break;
                     case "--calibrate": calibrate = true; break;
+                    case "--verbose": verbose = true; break;
+                    case "--follow": follow = true; break;
+                    case "--still": still = int.Parse(Next(), c); break;
+                    case "--ahead": ahead = double.Parse(Next(), c); break;
+                    case "--step": step = int.Parse(Next(), c); break;
                     default: throw new ArgumentException($"unknown option {a[i]}");
                 }
             }
@@ -61,6 +67,6 @@ internal sealed record Options(IntPtr window, int width, int height, int shots, 
             Console.Error.WriteLine(e.Message);
             return null;
         }
-        return w == 0 ? null : new Options(w, width, height, shots, seconds, lead, tol, cooldown, minSpeed, sweep, minArea, maxArea, threshold, frames, calibrate, gain);
+        return w == 0 ? null : new Options(w, width, height, shots, seconds, lead, tol, cooldown, minSpeed, sweep, minArea, maxArea, threshold, frames, calibrate, gain, verbose, step, ahead, follow, still);
     }
 }

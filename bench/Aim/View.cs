@@ -18,7 +18,7 @@ public sealed class View(int width, int height)
     private static bool[] BuildMask(int w, int h)
     {
         var m = new bool[w * h];
-        double cx = w / 2.0, cy = h / 2.0, r = h * 0.44;
+        double cx = w / 2.0, cy = h / 2.0, r = h * 0.38;
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
             {
