@@ -149,6 +149,7 @@ internal sealed class Aimer(X11 x, View view, Options o)
 
     private (double x, double y, double since, double moved)? _fall;
     private bool _fallShown;
+    private bool _followingFall => _fall is not null && !_fallShown;
 
     /// <summary>Keeps the falling bird in the scope until it stops, then saves the picture of it lying there.</summary>
     private bool FollowFall((double x, double y, double since, double moved) f, List<(double x, double y, int area)> movers, double t, double cx, double cy)
@@ -181,6 +182,8 @@ internal sealed class Aimer(X11 x, View view, Options o)
 
     private void Jump(int mx, int my, double t)
     {
+        // The hunt's birds fly around the starting view: a chase (a bird dropping) never takes it far up or down.
+        if (!_followingFall) my = Math.Clamp(_mouseY + my, -o.pitch, o.pitch) - _mouseY;
         x.Move(mx, my);
         _camX += mx * _gain; _camY += my * _gain; _mouseX += mx; _mouseY += my;
         _lastJump = t; _settle = 2;
