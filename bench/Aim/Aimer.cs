@@ -184,6 +184,8 @@ internal sealed class Aimer(X11 x, View view, Options o)
     {
         // The hunt's birds fly around the starting view: a chase (a bird dropping) never takes it far up or down.
         if (!_followingFall) my = Math.Clamp(_mouseY + my, -o.pitch, o.pitch) - _mouseY;
+        // Nor far to the side: past the sweep the lake's trees stand in the way.
+        mx = Math.Clamp(_mouseX + mx, -o.sweep - 60, o.sweep + 60) - _mouseX;
         x.Move(mx, my);
         _camX += mx * _gain; _camY += my * _gain; _mouseX += mx; _mouseY += my;
         _lastJump = t; _settle = 2;
