@@ -56,15 +56,4 @@ public sealed unsafe class FontAtlas
         _recs = null;
         return font;
     }
-
-    /// <summary>Frees an atlas that was never uploaded.</summary>
-    public void Discard()
-    {
-        if (_glyphs == null) return;
-        Raylib.UnloadFontData(_glyphs, _count);
-        Raylib.MemFree(_recs);
-        Raylib.UnloadImage(_atlas);
-        _glyphs = null;
-        _recs = null;
-    }
 }

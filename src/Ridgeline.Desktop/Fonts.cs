@@ -60,34 +60,4 @@ public sealed class Fonts
         set[i] = font;
         return font;
     }
-
-    public void Unload()
-    {
-        for (var i = 0; i < Sizes.Length; i++)
-        {
-            Free(_regular, _regularReady, i);
-            Free(_bold, _boldReady, i);
-        }
-    }
-
-    private static void Free(Font?[] set, Task<FontAtlas?>[]? ready, int i)
-    {
-        if (set[i] is { } font)
-        {
-            if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
-            set[i] = null;
-        }
-        else if (ready?[i] is { } task)
-        {
-            // Never drawn: wait for the worker, then free what it made.
-            try
-            {
-                task.GetAwaiter().GetResult()?.Discard();
-            }
-            catch (Exception)
-            {
-                // A font that failed to rasterise holds nothing.
-            }
-        }
-    }
 }

@@ -63,11 +63,4 @@ public sealed class MeshCache
             _meshes.Remove(data);
         }
     }
-
-    public void Clear()
-    {
-        foreach (var gpu in _meshes.Values) gpu.Unload();
-        _meshes.Clear();
-        _ready.Clear();
-    }
 }

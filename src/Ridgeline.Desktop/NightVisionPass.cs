@@ -43,10 +43,4 @@ public sealed class NightVisionPass
         Raylib.SetShaderValue(_shader, _time, material?.GetFloat("time") ?? 0f, ShaderUniformDataType.Float);
         _target.EndAndDraw(windowWidth, windowHeight, _shader);
     }
-
-    public void Unload()
-    {
-        _target.Unload();
-        Raylib.UnloadShader(_shader);
-    }
 }

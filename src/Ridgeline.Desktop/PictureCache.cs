@@ -85,12 +85,6 @@ public sealed class PictureCache
         }
     }
 
-    public void Clear()
-    {
-        foreach (var entry in _entries.Values) Raylib.UnloadRenderTexture(entry.target);
-        _entries.Clear();
-    }
-
     private static RenderTexture2D Render(Picture picture, int width, int height, Action<Picture, Rectangle, GColor> paint)
     {
         var target = Raylib.LoadRenderTexture(width, height);

@@ -24,8 +24,6 @@ public sealed class PictureRenderer(TextPainter text)
     /// <summary>Once a frame, after the GUI is drawn.</summary>
     public void EndFrame() => _cache.EndFrame();
 
-    public void Unload() => _cache.Clear();
-
     private void Paint(Picture picture, Rectangle dest, GColor tint)
     {
         foreach (var shape in picture.shapes)

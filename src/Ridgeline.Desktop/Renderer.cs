@@ -262,15 +262,4 @@ public sealed class Renderer
         trianglesDrawn += mesh.triangleCount;
         drawCalls++;
     }
-
-    public void Unload()
-    {
-        _meshes.Clear();
-        _rigged.Clear();
-        _terrain.Clear();
-        _scene.Unload();
-        _sky.Unload();
-        _nightVision.Unload();
-        _scaled.Unload();
-    }
 }

@@ -104,13 +104,4 @@ public sealed class RiggedMeshes
             _rests.Remove(rig);
         }
     }
-
-    public void Clear()
-    {
-        foreach (var e in _entries.Values) e.gpu.Unload();
-        _entries.Clear();
-        foreach (var rest in _rests.Values) rest.Unload();
-        _rests.Clear();
-        _bounds.Clear();
-    }
 }

@@ -94,11 +94,4 @@ public sealed class SceneShader
         Raylib.SetShaderValueV(_posed.shader, _posed.parts, _rows, ShaderUniformDataType.Vec4, 3 * n);
         _posed.Draw(mesh, world, tint, lit);
     }
-
-    public void Unload()
-    {
-        Raylib.UnloadShader(_plain.shader);
-        Raylib.UnloadShader(_posed.shader);
-        _unlit.Unload();
-    }
 }

@@ -60,6 +60,4 @@ public sealed class SkyRenderer
         Rlgl.End();
         Raylib.EndShaderMode();
     }
-
-    public void Unload() => Raylib.UnloadShader(_shader);
 }

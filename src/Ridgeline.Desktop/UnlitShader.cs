@@ -40,6 +40,4 @@ public sealed class UnlitShader
         // raylib multiplies column vectors; System.Numerics rows.
         Raylib.DrawMesh(mesh.mesh, _material, Matrix4x4.Transpose(world));
     }
-
-    public void Unload() => Raylib.UnloadShader(_shader);
 }

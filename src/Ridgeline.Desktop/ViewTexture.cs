@@ -38,10 +38,4 @@ public sealed class ViewTexture
             Vector2.Zero, 0f, Raylib_cs.Color.White);
         if (shader != null) Raylib.EndShaderMode();
     }
-
-    public void Unload()
-    {
-        if (_width > 0) Raylib.UnloadRenderTexture(_target);
-        _width = _height = 0;
-    }
 }
