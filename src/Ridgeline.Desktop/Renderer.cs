@@ -131,11 +131,12 @@ public sealed class Renderer
         Use(view);
         Rlgl.EnableBackfaceCulling();
 
-        DrawTerrain(world, view);
+        var pixelsPerUnit = viewHeight / 2f / view.tanHalfY;
+        DrawTerrain(world, view, pixelsPerUnit);
         // The ground is most of the picture: its pixels are filled while the models are worked out.
         GpuFlush.Now();
         // The replay shows the missed animal as it was, not where it stands now.
-        DrawMeshes(world, view, rs, replay?.film?.miss.body, viewHeight / 2f / view.tanHalfY);
+        DrawMeshes(world, view, rs, replay?.film?.miss.body, pixelsPerUnit);
         Rlgl.DisableBackfaceCulling();
         if (rs.showSky) _sky.Draw(view, rs, viewWidth, viewHeight);
         DrawTranslucent();
@@ -166,15 +167,20 @@ public sealed class Renderer
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
     }
 
-    private void DrawTerrain(World world, in ViewCamera view)
+    /// <param name="pixelsPerUnit">Pixels on screen of one unit of width one unit in front of the eye.</param>
+    private void DrawTerrain(World world, in ViewCamera view, float pixelsPerUnit)
     {
         var chunks = _terrain.For(world.FindObjectOfType<Terrain>());
         var identity = Matrix4x4.Identity;
         foreach (var chunk in chunks)
         {
             // Chunks are in world space, wide and flat: their box is what bounds them tightly.
-            if (!view.BoxVisible(chunk.boundsMin, chunk.boundsMax)) continue;
-            Submit(chunk, identity, Platform.Color.white, true, mirrored: false);
+            var (min, max) = (chunk.fine.boundsMin, chunk.fine.boundsMax);
+            if (!view.BoxVisible(min, max)) continue;
+            var distance = Vector3.Distance(view.eye, Vector3.Clamp(view.eye, min, max));
+            var mesh = chunk.coarse is { } coarse
+                && TerrainChunkMesh.DrawCoarse(_terrain.cellSize, chunk.coarseError, distance, pixelsPerUnit) ? coarse : chunk.fine;
+            Submit(mesh, identity, Platform.Color.white, true, mirrored: false);
         }
     }
 

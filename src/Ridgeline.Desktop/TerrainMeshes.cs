@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ridgeline.Platform;
-using RColor = Raylib_cs.Color;
 
 namespace Ridgeline.Desktop;
 
@@ -16,14 +15,20 @@ public sealed class TerrainMeshes
     /// </summary>
     public const int ChunkCells = 16;
 
-    private static readonly RColor PlainGreen = new(92, 138, 64, 255);
+    /// <summary>A chunk on the GPU: in full detail, coarse (null when it has none) and how far the coarse one is off.</summary>
+    public sealed record Chunk(GpuMesh fine, GpuMesh? coarse, float coarseError);
 
-    private readonly List<GpuMesh> _chunks = new();
+    private readonly record struct Made(MeshUpload fine, MeshUpload? coarse, float coarseError);
+
+    private readonly List<Chunk> _chunks = new();
     private HeightField? _field;
     private Platform.Color[]? _colors;
-    private (HeightField field, Platform.Color[]? colors, Task<MeshUpload[]> chunks)? _ready;
+    private (HeightField field, Platform.Color[]? colors, Task<Made[]> chunks)? _ready;
 
-    public IReadOnlyList<GpuMesh> chunks => _chunks;
+    public IReadOnlyList<Chunk> chunks => _chunks;
+
+    /// <summary>The cell size of the field the chunks were made of.</summary>
+    public float cellSize => _field?.cellSize ?? 1f;
 
     /// <summary>
     /// Starts making the chunks of a terrain ready for upload on worker threads, ahead of its first frame;
@@ -37,7 +42,7 @@ public sealed class TerrainMeshes
     }
 
     /// <summary>The chunks of this terrain, building them when the terrain is new.</summary>
-    public IReadOnlyList<GpuMesh> For(Terrain? terrain)
+    public IReadOnlyList<Chunk> For(Terrain? terrain)
     {
         if (terrain == null)
         {
@@ -53,98 +58,39 @@ public sealed class TerrainMeshes
                 ? r.chunks.GetAwaiter().GetResult()
                 : Make(terrain.field, terrain.colors);
             _ready = null;
-            foreach (var chunk in made) _chunks.Add(GpuMesh.Upload(chunk));
+            foreach (var c in made) _chunks.Add(new Chunk(GpuMesh.Upload(c.fine), c.coarse is { } coarse ? GpuMesh.Upload(coarse) : null, c.coarseError));
         }
         return _chunks;
     }
 
     public void Clear()
     {
-        foreach (var c in _chunks) c.Unload();
+        foreach (var c in _chunks)
+        {
+            c.fine.Unload();
+            c.coarse?.Unload();
+        }
         _chunks.Clear();
         _field = null;
         _colors = null;
     }
 
-    private static MeshUpload[] Make(HeightField field, Platform.Color[]? colors)
+    private static Made[] Make(HeightField field, Platform.Color[]? colors)
     {
-        var pointCount = (field.cellsX + 1) * (field.cellsZ + 1);
-        var hasColors = colors != null && colors.Length >= pointCount;
         var corners = new List<(int x0, int z0)>();
         for (var z0 = 0; z0 < field.cellsZ; z0 += ChunkCells)
             for (var x0 = 0; x0 < field.cellsX; x0 += ChunkCells)
                 corners.Add((x0, z0));
-        var made = new MeshUpload[corners.Count];
+        var made = new Made[corners.Count];
         Parallel.For(0, made.Length, i =>
         {
             var (x0, z0) = corners[i];
-            made[i] = BuildChunk(field, hasColors ? colors : null, x0, z0,
-                Math.Min(ChunkCells, field.cellsX - x0), Math.Min(ChunkCells, field.cellsZ - z0));
+            int cx = Math.Min(ChunkCells, field.cellsX - x0), cz = Math.Min(ChunkCells, field.cellsZ - z0);
+            var fine = TerrainChunkMesh.Fine(field, colors, x0, z0, cx, cz);
+            var coarse = TerrainChunkMesh.Coarse(field, colors, x0, z0, cx, cz);
+            made[i] = new Made(MeshUpload.From(fine)!, coarse != null ? MeshUpload.From(coarse) : null,
+                coarse != null ? TerrainChunkMesh.CoarseError(field, coarse) : float.PositiveInfinity);
         });
         return made;
-    }
-
-    /// <summary>How far each corner's normal leans from the smooth ground toward its face: the low-poly look.</summary>
-    public const float Facet = 0.65f;
-
-    // Each face gets its own three corners, so the light worked out per corner shows the facets; a corner's
-    // normal leans from the smooth ground's toward its face's, which keeps the hills' shading soft.
-    private static MeshUpload BuildChunk(HeightField field, Platform.Color[]? colors, int x0, int z0, int cx, int cz)
-    {
-        var w = cx + 1;
-        var points = new Vector3[w * (cz + 1)];
-        var smooth = new Vector3[points.Length];
-        var tints = new RColor[points.Length];
-        for (var z = 0; z <= cz; z++)
-            for (var x = 0; x <= cx; x++)
-            {
-                int gx = x0 + x, gz = z0 + z, v = z * w + x;
-                points[v] = field.origin + new Vector3(gx * field.cellSize, field[gx, gz], gz * field.cellSize);
-                smooth[v] = GridNormal(field, gx, gz);
-                tints[v] = colors != null ? colors[gz * (field.cellsX + 1) + gx].ToRaylib() : PlainGreen;
-            }
-
-        var count = cx * cz * 6;
-        var positions = new Vector3[count];
-        var normals = new Vector3[count];
-        var vertexColors = new RColor[count];
-        var indices = new ushort[count];
-        var k = 0;
-        void Face(int a, int b, int c)
-        {
-            // The same diagonal as the height sampling, so what is drawn is what the physics stands on;
-            // corners in the order that makes each face's right-hand normal point up.
-            var face = Vector3.Normalize(Vector3.Cross(points[b] - points[a], points[c] - points[a]));
-            foreach (var i in (ReadOnlySpan<int>)[a, b, c])
-            {
-                positions[k] = points[i];
-                normals[k] = Vector3.Normalize(Vector3.Lerp(smooth[i], face, Facet));
-                vertexColors[k] = tints[i];
-                indices[k] = (ushort)k;
-                k++;
-            }
-        }
-        for (var z = 0; z < cz; z++)
-            for (var x = 0; x < cx; x++)
-            {
-                var a = z * w + x;
-                var b = a + 1;
-                var c = a + w;
-                var d = c + 1;
-                Face(a, c, b);
-                Face(d, b, c);
-            }
-        return MeshUpload.Of(positions, normals, vertexColors, indices);
-    }
-
-    private static Vector3 GridNormal(HeightField f, int x, int z)
-    {
-        var hl = f[Math.Max(x - 1, 0), z];
-        var hr = f[Math.Min(x + 1, f.cellsX), z];
-        var hd = f[x, Math.Max(z - 1, 0)];
-        var hu = f[x, Math.Min(z + 1, f.cellsZ)];
-        var sx = (Math.Min(x + 1, f.cellsX) - Math.Max(x - 1, 0)) * f.cellSize;
-        var sz = (Math.Min(z + 1, f.cellsZ) - Math.Max(z - 1, 0)) * f.cellSize;
-        return Vector3.Normalize(new Vector3(-(hr - hl) / sx, 1f, -(hu - hd) / sz));
     }
 }

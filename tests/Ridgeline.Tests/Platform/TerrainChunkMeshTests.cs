@@ -1,0 +1,133 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Ridgeline.Platform;
+using Ridgeline.Platform.RifleKit;
+
+namespace Ridgeline.Tests.Platform;
+
+public sealed class TerrainChunkMeshTests
+{
+    /// <summary>Rough ground of 32 × 16 cells (two chunks side by side), heights from an integer hash so every float is exact.</summary>
+    private static (HeightField field, Color[] colors) Rough()
+    {
+        var field = new HeightField(32, 16, 2f, new Vector3(-32, 1, -16));
+        var colors = new Color[field.heights.Length];
+        for (var z = 0; z <= field.cellsZ; z++)
+            for (var x = 0; x <= field.cellsX; x++)
+            {
+                var hash = (x * 73856093) ^ (z * 19349663);
+                field[x, z] = (hash & 1023) / 256f;
+                colors[z * (field.cellsX + 1) + x] = new Color((hash >> 3 & 255) / 255f, (hash >> 11 & 255) / 255f, 0.25f);
+            }
+        return (field, colors);
+    }
+
+    /// <summary>Each face's edges as corner pairs in face order; an edge whose reverse is missing is on the outline.</summary>
+    private static HashSet<(Vector3, Vector3)> Outline(MeshData mesh)
+    {
+        var edges = new HashSet<(Vector3, Vector3)>();
+        var p = mesh.positions;
+        for (var t = 0; t < mesh.indices.Length; t += 3)
+            for (var k = 0; k < 3; k++)
+                Assert.True(edges.Add((p[mesh.indices[t + k]], p[mesh.indices[t + (k + 1) % 3]])), "an edge is used twice the same way round");
+        return edges.Where(e => !edges.Contains((e.Item2, e.Item1))).ToHashSet();
+    }
+
+    [Theory]
+    [InlineData(0, 0, 16, 16)]
+    [InlineData(16, 0, 16, 16)]
+    [InlineData(4, 2, 2, 2)]
+    [InlineData(8, 6, 8, 4)]
+    public void The_coarse_chunk_meets_every_neighbour_along_the_fine_chunks_own_edges(int x0, int z0, int cx, int cz)
+    {
+        var (field, colors) = Rough();
+        var fine = TerrainChunkMesh.Fine(field, colors, x0, z0, cx, cz);
+        var coarse = TerrainChunkMesh.Coarse(field, colors, x0, z0, cx, cz)!;
+
+        // Same outline, corner for corner: a fine or coarse neighbour (whose outline is its fine one too) leaves no gap,
+        // and no edge inside the coarse chunk is open.
+        var outline = Outline(coarse);
+        Assert.Equal(Outline(fine).OrderBy(e => e.ToString()), outline.OrderBy(e => e.ToString()));
+        Assert.Equal(2 * (cx + cz), outline.Count);
+        // Fewer faces, all facing up (a face turned over would be culled: a hole), every corner on the field's grid points.
+        Assert.True(coarse.triangleCount * 2 < fine.triangleCount || cx * cz <= 4);
+        var p = coarse.positions;
+        for (var t = 0; t < p.Length; t += 3) Assert.True(Vector3.Cross(p[t + 1] - p[t], p[t + 2] - p[t]).Y > 0);
+        var finePoints = fine.positions.ToHashSet();
+        Assert.All(p, q => Assert.Contains(q, finePoints));
+        Assert.All(coarse.normals, n => Assert.InRange(n.Length(), 0.999f, 1.001f));
+    }
+
+    [Fact]
+    public void A_chunk_with_an_odd_side_has_no_coarse_version()
+    {
+        var (field, colors) = Rough();
+        Assert.Null(TerrainChunkMesh.Coarse(field, colors, 0, 0, 15, 16));
+        Assert.Null(TerrainChunkMesh.Coarse(field, colors, 0, 0, 16, 1));
+    }
+
+    /// <summary>The gap between the coarse surface and the ground the physics samples, for ground of known shape.</summary>
+    [Theory]
+    [InlineData(0, 0, 0f, 0f)]     // a tilted plane: the coarse faces lie on it
+    [InlineData(5, 7, 1.5f, 1.5f)] // a spike on a sample the coarse grid skips: missed by its full height
+    [InlineData(6, 8, 1f, 0.5f)]   // a spike on a coarse sample: the faces around it are twice as wide, half way off at the skipped samples
+    public void The_coarse_error_is_the_widest_gap_to_the_ground_the_animals_stand_on(int spikeX, int spikeZ, float spike, float expected)
+    {
+        var field = new HeightField(16, 16, 2f, Vector3.Zero);
+        for (var z = 0; z <= 16; z++)
+            for (var x = 0; x <= 16; x++)
+                field[x, z] = 0.25f * x - 0.5f * z;
+        field[spikeX, spikeZ] += spike;
+        var coarse = TerrainChunkMesh.Coarse(field, null, 0, 0, 16, 16)!;
+        Assert.Equal(expected, TerrainChunkMesh.CoarseError(field, coarse), 3);
+    }
+
+    private const float Live = 55f;
+
+    /// <summary>Pixels of one unit one unit ahead, as the renderer works them out.</summary>
+    private static float PixelsPerUnit(float viewHeight, float fieldOfView) => viewHeight / 2f / MathF.Tan(fieldOfView * MathF.PI / 360f);
+
+    [Theory]
+    [InlineData(768, Live, 20f, 0.3f, false)]     // near: cells large on screen
+    [InlineData(768, Live, 60f, 0.02f, false)]    // nearly flat, but its cells still large
+    [InlineData(768, Live, 100f, 0.02f, true)]    // nearly flat, cells small enough
+    [InlineData(768, Live, 220f, 0.5f, true)]     // far: cells of a few pixels, the error under two
+    [InlineData(768, Live, 220f, 1.5f, false)]    // far but rough: the error would show as a floating animal
+    [InlineData(1080, Live, 220f, 0.5f, false)]   // the taller window: the same error is more pixels
+    [InlineData(768, 12f, 220f, 0.3f, false)]     // far through a 12x scope: magnified, fine again
+    [InlineData(768, Live, 300f, 0.5f, true)]     // farther...
+    [InlineData(768, 2f, 300f, 0.5f, false)]      // ...through the 2x step already fine
+    [InlineData(384, Live, 120f, 0.4f, true)]     // half render scale: coarse nearer, the pixels being bigger...
+    [InlineData(768, Live, 120f, 0.4f, false)]    // ...than at full scale
+    public void The_detail_follows_the_size_of_a_cell_on_screen(float viewHeight, float zoomOrFieldOfView, float distance, float error, bool coarse)
+    {
+        // Field of view in degrees when above 20, else a scope's magnification on the live view.
+        var fieldOfView = zoomOrFieldOfView > 20f ? zoomOrFieldOfView : ScopeLadder.FieldOfView(Live, zoomOrFieldOfView);
+        Assert.Equal(coarse, TerrainChunkMesh.DrawCoarse(2f, error, distance, PixelsPerUnit(viewHeight, fieldOfView)));
+    }
+
+    [Fact]
+    public void The_fine_chunk_is_the_ground_as_it_was_always_drawn()
+    {
+        // A digest of the fine chunks as they were before the coarse ones came: any change to the full-detail ground
+        // (its facets, normals, colours or order) shows here.
+        var (field, colors) = Rough();
+        using var sha = SHA256.Create();
+        void Add<T>(T[] data) where T : struct
+        {
+            var bytes = MemoryMarshal.AsBytes(data.AsSpan()).ToArray();
+            sha.TransformBlock(bytes, 0, bytes.Length, null, 0);
+        }
+        foreach (var (x0, c) in new[] { (0, colors), (16, null) })
+        {
+            var fine = TerrainChunkMesh.Fine(field, c, x0, 0, 16, 16);
+            Add(fine.positions);
+            Add(fine.normals);
+            Add(fine.colors);
+            Add(fine.indices);
+        }
+        sha.TransformFinalBlock([], 0, 0);
+        Assert.Equal("EE3A68AD279C12F83B5CC6E2B4620F50E0DD219353AC3AE5875152E8EBAE204B", Convert.ToHexString(sha.Hash!));
+    }
+}
