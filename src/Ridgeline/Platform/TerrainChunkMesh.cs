@@ -4,8 +4,9 @@ namespace Ridgeline.Platform;
 
 /// <summary>
 /// The meshes a host draws a height field with: square chunks of it, each in full detail and in a coarse version with
-/// every other height sample (about a third of the triangles) for when its cells are small on screen. Each face has
-/// its own three corners with normals leaning from the smooth ground toward the face: the soft-faceted look.
+/// every other height sample where the ground is smooth enough (a third to a half of the triangles) for when its
+/// cells are small on screen. Each face has its own three corners with normals leaning from the smooth ground toward
+/// the face: the soft-faceted look.
 /// </summary>
 public static class TerrainChunkMesh
 {
@@ -47,36 +48,63 @@ public static class TerrainChunkMesh
         var grid = new Grid(field, colors, x0, z0, cx, cz);
         var mesh = new Builder(grid, cx * cz * 2);
         for (var z = 0; z < cz; z++)
-            for (var x = 0; x < cx; x++)
-            {
-                // The same diagonal as the height sampling, so what is drawn is what the physics stands on.
-                mesh.Face(grid.At(x, z), grid.At(x, z + 1), grid.At(x + 1, z));
-                mesh.Face(grid.At(x + 1, z + 1), grid.At(x + 1, z), grid.At(x, z + 1));
-            }
+            for (var x = 0; x < cx; x++) mesh.Cell(x, z);
         return mesh.Done("terrain");
     }
 
     /// <summary>
-    /// The same chunk with cells twice the size, its borders kept at full detail (each border cell fanned to the fine
-    /// samples on its outer edges), so it meets a fine or coarse neighbour along exactly the same edges: no cracks.
-    /// Null for a chunk with an odd number of cells on a side.
+    /// The same chunk with cells twice the size where that keeps it within <see cref="Tolerance"/> of the fine ground,
+    /// full-size cells where the ground is rougher, and every edge the chunk's border or a full-size cell shares kept
+    /// at full detail (the larger cell fanned to the fine samples on it): it meets fine and coarse neighbours, outside
+    /// and in, along exactly the same edges, so there are no cracks. Null for a chunk with an odd number of cells on a side.
     /// </summary>
     public static MeshData? Coarse(HeightField field, Color[]? colors, int x0, int z0, int cx, int cz)
     {
         if (cx % 2 != 0 || cz % 2 != 0 || cx < 2 || cz < 2) return null;
         var grid = new Grid(field, colors, x0, z0, cx, cz);
-        var mesh = new Builder(grid, cx * cz / 2 + cx + cz);
-        for (var z = 0; z < cz; z += 2)
-            for (var x = 0; x < cx; x += 2)
+        int nx = cx / 2, nz = cz / 2;
+        var rough = new bool[nx * nz];
+        var tolerance = Tolerance(field.cellSize);
+        for (var j = 0; j < nz; j++)
+            for (var i = 0; i < nx; i++)
+                rough[j * nx + i] = DoubledCellError(field, x0 + 2 * i, z0 + 2 * j) > tolerance;
+        // Whether the edge toward a neighbour cell keeps its middle sample: at the border and beside a full-size cell.
+        bool Keep(int i, int j) => i < 0 || j < 0 || i >= nx || j >= nz || rough[j * nx + i];
+
+        var mesh = new Builder(grid, cx * cz * 2);
+        for (var j = 0; j < nz; j++)
+            for (var i = 0; i < nx; i++)
             {
-                // The fine cell's two faces at twice the size, corners in the same order; an edge on the chunk's
-                // border gains its middle sample.
-                mesh.Split(grid.At(x, z), x == 0 ? grid.At(x, z + 1) : -1, grid.At(x, z + 2),
-                    grid.At(x + 2, z), z == 0 ? grid.At(x + 1, z) : -1);
-                mesh.Split(grid.At(x + 2, z + 2), x + 2 == cx ? grid.At(x + 2, z + 1) : -1, grid.At(x + 2, z),
-                    grid.At(x, z + 2), z + 2 == cz ? grid.At(x + 1, z + 2) : -1);
+                int x = 2 * i, z = 2 * j;
+                if (rough[j * nx + i])
+                {
+                    for (var fz = z; fz < z + 2; fz++)
+                        for (var fx = x; fx < x + 2; fx++) mesh.Cell(fx, fz);
+                    continue;
+                }
+                // The fine cell's two faces at twice the size, corners in the same order.
+                mesh.Split(grid.At(x, z), Keep(i - 1, j) ? grid.At(x, z + 1) : -1, grid.At(x, z + 2),
+                    grid.At(x + 2, z), Keep(i, j - 1) ? grid.At(x + 1, z) : -1);
+                mesh.Split(grid.At(x + 2, z + 2), Keep(i + 1, j) ? grid.At(x + 2, z + 1) : -1, grid.At(x + 2, z),
+                    grid.At(x, z + 2), Keep(i, j + 1) ? grid.At(x + 1, z + 2) : -1);
             }
         return mesh.Done("terrain coarse");
+    }
+
+    /// <summary>
+    /// The height error a doubled cell may have, in world units: what <see cref="CoarseErrorPixels"/> comes to at the
+    /// distance where its cells reach <see cref="CoarseCellPixels"/>, so a coarse chunk's error is within bounds about
+    /// as soon as its cells are small enough.
+    /// </summary>
+    public static float Tolerance(float cellSize) => CoarseErrorPixels * 2f * cellSize / CoarseCellPixels;
+
+    // How far the field's samples that a doubled cell from grid point (x, z) skips lie off its two faces.
+    private static float DoubledCellError(HeightField f, int x, int z)
+    {
+        float a = f[x, z], b = f[x + 2, z], c = f[x, z + 2], d = f[x + 2, z + 2];
+        return MathF.Max(MathF.Max(MathF.Abs(f[x + 1, z] - (a + b) / 2), MathF.Abs(f[x, z + 1] - (a + c) / 2)),
+            MathF.Max(MathF.Max(MathF.Abs(f[x + 1, z + 1] - (b + c) / 2), MathF.Abs(f[x + 2, z + 1] - (b + d) / 2)),
+                MathF.Abs(f[x + 1, z + 2] - (c + d) / 2)));
     }
 
     /// <summary>
@@ -151,6 +179,13 @@ public static class TerrainChunkMesh
                 _colors[_count] = grid.tints[i];
                 _count++;
             }
+        }
+
+        // The same diagonal as the height sampling, so what is drawn is what the physics stands on.
+        public void Cell(int x, int z)
+        {
+            Face(grid.At(x, z), grid.At(x, z + 1), grid.At(x + 1, z));
+            Face(grid.At(x + 1, z + 1), grid.At(x + 1, z), grid.At(x, z + 1));
         }
 
         // The face (a, b, c) with the middle of its edge a-b and of its edge c-a, where given (not -1), as a fan

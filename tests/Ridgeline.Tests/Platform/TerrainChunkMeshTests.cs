@@ -8,8 +8,11 @@ namespace Ridgeline.Tests.Platform;
 
 public sealed class TerrainChunkMeshTests
 {
-    /// <summary>Rough ground of 32 × 16 cells (two chunks side by side), heights from an integer hash so every float is exact.</summary>
-    private static (HeightField field, Color[] colors) Rough()
+    /// <summary>
+    /// Ground of 32 × 16 cells (two chunks side by side) from an integer hash, so every float is exact: jagged all over,
+    /// or a gentle slope with a little unevenness and a spike on one sample in 64.
+    /// </summary>
+    private static (HeightField field, Color[] colors) Rough(bool jagged = true)
     {
         var field = new HeightField(32, 16, 2f, new Vector3(-32, 1, -16));
         var colors = new Color[field.heights.Length];
@@ -17,7 +20,8 @@ public sealed class TerrainChunkMeshTests
             for (var x = 0; x <= field.cellsX; x++)
             {
                 var hash = (x * 73856093) ^ (z * 19349663);
-                field[x, z] = (hash & 1023) / 256f;
+                var spike = jagged || (hash >> 5 & 63) == 0;
+                field[x, z] = spike ? (hash & 1023) / 256f : 0.125f * x - 0.25f * z + (hash & 15) / 128f;
                 colors[z * (field.cellsX + 1) + x] = new Color((hash >> 3 & 255) / 255f, (hash >> 11 & 255) / 255f, 0.25f);
             }
         return (field, colors);
@@ -41,7 +45,7 @@ public sealed class TerrainChunkMeshTests
     [InlineData(8, 6, 8, 4)]
     public void The_coarse_chunk_meets_every_neighbour_along_the_fine_chunks_own_edges(int x0, int z0, int cx, int cz)
     {
-        var (field, colors) = Rough();
+        var (field, colors) = Rough(jagged: false);
         var fine = TerrainChunkMesh.Fine(field, colors, x0, z0, cx, cz);
         var coarse = TerrainChunkMesh.Coarse(field, colors, x0, z0, cx, cz)!;
 
@@ -50,8 +54,11 @@ public sealed class TerrainChunkMeshTests
         var outline = Outline(coarse);
         Assert.Equal(Outline(fine).OrderBy(e => e.ToString()), outline.OrderBy(e => e.ToString()));
         Assert.Equal(2 * (cx + cz), outline.Count);
-        // Fewer faces, all facing up (a face turned over would be culled: a hole), every corner on the field's grid points.
-        Assert.True(coarse.triangleCount * 2 < fine.triangleCount || cx * cz <= 4);
+        // Fewer faces (the larger chunks mixing doubled and full-size cells), all facing up (a face turned over would be
+        // culled: a hole), every corner on the field's grid points.
+        var doubled = cx * cz / 2 + cx + cz;
+        if (cx * cz < 64) Assert.Equal(doubled, coarse.triangleCount);
+        else Assert.InRange(coarse.triangleCount, doubled + 1, fine.triangleCount * 3 / 4);
         var p = coarse.positions;
         for (var t = 0; t < p.Length; t += 3) Assert.True(Vector3.Cross(p[t + 1] - p[t], p[t + 2] - p[t]).Y > 0);
         var finePoints = fine.positions.ToHashSet();
@@ -69,10 +76,12 @@ public sealed class TerrainChunkMeshTests
 
     /// <summary>The gap between the coarse surface and the ground the physics samples, for ground of known shape.</summary>
     [Theory]
-    [InlineData(0, 0, 0f, 0f)]     // a tilted plane: the coarse faces lie on it
-    [InlineData(5, 7, 1.5f, 1.5f)] // a spike on a sample the coarse grid skips: missed by its full height
-    [InlineData(6, 8, 1f, 0.5f)]   // a spike on a coarse sample: the faces around it are twice as wide, half way off at the skipped samples
-    public void The_coarse_error_is_the_widest_gap_to_the_ground_the_animals_stand_on(int spikeX, int spikeZ, float spike, float expected)
+    [InlineData(0, 0, 0f, 0f, true)]       // a tilted plane: the doubled faces lie on it
+    [InlineData(5, 7, 0.2f, 0.2f, true)]   // a bump on a sample the doubled cells skip, within tolerance: missed by its height
+    [InlineData(6, 8, 0.4f, 0.2f, true)]   // a bump on a sample they keep: the faces around it, twice as wide, half way off
+    [InlineData(5, 7, 1.5f, 0f, false)]    // a spike the coarse grid would miss: its cell stays full-size
+    [InlineData(6, 8, 1f, 0f, false)]      // a spike it would smear: the four cells around it stay full-size
+    public void The_coarse_ground_keeps_within_tolerance_of_the_ground_the_animals_stand_on(int spikeX, int spikeZ, float spike, float expected, bool allDoubled)
     {
         var field = new HeightField(16, 16, 2f, Vector3.Zero);
         for (var z = 0; z <= 16; z++)
@@ -81,6 +90,8 @@ public sealed class TerrainChunkMeshTests
         field[spikeX, spikeZ] += spike;
         var coarse = TerrainChunkMesh.Coarse(field, null, 0, 0, 16, 16)!;
         Assert.Equal(expected, TerrainChunkMesh.CoarseError(field, coarse), 3);
+        Assert.Equal(allDoubled, coarse.triangleCount == 128 + 32);
+        Assert.True(TerrainChunkMesh.Tolerance(field.cellSize) is > 0.2f and < 0.4f);
     }
 
     private const float Live = 55f;
