@@ -177,6 +177,7 @@ public sealed class Renderer
             // Chunks are in world space, wide and flat: their box is what bounds them tightly.
             var (min, max) = (chunk.fine.boundsMin, chunk.fine.boundsMax);
             if (!view.BoxVisible(min, max)) continue;
+            // Its nearest point decides: the chunk's cells are no bigger on screen anywhere else. Turning leaves it be.
             var distance = Vector3.Distance(view.eye, Vector3.Clamp(view.eye, min, max));
             var mesh = chunk.coarse is { } coarse
                 && TerrainChunkMesh.DrawCoarse(_terrain.cellSize, chunk.coarseError, distance, pixelsPerUnit) ? coarse : chunk.fine;
