@@ -14,13 +14,6 @@ public sealed class Renderer
 {
     private const float FollowFieldOfView = 45f;
 
-    /// <summary>
-    /// Below this radius on screen, in pixels of the 3D view, a model with a coarse version is drawn with that: its
-    /// facets are then a few pixels each and the coarse one's differ from them by less than the fog and light do.
-    /// Judged in pixels, so through the scope's magnification the fine version shows from much farther.
-    /// </summary>
-    public const float CoarseBelowPixels = 48f;
-
     private readonly SceneShader _scene = new();
     private readonly SkyRenderer _sky = new();
     private readonly NightVisionPass _nightVision = new();
@@ -210,8 +203,12 @@ public sealed class Renderer
                 var s = go.transform.localScale;
                 var radius = gpu.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
                 if (!view.SphereVisible(center, radius) || !BoxVisible(view, gpu, m)) continue;
-                if (data.coarse is { } coarse && radius * pixelsPerUnit < CoarseBelowPixels * Vector3.Distance(center, view.eye))
-                    gpu = _meshes.Get(coarse, _frame) ?? gpu;
+                if (data.coarse is { } coarse)
+                {
+                    var (low, high) = WorldBox(gpu, m);
+                    var size = data.pieceRadius > 0f ? data.pieceRadius * radius / gpu.boundsRadius : radius;
+                    if (CoarseChoice.Coarse(data.pieceRadius > 0f, size, center, low, high, view.eye, pixelsPerUnit)) gpu = _meshes.Get(coarse, _frame) ?? gpu;
+                }
                 if (data.translucent || mr.tint.a < 0.999f)
                     _translucent.Add((Vector3.DistanceSquared(center, view.eye), gpu, m, mr.tint, mr.lit));
                 else
@@ -235,13 +232,19 @@ public sealed class Renderer
     // of grass, flowers and reeds, which are what a narrow view mostly grazes.
     private static bool BoxVisible(in ViewCamera view, GpuMesh mesh, in Matrix4x4 m)
     {
+        var (low, high) = WorldBox(mesh, m);
+        return view.BoxVisible(low, high);
+    }
+
+    private static (Vector3 low, Vector3 high) WorldBox(GpuMesh mesh, in Matrix4x4 m)
+    {
         var center = Vector3.Transform((mesh.boundsMin + mesh.boundsMax) / 2, m);
         var half = (mesh.boundsMax - mesh.boundsMin) / 2;
         var extent = new Vector3(
             MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
             MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
             MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z);
-        return view.BoxVisible(center - extent, center + extent);
+        return (center - extent, center + extent);
     }
 
     // Far to near, over the sky, without writing depth so what lies behind still shows.

@@ -195,13 +195,14 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
         return this;
     }
 
-    public MeshData Build(string name)
+    /// <param name="pieceRadius">For a mesh merged from many small pieces: the largest piece's radius (see <see cref="MeshData.pieceRadius"/>).</param>
+    public MeshData Build(string name, float pieceRadius = 0f)
     {
         if (_positions.Count > MaxVertices) throw new InvalidOperationException($"{name}: {_positions.Count} vertices is over the {MaxVertices} a mesh can hold");
         var indices = new ushort[_positions.Count];
         for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)i;
-        var coarse = _coarse != null && _coarse.triangleCount <= triangleCount * CoarseAtMost ? _coarse.Build($"{name} coarse") : null;
-        return new MeshData(name, _positions.ToArray(), _normals.ToArray(), _colors.ToArray(), indices, coarse);
+        var coarse = _coarse != null && _coarse.triangleCount <= triangleCount * CoarseAtMost ? _coarse.Build($"{name} coarse", pieceRadius) : null;
+        return new MeshData(name, _positions.ToArray(), _normals.ToArray(), _colors.ToArray(), indices, coarse, pieceRadius);
     }
 
     // Facets face away from the primitive's centre (or along a given direction), judged on the unjittered

@@ -7,7 +7,7 @@ namespace Ridgeline.Platform;
 /// so it draws in a single call. At most 65,535 vertices (hosts use 16-bit indices). A model may carry a
 /// coarser version of itself, which a host may draw instead once the model is small on screen.
 /// </summary>
-public sealed class MeshData(string name, Vector3[] positions, Vector3[] normals, Color[] colors, ushort[] indices, MeshData? coarse = null)
+public sealed class MeshData(string name, Vector3[] positions, Vector3[] normals, Color[] colors, ushort[] indices, MeshData? coarse = null, float pieceRadius = 0f)
 {
     public string name { get; } = name;
     public Vector3[] positions { get; } = positions;
@@ -17,6 +17,11 @@ public sealed class MeshData(string name, Vector3[] positions, Vector3[] normals
     public int triangleCount => indices.Length / 3;
     /// <summary>The same model in fewer facets, same size, origin and colours; null when there is none.</summary>
     public MeshData? coarse { get; } = coarse;
+    /// <summary>
+    /// For a patch merged from many small pieces (grass, bushes, rocks): the largest piece's radius, by which a host
+    /// judges the coarse version at the patch's nearest point, as it would each piece alone. 0 for a single model.
+    /// </summary>
+    public float pieceRadius { get; } = pieceRadius;
     /// <summary>Whether any vertex is see-through (water, glass): such meshes draw after the solid ones.</summary>
     public bool translucent { get; } = colors.Any(c => c.a < 0.999f);
     public override string ToString() => name;

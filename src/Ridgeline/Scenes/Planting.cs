@@ -21,40 +21,55 @@ public static class Planting
         return go;
     }
 
-    /// <summary>Metres along each side of the ground square a patch object covers.</summary>
-    public const float PatchSquare = 48f;
+    /// <summary>
+    /// Metres along each side of the ground square a patch object covers: small enough that the squares beside and
+    /// behind the hunter fall out of view, large enough that a ground costs a few dozen draw calls, not hundreds.
+    /// </summary>
+    public const float PatchSquare = 16f;
 
     /// <summary>
-    /// Merges a model at each point (random turn and size, seeded) into one mesh per ground square, each its own
-    /// object of the given name. Returns the first of them.
+    /// Merges a model at each point (random turn and size, seeded) into one mesh per ground square of
+    /// <paramref name="square"/> metres, each its own object of the given name. Models with a coarse version give
+    /// each square a coarse version of the same pieces, for a host to draw once a piece is small on screen. Returns
+    /// the first of them.
     /// </summary>
-    public static GameObject Patch(World world, string name, IReadOnlyList<Vector3> points, Func<int, MeshData> variant, int variants, int seed, float minScale, float maxScale)
+    public static GameObject Patch(World world, string name, IReadOnlyList<Vector3> points, Func<int, MeshData> variant, int variants, int seed, float minScale, float maxScale,
+        float square = PatchSquare)
     {
         var random = new Random(seed);
-        var squares = new Dictionary<(int, int), MeshBuilder>();
-        var order = new List<MeshBuilder>();
+        var squares = new Dictionary<(int, int), Square>();
+        var order = new List<Square>();
+        var radii = new Dictionary<MeshData, float>();
         foreach (var p in points)
         {
             // Drawn the same whatever the squares: every point takes its turn and size in the same order.
             var scale = minScale + (maxScale - minScale) * (float)random.NextDouble();
             var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY((float)random.NextDouble() * MathF.Tau) * Matrix4x4.CreateTranslation(p);
             var model = variant(random.Next(variants));
-            var key = ((int)MathF.Floor(p.X / PatchSquare), (int)MathF.Floor(p.Z / PatchSquare));
-            if (!squares.TryGetValue(key, out var builder) || builder.vertexCount + model.indices.Length > MeshBuilder.MaxVertices)
+            var key = ((int)MathF.Floor(p.X / square), (int)MathF.Floor(p.Z / square));
+            if (!squares.TryGetValue(key, out var at) || at.builder.vertexCount + model.indices.Length > MeshBuilder.MaxVertices)
             {
-                squares[key] = builder = new MeshBuilder(seed);
-                order.Add(builder);
+                squares[key] = at = new Square(new MeshBuilder(seed, coarse: model.coarse != null));
+                order.Add(at);
             }
-            builder.Append(model, placement);
+            at.builder.Append(model, placement);
+            if (!radii.TryGetValue(model, out var radius)) radii[model] = radius = model.positions.Max(v => v.Length());
+            at.pieceRadius = MathF.Max(at.pieceRadius, radius * scale);
         }
-        if (order.Count == 0) order.Add(new MeshBuilder(seed));
+        if (order.Count == 0) order.Add(new Square(new MeshBuilder(seed)));
         GameObject? first = null;
-        foreach (var builder in order)
+        foreach (var at in order)
         {
             var go = world.CreateObject(name);
-            go.AddComponent(new MeshRenderer { mesh = builder.Build(name) });
+            go.AddComponent(new MeshRenderer { mesh = at.builder.Build(name, at.pieceRadius) });
             first ??= go;
         }
         return first!;
+    }
+
+    private sealed class Square(MeshBuilder builder)
+    {
+        public MeshBuilder builder { get; } = builder;
+        public float pieceRadius;
     }
 }

@@ -6,7 +6,7 @@ namespace Ridgeline.Scenes.Grounds;
 
 /// <summary>
 /// Plants a ground's low cover: outcrops and young trees as objects, and the many small things (rocks, bushes, grass
-/// tufts, flowers, reeds) merged into one patch each so they cost a draw call apiece. Everything stays out of the
+/// tufts, flowers, reeds) merged into patches by ground square so they cost a few draw calls. Everything stays out of the
 /// clear circles (the lookout, the view toward the areas, the areas themselves).
 /// </summary>
 internal static class Dressing

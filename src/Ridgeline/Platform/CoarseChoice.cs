@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace Ridgeline.Platform;
+
+/// <summary>When a host draws a mesh's coarse version (<see cref="MeshData.coarse"/>) in place of the mesh.</summary>
+public static class CoarseChoice
+{
+    /// <summary>
+    /// Below this radius on screen, in pixels of the 3D view, a model with a coarse version is drawn with that: its
+    /// facets are then a few pixels each and the coarse one's differ from them by less than the fog and light do.
+    /// Judged in pixels, so through the scope's magnification the fine version shows from much farther.
+    /// </summary>
+    public const float BelowPixels = 48f;
+
+    /// <summary>
+    /// A lone model goes coarse once its radius on screen is under <see cref="BelowPixels"/> at its centre; a patch
+    /// merged from many pieces once its largest piece's is, at the patch's nearest point, so the pieces nearest the
+    /// eye stay as fine as they would alone.
+    /// </summary>
+    /// <param name="radius">The model's radius, or for a patch its largest piece's (<see cref="MeshData.pieceRadius"/>).</param>
+    /// <param name="pixelsPerUnit">Pixels on screen of one unit of width one unit in front of the eye.</param>
+    public static bool Coarse(bool patch, float radius, Vector3 center, Vector3 boxMin, Vector3 boxMax, Vector3 eye, float pixelsPerUnit)
+    {
+        var distance = patch ? Vector3.Distance(Vector3.Clamp(eye, boxMin, boxMax), eye) : Vector3.Distance(center, eye);
+        return radius * pixelsPerUnit < BelowPixels * distance;
+    }
+}
