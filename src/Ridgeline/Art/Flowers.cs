@@ -26,7 +26,7 @@ public static class Flowers
             var a = MathF.Tau * i / 4 + (float)r.NextDouble();
             var at = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (0.1f + 0.15f * (float)r.NextDouble());
             var height = 0.35f + 0.25f * (float)r.NextDouble();
-            b.Cone((MeshPart.At(at, Stem) with { darkenBelow = 0.3f }).Turned(6 + r.Next(10), r.Next(360)), 3, 0.05f, height + 0.1f);
+            b.Cone((MeshPart.At(at, Stem) with { darkenBelow = 0.3f }).Turned(6 + r.Next(10), r.Next(360)), 3, 0.05f, height + 0.1f, openBottom: true);
             if (i == 3) continue;
             // A jittered box reads as a faceted bloom at a fraction of a sphere's facets.
             b.Box((MeshPart.At(at + Vector3.UnitY * height, bloom) with { facetShade = 0.12f }).Scaled(0.18f, 0.12f, 0.18f).Turned(0, r.Next(90)), 0.15f);

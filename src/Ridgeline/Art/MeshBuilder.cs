@@ -48,9 +48,13 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
 
     /// <summary>
     /// An upright cylinder or frustum from y = 0 to <paramref name="height"/>, cut into <paramref name="rings"/> bands.
-    /// A top radius of zero makes a cone. Caps close both ends.
+    /// A top radius of zero makes a cone. Caps close both ends, unless <paramref name="openBottom"/> leaves off the
+    /// bottom one of a blade or stem that stands in the ground, where nothing can see it.
+    /// <paramref name="coarseSides"/>, fewer than <paramref name="sides"/>, cuts the coarse version as an open tube of
+    /// that many sides between the unjittered end rings: for parts only a few pixels wide once the model goes coarse.
     /// </summary>
-    public MeshBuilder Cylinder(MeshPart part, int sides, float bottomRadius, float topRadius, float height, int rings = 1, float jitter = 0f)
+    public MeshBuilder Cylinder(MeshPart part, int sides, float bottomRadius, float topRadius, float height, int rings = 1, float jitter = 0f,
+        bool openBottom = false, int coarseSides = 0)
     {
         if (sides < 3 || rings < 1) throw new ArgumentException("a cylinder needs at least three sides and one band");
         var pts = new List<Vector3>();
@@ -80,20 +84,36 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
         }
         if (_coarse != null)
         {
+            if (coarseSides >= 3 && coarseSides < sides)
+            {
+                var ring = (float radius, float y) => Enumerable.Range(0, radius <= 1e-6f ? 1 : coarseSides)
+                    .Select(s => new Vector3(MathF.Cos(MathF.Tau * s / coarseSides) * radius, y, MathF.Sin(MathF.Tau * s / coarseSides) * radius)).ToList();
+                var tube = ring(bottomRadius, 0f).Concat(ring(topRadius, height)).ToList();
+                var sidesOnly = CylinderTriangles([0, bottomRadius <= 1e-6f ? 1 : coarseSides], tube.Count, coarseSides, out var capsFrom);
+                _coarse.AddShape(tube, tube, sidesOnly.Take(capsFrom).ToList(), part, 0f, height);
+            }
             // Far off, the bands between the bottom and top rings are not told apart: one band between the same corners.
-            if (rings == 1) _coarse.AddShape(pts, moved, CylinderTriangles(ringStart, pts.Count, sides), part, 0f, height);
+            else if (rings == 1) AddCylinder(_coarse, pts, moved, ringStart);
             else
             {
                 var top = ringStart[rings];
                 var ends = (IReadOnlyList<Vector3> all) => all.Take(ringStart[1]).Concat(all.Skip(top)).ToList();
-                _coarse.AddShape(ends(pts), ends(moved), CylinderTriangles([0, ringStart[1]], ringStart[1] + pts.Count - top, sides), part, 0f, height);
+                AddCylinder(_coarse, ends(pts), ends(moved), [0, ringStart[1]]);
             }
         }
-        return AddShape(pts, moved, CylinderTriangles(ringStart, pts.Count, sides), part, 0f, height);
+        return AddCylinder(this, pts, moved, ringStart);
+
+        MeshBuilder AddCylinder(MeshBuilder into, List<Vector3> at, List<Vector3> atMoved, int[] starts)
+        {
+            var tris = CylinderTriangles(starts, at.Count, sides, out var capsFrom);
+            var bottomCap = openBottom && (starts.Length > 1 ? starts[1] : at.Count) - starts[0] > 1 ? (capsFrom, capsFrom + 3 * (sides - 2)) : (0, 0);
+            return into.AddShape(at, atMoved, tris, part, 0f, height, unseen: bottomCap);
+        }
     }
 
-    // The sides between rings that start at the given points (a ring of one point is a tip), and caps on open ends.
-    private static List<int> CylinderTriangles(int[] ringStart, int pointCount, int sides)
+    // The sides between rings that start at the given points (a ring of one point is a tip), then caps on open ends,
+    // the bottom one first, from index capsFrom on.
+    private static List<int> CylinderTriangles(int[] ringStart, int pointCount, int sides, out int capsFrom)
     {
         var rings = ringStart.Length - 1;
         var tris = new List<int>();
@@ -108,6 +128,7 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
                 if (!highPoint) tris.AddRange(new[] { b, c, d });
             }
         }
+        capsFrom = tris.Count;
         if (!RingIsPoint(0)) Fan(0);
         if (!RingIsPoint(rings)) Fan(rings);
         return tris;
@@ -120,8 +141,8 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
         }
     }
 
-    public MeshBuilder Cone(MeshPart part, int sides, float radius, float height, int rings = 1, float jitter = 0f) =>
-        Cylinder(part, sides, radius, 0f, height, rings, jitter);
+    public MeshBuilder Cone(MeshPart part, int sides, float radius, float height, int rings = 1, float jitter = 0f, bool openBottom = false) =>
+        Cylinder(part, sides, radius, 0f, height, rings, jitter, openBottom);
 
     /// <summary>An icosphere of 20 × 4^<paramref name="subdivisions"/> facets; jitter scales each corner's radius by 1 ± jitter.</summary>
     public MeshBuilder Sphere(MeshPart part, int subdivisions, float radius, float jitter = 0f)
@@ -206,8 +227,10 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
     }
 
     // Facets face away from the primitive's centre (or along a given direction), judged on the unjittered
-    // shape so a jittered corner cannot turn a facet inside out.
-    private MeshBuilder AddShape(IReadOnlyList<Vector3> basePts, IReadOnlyList<Vector3> moved, IReadOnlyList<int> tris, MeshPart part, float yMin, float yMax, Vector3? outward = null)
+    // shape so a jittered corner cannot turn a facet inside out. The facets from index unseen.from up to unseen.to are
+    // left out, but still take their shade from the random stream, so every facet after them looks as it would with them.
+    private MeshBuilder AddShape(IReadOnlyList<Vector3> basePts, IReadOnlyList<Vector3> moved, IReadOnlyList<int> tris, MeshPart part, float yMin, float yMax,
+        Vector3? outward = null, (int from, int to) unseen = default)
     {
         var centre = Vector3.Zero;
         foreach (var p in basePts) centre += p;
@@ -220,6 +243,7 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
             var facing = outward ?? (a + b + c) / 3f - centre;
             if (Vector3.Dot(Vector3.Cross(b - a, c - a), facing) < 0) (ib, ic) = (ic, ib);
             var shade = 1f + Range(part.facetShade);
+            if (i >= unseen.from && i < unseen.to) continue;
             Emit(Vector3.Transform(moved[ia], m), Vector3.Transform(moved[ib], m), Vector3.Transform(moved[ic], m),
                 Tint(part, shade, moved[ia].Y, yMin, yMax), Tint(part, shade, moved[ib].Y, yMin, yMax), Tint(part, shade, moved[ic].Y, yMin, yMax));
         }

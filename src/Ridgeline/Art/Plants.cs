@@ -39,7 +39,7 @@ public static class Plants
             var green = Color.Lerp(Palette.Grass, Palette.GrassDry, 0.15f + 0.6f * (float)r.NextDouble());
             var offset = 0.12f * (float)r.NextDouble();
             var part = (MeshPart.At(MathF.Sin(yaw) * offset, 0, MathF.Cos(yaw) * offset, green) with { darkenBelow = 0.25f }).Turned(8 + r.Next(18), yaw);
-            b.Cone(part, 3, 0.06f, 0.35f + 0.3f * (float)r.NextDouble());
+            b.Cone(part, 3, 0.06f, 0.35f + 0.3f * (float)r.NextDouble(), openBottom: true);
         }
         return b.Build($"tuft{variant}");
     }

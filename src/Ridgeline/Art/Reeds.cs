@@ -5,7 +5,8 @@ namespace Ridgeline.Art;
 
 /// <summary>
 /// A clump of shore reeds: thin three-sided blades leaning out from one root, a few topped by a brown seed head.
-/// About 1.5 units tall; meant to be merged into shore patches, so each clump stays near 40 facets.
+/// About 1.5 units tall; meant to be merged into shore patches, so each clump stays near 40 facets, and the coarse
+/// version far off cuts the seed heads, a few pixels wide by then, with three sides and no caps.
 /// </summary>
 public static class Reeds
 {
@@ -19,7 +20,7 @@ public static class Reeds
 
     private static MeshData Build(int variant)
     {
-        var b = new MeshBuilder(8000 + variant);
+        var b = new MeshBuilder(8000 + variant, coarse: true);
         var r = b.random;
         var blades = 5 + variant;
         for (var i = 0; i < blades; i++)
@@ -29,12 +30,12 @@ public static class Reeds
             var green = Color.Lerp(Stem, StemDry, 0.1f + 0.5f * (float)r.NextDouble());
             var lean = 4 + r.Next(14);
             var blade = (MeshPart.At(0, 0, 0, green) with { darkenBelow = 0.35f }).Turned(lean, yaw);
-            b.Cone(blade, 3, 0.05f, height);
+            b.Cone(blade, 3, 0.05f, height, openBottom: true);
             if (i % 3 != 0) continue;
             // Seed head: a short dark cylinder a little below the blade's tip, leaning with it.
             var up = MathX.FromEuler(new Vector3(lean, yaw, 0));
             var at = Vector3.Transform(new Vector3(0, height * 0.72f, 0), up);
-            b.Cylinder((MeshPart.At(at, Head) with { facetShade = 0.08f }).Turned(lean, yaw), 4, 0.055f, 0.05f, 0.22f);
+            b.Cylinder((MeshPart.At(at, Head) with { facetShade = 0.08f }).Turned(lean, yaw), 4, 0.055f, 0.05f, 0.22f, coarseSides: 3);
         }
         return b.Build($"reeds{variant}");
     }

@@ -40,6 +40,7 @@ public static class Planting
         var squares = new Dictionary<(int, int), Square>();
         var order = new List<Square>();
         var radii = new Dictionary<MeshData, float>();
+        var coarse = Enumerable.Range(0, variants).Any(v => variant(v).coarse != null);
         foreach (var p in points)
         {
             // Drawn the same whatever the squares: every point takes its turn and size in the same order.
@@ -49,7 +50,7 @@ public static class Planting
             var key = ((int)MathF.Floor(p.X / square), (int)MathF.Floor(p.Z / square));
             if (!squares.TryGetValue(key, out var at) || at.builder.vertexCount + model.indices.Length > MeshBuilder.MaxVertices)
             {
-                squares[key] = at = new Square(new MeshBuilder(seed, coarse: model.coarse != null));
+                squares[key] = at = new Square(new MeshBuilder(seed, coarse));
                 order.Add(at);
             }
             at.builder.Append(model, placement);

@@ -103,6 +103,32 @@ public sealed class ModelTests
         else Closed($"{name} coarse", paired.coarse!);
     }
 
+    // A blade standing in the ground loses only its bottom cap: the facets after it keep their corners and shades,
+    // so a tuft looks as it did. A seed head cut coarse as a three-sided tube keeps its place and colours in fewer facets.
+    [Fact]
+    public void Open_bottoms_and_coarse_tubes_leave_the_rest_of_the_model_as_it_was()
+    {
+        var blade = MeshPart.At(0.2f, 0, 0, Palette.Grass).Turned(15, 40);
+        var head = MeshPart.At(0, 1, 0, Palette.Bark).Turned(10, 40);
+        MeshData Build(bool open, int coarseSides, bool coarse = false) => new MeshBuilder(9, coarse)
+            .Cone(blade, 5, 0.1f, 0.6f, openBottom: open).Cylinder(head, 6, 0.06f, 0.05f, 0.2f, coarseSides: coarseSides).Build("reed");
+        var closed = Build(false, 0);
+        var open = Build(true, 0);
+        Assert.Equal(closed.triangleCount - 3, open.triangleCount);
+        var kept = closed.positions.Chunk(3).Zip(closed.colors.Chunk(3)).Where(f => !f.First.All(p => MathF.Abs(p.Y) < 0.05f)).ToList();
+        Assert.Equal(kept.SelectMany(f => f.First), open.positions);
+        Assert.Equal(kept.SelectMany(f => f.Second), open.colors);
+
+        var paired = Build(true, 3, coarse: true);
+        Assert.Equal(open.positions, paired.positions);
+        var tube = paired.coarse!;
+        // The blade as it is, the head in six side facets instead of twelve and two caps of four.
+        Assert.Equal(open.triangleCount - 20 + 6, tube.triangleCount);
+        var (low, high) = Bounds(open);
+        Assert.All(tube.positions, p => Assert.True(Vector3.Clamp(p, low, high) == p || Vector3.Distance(Vector3.Clamp(p, low, high), p) < 0.02f, $"{p} lies outside {low}..{high}"));
+        Assert.All(tube.colors, c => Assert.Contains(open.colors, f => Near(f, c, 0.15f)));
+    }
+
     private static void Closed(string name, MeshData mesh)
     {
         var volume = 0f;

@@ -54,7 +54,7 @@ public sealed class PlantingTests
 
         // Grouping moves nothing: the same facets in the same places and colours, fine and coarse alike.
         Assert.Equal(Facets(whole), Facets(squares));
-        var coarse = kind is "bushes" or "rocks";
+        var coarse = kind is "bushes" or "rocks" or "reeds";
         Assert.All(whole.Concat(squares), s => Assert.Equal(coarse, s.coarse != null));
         if (coarse) Assert.Equal(Facets(whole.Select(s => s.coarse!)), Facets(squares.Select(s => s.coarse!)));
 
