@@ -75,13 +75,15 @@ internal sealed class Aimer(X11 x, View view, Options o)
         var cx = view.fullWidth / 2.0; var cy = view.fullHeight / 2.0 - 1;
         var end = Now + o.seconds;
         var lastFrame = Now;
-        while (Now < end && (_shots < o.shots || _saves.Count > 0 || _keyUpAt > 0))
+        while (Now < end && (_shots < o.shots || _saves.Count > 0 || _later.Count > 0 || _keyUpAt > 0))
         {
             if (!Frame()) continue;
             var t = Now; var dt = Math.Max(1e-3, t - lastFrame); lastFrame = t;
             if (_keyUpAt > 0 && t >= _keyUpAt) { x.Key(X11.Space, false); _keyUpAt = -1; }
             for (var i = _saves.Count - 1; i >= 0; i--)
                 if (t >= _saves[i].at) { view.Save(Path.Combine(o.frames!, _saves[i].name + ".ppm")); _saves.RemoveAt(i); }
+            for (var i = _later.Count - 1; i >= 0; i--)
+                if (t >= _later[i].at) { _later[i].act(); _later.RemoveAt(i); }
             if (_shots >= o.shots) continue;
 
             // A jump is counted when it is sent; the picture is not matched until it has shown it.
@@ -89,7 +91,7 @@ internal sealed class Aimer(X11 x, View view, Options o)
             var (sx, sy) = view.Shift(6);
             _camX += sx * 2; _camY += sy * 2;
             // Only pictures from a nearly still view are compared: a bigger turn lights up every edge.
-            var movers = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still ? view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea) : [];
+            var movers = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still ? view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea, o.skipGrey) : [];
             _falling.RemoveAll(f => t - f.at > 2.5);
             var picked = Pick(movers, t, dt, cx, cy);
             if (movers.Count > 0) _lastMover = t;
@@ -133,11 +135,11 @@ internal sealed class Aimer(X11 x, View view, Options o)
             else
             {
                 if (_steady && !_has) { x.Key(X11.ShiftL, false); _steady = false; }
-                // Nothing moving in sight for a second: look to and fro around where it started, a step at a time.
-                if (t - _lastMover > 1.0 && t - _lastJump > 0.8)
+                // Nothing moving in sight for a while: look to and fro around where it started, a step at a time.
+                if (t - _lastMover > o.dwell && t - _lastJump > o.dwell)
                 {
-                    if (Math.Abs(_mouseX + 40 * _sweepDir) > o.sweep) _sweepDir = -_sweepDir;
-                    Jump(40 * _sweepDir, 0, t);
+                    if (Math.Abs(_mouseX + o.sweepStep * _sweepDir) > o.sweep) _sweepDir = -_sweepDir;
+                    Jump(o.sweepStep * _sweepDir, 0, t);
                 }
             }
         }
@@ -149,12 +151,20 @@ internal sealed class Aimer(X11 x, View view, Options o)
 
     private (double x, double y, double since, double moved)? _fall;
     private bool _fallShown;
+    private double _hold = -1;
+    private readonly List<(double at, Action act)> _later = [];
     private bool _followingFall => _fall is not null && !_fallShown;
 
     /// <summary>Keeps the falling bird in the scope until it stops, then saves the picture of it lying there.</summary>
     private bool FollowFall((double x, double y, double since, double moved) f, List<(double x, double y, int area)> movers, double t, double cx, double cy)
     {
-        if (_fallShown) return false;
+        if (_fallShown)
+        {
+            if (_hold < 0 || t < _hold) return _hold >= 0;
+            _hold = -1;
+            Recentre(t);
+            return false;
+        }
         foreach (var m in movers)
         {
             double wx = m.x - _camX, wy = m.y - _camY;
@@ -170,8 +180,17 @@ internal sealed class Aimer(X11 x, View view, Options o)
                 view.Save(Path.Combine(o.frames!, $"lying{_shots}.ppm"));
                 Console.WriteLine($"{t:F2}s the falling bird lies still; saved lying{_shots}");
                 _fallShown = true;
-                // Back up to where the hunt was looking.
-                Jump(0, Math.Clamp(-_mouseY, -300, 300), t);
+                // A closer look through a stronger scope, then back to the hunt's magnification; the picture shift
+                // per pointer pixel stays the same, as the view's turn scales with the field of view.
+                if (o.zoomLying > 0)
+                {
+                    x.Wheel(o.zoomLying);
+                    _saves.Add((t + 0.8, $"lying{_shots}zoom"));
+                    _later.Add((t + 1.0, () => x.Wheel(-o.zoomLying)));
+                    _hold = t + 1.4;
+                    return true;
+                }
+                Recentre(t);
                 return false;
             }
             return true;
@@ -179,6 +198,9 @@ internal sealed class Aimer(X11 x, View view, Options o)
         if (Math.Abs(syp) > 120 && t - _lastJump > 0.3) Jump((int)Math.Round(-sxp / _gain), (int)Math.Round(-syp / _gain), t);
         return true;
     }
+
+    /// <summary>Back up to where the hunt was looking, and to the middle of the sweep.</summary>
+    private void Recentre(double t) => Jump(Math.Clamp(-_mouseX, -300, 300), Math.Clamp(-_mouseY, -300, 300), t);
 
     private void Jump(int mx, int my, double t)
     {

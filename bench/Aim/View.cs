@@ -80,7 +80,14 @@ public sealed class View(int width, int height)
     }
 
     /// <summary>Blobs that still differ after the shift: their centres in full-resolution pixels and their areas.</summary>
-    public List<(double x, double y, int area)> Movers(int sx, int sy, int threshold, int minArea, int maxArea)
+    /// <summary>A pale colour: under the goggles' green only the drops of rain on the lens look like this.</summary>
+    private static bool Grey(int v)
+    {
+        int r = v >> 16 & 255, g = v >> 8 & 255;
+        return g > 50 && r * 10 > g * 6;
+    }
+
+    public List<(double x, double y, int area)> Movers(int sx, int sy, int threshold, int minArea, int maxArea, bool skipGrey = false)
     {
         var found = new List<(double, double, int)>();
         var count = 0; var maskCount = 0;
@@ -103,13 +110,14 @@ public sealed class View(int width, int height)
         {
             if (!_moved[i] || _label[i] != 0) continue;
             next++;
-            double sumX = 0, sumY = 0; var area = 0;
+            double sumX = 0, sumY = 0; int area = 0, grey = 0;
             _stack.Push(i); _label[i] = next;
             while (_stack.Count > 0)
             {
                 var j = _stack.Pop();
                 int jx = j % W, jy = j / W;
                 sumX += jx; sumY += jy; area++;
+                if (Grey(_cur[j]) || Grey(_prev[j])) grey++;
                 // Neighbours within 2 pixels join one blob: a bird's wings and body differ in patches.
                 for (var ny = Math.Max(0, jy - 2); ny <= Math.Min(H - 1, jy + 2); ny++)
                     for (var nx = Math.Max(0, jx - 2); nx <= Math.Min(W - 1, jx + 2); nx++)
@@ -118,6 +126,7 @@ public sealed class View(int width, int height)
                         if (_moved[k] && _label[k] == 0) { _label[k] = next; _stack.Push(k); }
                     }
             }
+            if (skipGrey && grey * 3 > area) continue;
             if (area >= minArea && area <= maxArea) found.Add((sumX / area * 2 + 1, sumY / area * 2 + 1, area));
         }
         return found;

@@ -14,6 +14,7 @@ public sealed unsafe class X11 : IDisposable
     [DllImport(Xlib)] private static extern byte XKeysymToKeycode(IntPtr d, ulong keysym);
     [DllImport(Xtst)] private static extern int XTestFakeRelativeMotionEvent(IntPtr d, int dx, int dy, ulong delay);
     [DllImport(Xtst)] private static extern int XTestFakeKeyEvent(IntPtr d, uint keycode, int press, ulong delay);
+    [DllImport(Xtst)] private static extern int XTestFakeButtonEvent(IntPtr d, uint button, int press, ulong delay);
 
     public const ulong Space = 0x20, ShiftL = 0xffe1, Z = 0x7a, N = 0x6e, Escape = 0xff1b;
     private readonly IntPtr _d, _w;
@@ -61,6 +62,18 @@ public sealed unsafe class X11 : IDisposable
     public void Key(ulong keysym, bool down)
     {
         XTestFakeKeyEvent(_d, XKeysymToKeycode(_d, keysym), down ? 1 : 0, 0);
+        XFlush(_d);
+    }
+
+    /// <summary>Mouse wheel clicks: up (button 4) for positive steps, down (button 5) for negative.</summary>
+    public void Wheel(int steps)
+    {
+        for (var i = 0; i < Math.Abs(steps); i++)
+        {
+            var button = steps > 0 ? 4u : 5u;
+            XTestFakeButtonEvent(_d, button, 1, 0);
+            XTestFakeButtonEvent(_d, button, 0, 0);
+        }
         XFlush(_d);
     }
 
