@@ -139,7 +139,8 @@ internal sealed class Aimer(X11 x, View view, Options o)
                 if (t - _lastMover > o.dwell && t - _lastJump > o.dwell)
                 {
                     if (Math.Abs(_mouseX + o.sweepStep * _sweepDir) > o.sweep) _sweepDir = -_sweepDir;
-                    Jump(o.sweepStep * _sweepDir, 0, t);
+                    // and back toward the starting height, where a chase to the edge of the band left the view.
+                    Jump(o.sweepStep * _sweepDir, Math.Clamp(-_mouseY, -60, 60), t);
                 }
             }
         }
@@ -246,6 +247,12 @@ internal sealed class Aimer(X11 x, View view, Options o)
         }
         else { _vx = _vy = 0; _frames = 1; _has = true; }
         _wx = nx; _wy = ny; _seenAt = t;
+        // Rain running down the lens slides straight down, slowly: no bird flies so.
+        if (o.skipGrey && _frames > 4 && _vy > 15 && _vy < 150 && Math.Abs(_vx) < 0.3 * _vy)
+        {
+            _falling.Add((_wx, _wy, _vx, _vy, t)); _has = false;
+            return false;
+        }
         // A steep drop is a bird already falling: leave it.
         if (_frames > 4 && _vy > 150 && _vy > 2 * Math.Abs(_vx))
         {

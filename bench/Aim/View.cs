@@ -80,12 +80,8 @@ public sealed class View(int width, int height)
     }
 
     /// <summary>Blobs that still differ after the shift: their centres in full-resolution pixels and their areas.</summary>
-    /// <summary>A pale colour: under the goggles' green only the drops of rain on the lens look like this.</summary>
-    private static bool Grey(int v)
-    {
-        int r = v >> 16 & 255, g = v >> 8 & 255;
-        return g > 50 && r * 10 > g * 6;
-    }
+    /// <summary>Some red: under the goggles' green only the pale drops of rain on the lens have it; birds stay dark.</summary>
+    private static bool Grey(int v) => (v >> 16 & 255) > 55;
 
     public List<(double x, double y, int area)> Movers(int sx, int sy, int threshold, int minArea, int maxArea, bool skipGrey = false)
     {
@@ -126,7 +122,8 @@ public sealed class View(int width, int height)
                         if (_moved[k] && _label[k] == 0) { _label[k] = next; _stack.Push(k); }
                     }
             }
-            if (skipGrey && grey * 3 > area) continue;
+            // A drop's pale rim is a small part of what changes as it slides: one such pixel gives it away.
+            if (skipGrey && grey > 0) continue;
             if (area >= minArea && area <= maxArea) found.Add((sumX / area * 2 + 1, sumY / area * 2 + 1, area));
         }
         return found;
