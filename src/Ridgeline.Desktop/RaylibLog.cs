@@ -61,6 +61,7 @@ public static unsafe class RaylibLog
     {
         try
         {
+            if (PerMesh(format)) return;
             const int size = 1024;
             var buffer = stackalloc byte[size];
             var n = vsnprintf(buffer, size, format, args);
@@ -74,6 +75,15 @@ public static unsafe class RaylibLog
         {
             // Nothing may escape into native code.
         }
+    }
+
+    // One line for every mesh sent to or freed from the GPU: over a hundred as a hunt starts, each formatted and written
+    // twice while the first frame waits, and nothing in them to learn from.
+    private static bool PerMesh(sbyte* format)
+    {
+        var text = MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)format);
+        return text.StartsWith("VAO: [ID %i] Mesh uploaded"u8) || text.StartsWith("VAO: [ID %i] Unloaded vertex array"u8)
+            || text.StartsWith("VBO: Mesh uploaded"u8);
     }
 
     [DllImport("libc", CallingConvention = CallingConvention.Cdecl)]

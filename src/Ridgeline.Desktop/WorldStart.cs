@@ -19,6 +19,8 @@ namespace Ridgeline.Desktop;
 public sealed class WorldStart
 {
     private readonly Thread _thread;
+    // Set once raylib's messages have somewhere to go: the fonts rasterise through raylib.
+    private readonly ManualResetEventSlim _raylibLog = new();
     private Exception? _error;
     private ProgressStore? _store;
     private World? _world;
@@ -26,11 +28,16 @@ public sealed class WorldStart
     /// <param name="log">Written only by the worker until <see cref="Join"/>.</param>
     public WorldStart(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
+        // What only loads code and tables goes to spare cores beside the worker: the level table a level start reads
+        // (ready by the time the worker has the log open) and the saved progress's file format, which the start's first
+        // save would otherwise load at the end of the worker's frame.
+        var scene = Task.Run(() => options.startScene);
+        Task.Run(ProgressStore.WarmUp);
         _thread = new Thread(() =>
         {
             try
             {
-                Build(options, log, screen, frameSeconds);
+                Build(options, scene, log, screen, frameSeconds);
             }
             catch (Exception e)
             {
@@ -50,6 +57,9 @@ public sealed class WorldStart
     public TerrainMeshes terrain { get; } = new();
     public string dataFolder { get; private set; } = "";
 
+    /// <summary>Lets the worker go on to the fonts, which rasterise through raylib, once its messages are caught.</summary>
+    public void RaylibLogAttached() => _raylibLog.Set();
+
     /// <summary>Waits for the worker; its failure is rethrown here.</summary>
     public (ProgressStore store, World world) Join()
     {
@@ -58,16 +68,17 @@ public sealed class WorldStart
         return (_store!, _world!);
     }
 
-    private void Build(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
+    private void Build(HostOptions options, Task<string> startScene, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
-        var scene = options.startScene;
         World? world = null;
         audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
         notices = new Notices();
         fonts = new Fonts();
         var folder = dataFolder = DataFolder.Resolve(options.dataDir);
         log.AttachFile(Path.Join(folder, "ridgeline.log"));
+        var scene = startScene.GetAwaiter().GetResult();
         log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
+        _raylibLog.Wait();
         fonts.Rasterise(log);
         var store = ProgressStore.Open(folder, log, notices);
         StartupTimes.Mark("store");

@@ -38,6 +38,13 @@ public sealed class ProgressStore
         new(new Dictionary<string, int>(StringComparer.Ordinal), null, null, null, null);
 
     /// <summary>
+    /// Writes a save into memory and reads it back, touching no file: the first save of a run (a level's flags, the
+    /// moment a hunt starts) otherwise pays for loading the file format's code. Safe on any thread, at any time.
+    /// </summary>
+    public static void WarmUp() =>
+        ProgressFile.Parse(ProgressFile.Serialize(new Dictionary<string, int>(StringComparer.Ordinal) { [Keys.Music] = 1 }));
+
+    /// <summary>
     /// Opens the progress saved in <paramref name="folder"/>. Never throws for disk trouble:
     /// a damaged save is set aside and play starts fresh; a folder that cannot be written or a
     /// second running copy of the game give a store that plays in memory only.
