@@ -36,6 +36,9 @@ public sealed class HostOptions
     /// <summary>The scene the run starts in: the mission's, the level's, the one named, or the game's first.</summary>
     public string startScene => career?.Scene ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
 
+    /// <summary>What kind of start this is (a hunt, a mission, the scene named, the game's first), without reading the level tables.</summary>
+    public string startKind => _hunt != null ? "hunt" : career != null ? "career" : scene ?? "first";
+
     /// <summary>Runs that must give the same pixels every time step the world by a fixed frame time.</summary>
     public bool fixedStep => frames != null || bench;
 
