@@ -30,9 +30,13 @@ public sealed class SilentAudioOutput : IAudioOutput
     public int Play(AudioClip clip, float volume, bool loop)
     {
         plays.Add((clip.name, volume, loop));
-        float length;
-        try { length = clip.length; }
-        catch (Exception) { length = 0f; } // a clip that cannot be made is simply over at once
+        // A loop plays until stopped, so its length is not needed: a long clip (the music) is then not made on the spot.
+        var length = 0f;
+        if (!loop)
+        {
+            try { length = clip.length; }
+            catch (Exception) { } // a clip that cannot be made is simply over at once
+        }
         if (_voices.Count > 64) Forget();
         _voices[++_lastVoice] = (now + length, loop);
         volumes[_lastVoice] = volume;

@@ -32,6 +32,8 @@ public static class MenuScene
         // Under the clicks: the pads are sustained and would sound louder than they measure.
         music.AddComponent(new AudioSource { group = AudioGroup.Music, volume = 0.6f });
         music.AddComponent(new bgmusic { bgmusicaud = MenuArt.bgmusicaud });
+        // Made during the splash as a rule; when the menu is the first screen, on a worker all the same.
+        music.AddComponent(new ClipPreload { clips = [MenuArt.bgmusicaud] });
 
         var menu = world.CreateObject("Menu");
         menu.AddComponent<AudioSource>();
