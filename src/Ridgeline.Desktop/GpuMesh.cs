@@ -31,37 +31,40 @@ public sealed class GpuMesh
     public int lastDrawnFrame { get; set; }
 
     /// <summary>
-    /// Copies a prepared mesh into raylib's buffers and onto the GPU; main thread only. A dynamic mesh's
-    /// positions and normals may be rewritten afterwards (posed animals).
+    /// Sends a prepared mesh to the GPU; main thread only. A dynamic mesh's positions and normals may be rewritten
+    /// afterwards (posed animals).
     /// </summary>
-    public static GpuMesh Upload(MeshUpload data, bool dynamic = false)
+    public static unsafe GpuMesh Upload(MeshUpload data, bool dynamic = false)
     {
         ReadOnlySpan<Vector3> positions = data.positions, normals = data.normals;
         ReadOnlySpan<RColor> colors = data.colors;
         ReadOnlySpan<ushort> indices = data.indices;
         var mesh = new Mesh(positions.Length, indices.Length / 3);
-        mesh.AllocVertices();
-        positions.CopyTo(mesh.VerticesAs<Vector3>());
-        if (normals.Length == positions.Length)
-        {
-            mesh.AllocNormals();
-            normals.CopyTo(mesh.NormalsAs<Vector3>());
-        }
-        if (colors.Length == positions.Length)
-        {
-            mesh.AllocColors();
-            colors.CopyTo(mesh.ColorsAs<RColor>());
-        }
-        if (data.parts is { } parts && parts.Length == positions.Length)
-        {
-            // The part index rides in the first texture coordinate, which the scene shader has no other use for.
-            mesh.AllocTexCoords();
-            var uv = mesh.TexCoordsAs<Vector2>();
-            for (var i = 0; i < parts.Length; i++) uv[i] = new Vector2(parts[i], 0f);
-        }
+        // Drawing tells indexed meshes by their index array, so raylib keeps that one; the vertex arrays are read
+        // straight from ours while they go up and are never copied into raylib's own memory.
         mesh.AllocIndices();
         indices[..(mesh.TriangleCount * 3)].CopyTo(mesh.IndicesAs<ushort>());
-        Raylib.UploadMesh(ref mesh, dynamic);
+        // The part index rides in the first texture coordinate, which the scene shader has no other use for.
+        Vector2[]? uv = null;
+        if (data.parts is { } parts && parts.Length == positions.Length)
+        {
+            uv = new Vector2[parts.Length];
+            for (var i = 0; i < parts.Length; i++) uv[i] = new Vector2(parts[i], 0f);
+        }
+        fixed (Vector3* p = positions, n = normals)
+        fixed (RColor* c = colors)
+        fixed (Vector2* t = uv)
+        {
+            mesh.Vertices = (float*)p;
+            if (normals.Length == positions.Length) mesh.Normals = (float*)n;
+            if (colors.Length == positions.Length) mesh.Colors = (byte*)c;
+            if (uv != null) mesh.TexCoords = (float*)t;
+            Raylib.UploadMesh(ref mesh, dynamic);
+            mesh.Vertices = null;
+            mesh.Normals = null;
+            mesh.Colors = null;
+            mesh.TexCoords = null;
+        }
         return new GpuMesh(mesh, data.boundsMin, data.boundsMax, data.boundsCenter, data.boundsRadius, data.cull);
     }
 
