@@ -152,6 +152,7 @@ public static class DesktopHost
                 StartupTimes.Mark("first frame");
                 log.Line(StartupTimes.Line);
                 DisplayCheck.Release();
+                StartupHeap.Release();
             }
             audio.Update();
             RaylibLog.Drain();

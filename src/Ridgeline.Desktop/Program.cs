@@ -2,6 +2,7 @@ using Ridgeline.Desktop;
 using Ridgeline.Scenes;
 
 StartupTimes.Begin();
+StartupHeap.Hold();
 var options = HostOptions.Parse(args, out var error);
 StartupTimes.Mark("options");
 if (error != null)
