@@ -17,11 +17,9 @@ public static class DesktopHost
     {
         // Lines go to stderr too, so they exist even when the data folder cannot hold a log file.
         var log = new DiagnosticLog { EchoToStderr = true };
-        var dataFolder = DataFolder.Resolve(options.dataDir);
-        StartupProfile.Start(options, dataFolder);
         var (startWidth, startHeight) = options.size ?? (StartWidth, StartHeight);
         // The worker starts first: loading raylib for its log is the main thread's first native call and takes a while.
-        var start = new WorldStart(options, dataFolder, log, (startWidth, startHeight), NominalFrame);
+        var start = new WorldStart(options, log, (startWidth, startHeight), NominalFrame);
         // Until the start is joined the worker owns the log; raylib's lines wait meanwhile.
         RaylibLog.Attach(log);
         RaylibLog.Hold();

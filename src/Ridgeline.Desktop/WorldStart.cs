@@ -25,21 +25,15 @@ public sealed class WorldStart
     private ProgressStore? _store;
     private World? _world;
 
-    /// <param name="folder">The data folder, resolved.</param>
     /// <param name="log">Written only by the worker until <see cref="Join"/>.</param>
-    public WorldStart(HostOptions options, string folder, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
+    public WorldStart(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
-        dataFolder = folder;
-        // What only loads code and tables goes to spare cores beside the worker: the level table a level start reads
-        // (ready by the time the worker has the log open) and the saved progress's file format, which the start's first
-        // save would otherwise load at the end of the worker's frame.
-        var scene = Task.Run(() => options.startScene);
-        Task.Run(ProgressStore.WarmUp);
+        // Even the first use of the thread pool takes a while, so the main thread, which opens the window, only starts this one.
         _thread = new Thread(() =>
         {
             try
             {
-                Build(options, scene, log, screen, frameSeconds);
+                Build(options, log, screen, frameSeconds);
             }
             catch (Exception e)
             {
@@ -57,7 +51,7 @@ public sealed class WorldStart
     // Made here, before the worker starts, so the renderer can be made while the worker runs.
     public MeshCache meshes { get; } = new();
     public TerrainMeshes terrain { get; } = new();
-    public string dataFolder { get; }
+    public string dataFolder { get; private set; } = "";
 
     /// <summary>Lets the worker go on to the fonts, which rasterise through raylib, once its messages are caught.</summary>
     public void RaylibLogAttached() => _raylibLog.Set();
@@ -70,13 +64,19 @@ public sealed class WorldStart
         return (_store!, _world!);
     }
 
-    private void Build(HostOptions options, Task<string> startScene, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
+    private void Build(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
+        var folder = dataFolder = DataFolder.Resolve(options.dataDir);
+        StartupProfile.Start(options, folder);
+        // What only loads code and tables goes to spare cores beside this thread: the level table a level start reads
+        // (ready by the time the log is open) and the saved progress's file format, which the start's first save would
+        // otherwise load at the end of the world's first frame.
+        var startScene = Task.Run(() => options.startScene);
+        Task.Run(ProgressStore.WarmUp);
         World? world = null;
         audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
         notices = new Notices();
         fonts = new Fonts();
-        var folder = dataFolder;
         log.AttachFile(Path.Join(folder, "ridgeline.log"));
         var scene = startScene.GetAwaiter().GetResult();
         log.Line($"Ridgeline starting, scene {scene}, data folder {folder}");
