@@ -1,4 +1,5 @@
 using System.Runtime;
+using Ridgeline.Platform;
 
 namespace Ridgeline.Desktop;
 
@@ -10,11 +11,16 @@ namespace Ridgeline.Desktop;
 /// </summary>
 public static class StartupProfile
 {
-    /// <summary>Starts the compiling ahead and the noting; first thing once the data folder is known.</summary>
+    /// <summary>
+    /// Starts the compiling ahead and the noting; first thing once the data folder is known. Something other than a
+    /// file under the name (the runtime reads and writes it as one, waiting as long as it takes) goes without.
+    /// </summary>
     public static void Start(HostOptions options, string dataFolder)
     {
+        var name = FileName(options);
+        if (!DataFolder.PlainFileOrNothing(Path.Join(dataFolder, name))) return;
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(FileName(options));
+        ProfileOptimization.StartProfile(name);
     }
 
     /// <summary>One file for each kind of start: a hunt compiles other code than the menu does.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using System.Text;
 
 namespace Ridgeline.Desktop;
@@ -31,7 +32,11 @@ public static class StartupTimes
     {
         get
         {
-            lock (Steps) return $"start-up ms since entry: {Steps}";
+            // What the runtime did meanwhile: methods compiled (generic code the build cannot precompile, unless the
+            // compile profile had them made ahead) and collections.
+            lock (Steps)
+                return $"start-up ms since entry: {Steps}; {JitInfo.GetCompiledMethodCount()} methods compiled in "
+                    + $"{JitInfo.GetCompilationTime().TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms, {GC.CollectionCount(0)} collections";
         }
     }
 }

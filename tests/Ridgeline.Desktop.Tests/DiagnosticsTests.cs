@@ -33,7 +33,8 @@ public sealed class DiagnosticsTests
         using var temp = new TempFolder();
         var data = temp.File("data");
         Directory.CreateDirectory(data);
-        foreach (var name in new[] { "progress.json", "progress.lock", "ridgeline.log" })
+        // The last is the start's compile profile, which the runtime would read and write as a file.
+        foreach (var name in new[] { "progress.json", "progress.lock", "ridgeline.log", "startup-sandbox.jitprofile" })
         {
             using var mkfifo = Process.Start("mkfifo", Path.Join(data, name));
             mkfifo.WaitForExit();

@@ -25,6 +25,27 @@ public static class DataFolder
         return folder;
     }
 
+    /// <summary>
+    /// Whether <paramref name="path"/> is free for a file of the game's own: nothing there, or a plain file. A named
+    /// pipe, a device or a folder under the name would hold up or refuse whoever opens it. Never waits.
+    /// </summary>
+    public static bool PlainFileOrNothing(string path)
+    {
+        try
+        {
+            PlainFile.Open(path, FileAccess.Read, create: false, exclusive: false).Dispose();
+            return true;
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception e) when (e is NotPlainFileException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     internal enum HostOs { Linux, Windows, MacOS }
 
     /// <summary>The folder for a given system and environment, without touching the disk.</summary>

@@ -59,6 +59,25 @@ public sealed class AudioTests
         Assert.False(source.isPlaying);
     }
 
+    // Before the sound device opens, everything plays through the silent output: a long synthesised loop (the menu's
+    // music) must not be made there, on the first frame, only to learn a length a loop never uses.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void The_silent_output_makes_a_clip_only_to_time_a_one_shot(bool loop, int made)
+    {
+        var making = 0;
+        var clip = new AudioClip("music", () => { making++; return new float[22050]; });
+        var source = Source();
+        source.clip = clip;
+        source.loop = loop;
+        source.Play();
+        Assert.Equal(made, making);
+        _host.StepSeconds(2f);
+        Assert.Equal(loop, source.isPlaying);
+        Assert.Equal(made, making);
+    }
+
     [Fact]
     public void A_looping_clip_plays_on_awake_until_stopped_or_its_object_goes()
     {

@@ -35,4 +35,44 @@ public sealed class DataFolderTests
         Assert.Equal(wanted, Resolve(wanted));
         Assert.True(Directory.Exists(wanted));
     }
+
+    // Files the runtime itself reads and writes there (the start's compile profile) are used only when this says so:
+    // it must answer at once for a named pipe, which an ordinary open would wait on forever.
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("plain file", true)]
+    [InlineData("empty file", true)]
+    [InlineData("link to nowhere", true)]
+    [InlineData("folder", false)]
+    [InlineData("named pipe", false)]
+    [InlineData("socket", false)]
+    [InlineData("device", false)]
+    public async Task Only_nothing_or_a_plain_file_is_free_for_a_file_of_the_game(string what, bool free)
+    {
+        using var dir = new StoreFolder();
+        string path = Path.Join(dir.Path, "startup-hunt.jitprofile");
+        IDisposable? made = null;
+        switch (what)
+        {
+            case "plain file": File.WriteAllText(path, "profile"); break;
+            case "empty file": File.WriteAllText(path, ""); break;
+            case "link to nowhere": File.CreateSymbolicLink(path, Path.Join(dir.Path, "gone")); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "nothing": break;
+            default:
+                if (!OddFile.Supported) return;
+                made = OddFile.Make(path, what);
+                break;
+        }
+        using (made)
+        {
+            var answer = Task.Run(() => PlainFileOrNothing(path));
+            if (await Task.WhenAny(answer, Task.Delay(TimeSpan.FromSeconds(20))) != answer)
+            {
+                OddFile.Release(path);
+                Assert.Fail($"{what}: still no answer after 20 s");
+            }
+            Assert.Equal(free, await answer);
+        }
+    }
 }
