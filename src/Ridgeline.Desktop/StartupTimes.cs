@@ -35,8 +35,8 @@ public static class StartupTimes
             // What the runtime did meanwhile: methods compiled (generic code the build cannot precompile, unless the
             // compile profile had them made ahead) and collections.
             lock (Steps)
-                return $"start-up ms since entry: {Steps}; {JitInfo.GetCompiledMethodCount()} methods compiled in "
-                    + $"{JitInfo.GetCompilationTime().TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms, {GC.CollectionCount(0)} collections";
+                return $"start-up ms since entry: {Steps}; methods compiled {JitInfo.GetCompiledMethodCount()} "
+                    + $"({JitInfo.GetCompilationTime().TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms), collections {GC.CollectionCount(0)}";
         }
     }
 }

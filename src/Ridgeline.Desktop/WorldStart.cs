@@ -28,12 +28,20 @@ public sealed class WorldStart
     /// <param name="log">Written only by the worker until <see cref="Join"/>.</param>
     public WorldStart(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
-        // Even the first use of the thread pool takes a while, so the main thread, which opens the window, only starts this one.
+        // What only loads code and tables runs beside the worker from the start, on threads of its own (even the first
+        // use of the thread pool takes a while): the level table a level start reads, and the saved progress's file
+        // format, which reading the save and the start's first save would otherwise load on the worker.
+        var scene = Spare("level table", () => options.startScene);
+        Spare("save format", () =>
+        {
+            ProgressStore.WarmUp();
+            return "";
+        });
         _thread = new Thread(() =>
         {
             try
             {
-                Build(options, log, screen, frameSeconds);
+                Build(options, scene, log, screen, frameSeconds);
             }
             catch (Exception e)
             {
@@ -64,15 +72,28 @@ public sealed class WorldStart
         return (_store!, _world!);
     }
 
-    private void Build(HostOptions options, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
+    /// <summary>Runs <paramref name="work"/> on a thread of its own; its result, or its failure, comes out of the task.</summary>
+    private static Task<string> Spare(string name, Func<string> work)
+    {
+        var done = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            try
+            {
+                done.SetResult(work());
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        }) { IsBackground = true, Name = name }.Start();
+        return done.Task;
+    }
+
+    private void Build(HostOptions options, Task<string> startScene, DiagnosticLog log, (int width, int height) screen, float frameSeconds)
     {
         var folder = dataFolder = DataFolder.Resolve(options.dataDir);
         StartupProfile.Start(options, folder);
-        // What only loads code and tables goes to spare cores beside this thread: the level table a level start reads
-        // (ready by the time the log is open) and the saved progress's file format, which the start's first save would
-        // otherwise load at the end of the world's first frame.
-        var startScene = Task.Run(() => options.startScene);
-        Task.Run(ProgressStore.WarmUp);
         World? world = null;
         audio = new DesktopAudio(log, () => world?.Time.unscaledTime ?? 0f);
         notices = new Notices();
