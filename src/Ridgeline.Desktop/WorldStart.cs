@@ -35,7 +35,7 @@ public sealed class WorldStart
         Spare("save format", () =>
         {
             ProgressStore.WarmUp();
-            return "";
+            return true;
         });
         _thread = new Thread(() =>
         {
@@ -73,9 +73,9 @@ public sealed class WorldStart
     }
 
     /// <summary>Runs <paramref name="work"/> on a thread of its own; its result, or its failure, comes out of the task.</summary>
-    private static Task<string> Spare(string name, Func<string> work)
+    private static Task<T> Spare<T>(string name, Func<T> work)
     {
-        var done = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         new Thread(() =>
         {
             try
