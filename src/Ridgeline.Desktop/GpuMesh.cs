@@ -10,8 +10,9 @@ public enum FaceCull { None, Front, Back }
 /// <summary>A mesh on the GPU with what drawing it needs: bounds for view culling and its face culling.</summary>
 public sealed class GpuMesh
 {
-    private GpuMesh(Mesh mesh, Vector3 min, Vector3 max, Vector3 center, float radius, FaceCull cull)
+    private GpuMesh(Mesh mesh, Vector3 min, Vector3 max, Vector3 center, float radius, FaceCull cull, bool unitNormals)
     {
+        this.unitNormals = unitNormals;
         this.mesh = mesh;
         boundsMin = min;
         boundsMax = max;
@@ -27,6 +28,8 @@ public sealed class GpuMesh
     public Vector3 boundsCenter { get; }
     public float boundsRadius { get; }
     public FaceCull cull { get; }
+    /// <summary>Whether every vertex has a normal of unit length.</summary>
+    public bool unitNormals { get; }
     public int triangleCount => mesh.TriangleCount;
     public int lastDrawnFrame { get; set; }
 
@@ -65,7 +68,9 @@ public sealed class GpuMesh
             mesh.Colors = null;
             mesh.TexCoords = null;
         }
-        return new GpuMesh(mesh, data.boundsMin, data.boundsMax, data.boundsCenter, data.boundsRadius, data.cull);
+        return new GpuMesh(mesh, data.boundsMin, data.boundsMax, data.boundsCenter, data.boundsRadius, data.cull,
+            // A posed mesh's normals are rewritten later, unchecked.
+            data.unitNormals && !dynamic);
     }
 
     public void Unload() => Raylib.UnloadMesh(mesh);

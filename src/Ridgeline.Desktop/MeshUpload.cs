@@ -19,6 +19,7 @@ public sealed class MeshUpload
         this.indices = indices;
         (boundsMin, boundsMax, boundsCenter, boundsRadius) = Bounds(positions);
         cull = CullFor(positions, normals, indices);
+        unitNormals = normals.Length == positions.Length && Array.TrueForAll(normals, n => MathF.Abs(n.LengthSquared() - 1f) < 1e-3f);
     }
 
     public Vector3[] positions { get; }
@@ -33,6 +34,8 @@ public sealed class MeshUpload
     public Vector3 boundsCenter { get; }
     public float boundsRadius { get; }
     public FaceCull cull { get; }
+    /// <summary>Whether every vertex has a normal of unit length, so the vertex stage need not normalise it.</summary>
+    public bool unitNormals { get; }
 
     /// <summary>Null for a mesh with nothing to draw.</summary>
     public static MeshUpload? From(MeshData data)

@@ -43,7 +43,7 @@ public sealed class Renderer
     public bool ready => _scene.valid;
 
     /// <summary>
-    /// Draws one small triangle through each of the 3D view's shaders, as plain and posed meshes, and the sky, into one
+    /// Draws one small triangle through each of the 3D view's shaders, as rigid, stretched, unlit and posed meshes, and the sky, into one
     /// pixel of the back buffer: a driver that builds its shader variants on first use (a software renderer does) builds
     /// them now, while the main thread waits for the start scene anyway. The first frame clears the pixel.
     /// </summary>
@@ -60,6 +60,8 @@ public sealed class Renderer
         _scene.BeginFrame(new RenderSettings(), view.eye);
         Use(view);
         _scene.Draw(plain, Matrix4x4.Identity, Platform.Color.white, lit: true);
+        // A stretched mesh takes the world-space light.
+        _scene.Draw(plain, Matrix4x4.CreateScale(1f, 0.5f, 1f), Platform.Color.white, lit: true);
         _scene.Draw(plain, Matrix4x4.Identity, Platform.Color.white, lit: false);
         if (_scene.posesRigs) _scene.DrawPosed(posed, [Matrix4x4.Identity], Matrix4x4.Identity, Platform.Color.white, lit: true);
         _sky.Draw(view, new RenderSettings(), 1, 1);

@@ -14,7 +14,7 @@ public sealed class SceneShader
     {
         public readonly Shader shader;
         public Material material;
-        public readonly int sunDir, sunColor, ambient, fogColor, fogRange, camPos, lit, parts;
+        public readonly int sunDir, sunColor, ambient, fogColor, fogRange, camPos, lit, parts, sunLocal, eyeLocal, fogLine;
         public float litNow = -1f;
 
         public Program(string vertex)
@@ -30,7 +30,12 @@ public sealed class SceneShader
             camPos = Raylib.GetShaderLocation(shader, "camPos");
             lit = Raylib.GetShaderLocation(shader, "lit");
             parts = Raylib.GetShaderLocation(shader, "parts");
+            sunLocal = Raylib.GetShaderLocation(shader, "sunLocal");
+            eyeLocal = Raylib.GetShaderLocation(shader, "eyeLocal");
+            fogLine = Raylib.GetShaderLocation(shader, "fogLine");
         }
+
+        public bool valid => Raylib.IsShaderValid(shader);
 
         public void BeginFrame(RenderSettings rs, Vector3 eye)
         {
@@ -56,6 +61,9 @@ public sealed class SceneShader
 
     private readonly Program _plain = new(Shaders.SceneVertex);
     private readonly Program _posed = new(Shaders.PosedVertex);
+    private readonly Program _rigid = new(Shaders.RigidVertex);
+    private Vector3 _towardSun, _eye;
+    private Vector2 _fog;
     private readonly float[] _rows = new float[12 * Shaders.MaxPosedParts];
     private readonly UnlitShader _unlit = new();
 
@@ -69,12 +77,24 @@ public sealed class SceneShader
     {
         _plain.BeginFrame(rs, eye);
         if (posesRigs) _posed.BeginFrame(rs, eye);
+        if (_rigid.valid) _rigid.BeginFrame(rs, eye);
+        (_towardSun, _eye) = (rs.TowardSun(), eye);
+        // The fog as a line in the distance, 0 at its start and 1 at its end.
+        _fog = rs.fog ? new Vector2(1f, -rs.fogStart) / Math.Max(rs.fogEnd - rs.fogStart, 0.01f) : Vector2.Zero;
     }
 
     public void Draw(GpuMesh mesh, in Matrix4x4 world, Platform.Color tint, bool lit)
     {
         // A software rasteriser pays for the light's code even when it is switched off: unlit meshes have their own.
         if (!lit && _unlit.valid) _unlit.Draw(mesh, world, tint);
+        else if (lit && mesh.unitNormals && _rigid.valid && MeshSpaceLight.For(world, _towardSun, _eye) is { } local)
+        {
+            // The vertex stage is most of what a software renderer spends per triangle: light in the mesh's own space.
+            Raylib.SetShaderValue(_rigid.shader, _rigid.sunLocal, local.towardSun, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(_rigid.shader, _rigid.eyeLocal, local.eye, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(_rigid.shader, _rigid.fogLine, new Vector2(_fog.X * local.scale, _fog.Y), ShaderUniformDataType.Vec2);
+            _rigid.Draw(mesh, world, tint, lit);
+        }
         else _plain.Draw(mesh, world, tint, lit);
     }
 

@@ -62,6 +62,53 @@ public static class Shaders
         }
         """;
 
+    // The same light for a mesh placed by a rotation, mirror and uniform scale (most of them, and the world-space
+    // terrain): the sun and the eye come in the mesh's own space (MeshSpaceLight), so a vertex needs no matrix but the
+    // one that puts it on screen. Normals arrive unit length. The fog is a line in the distance: scale / (end - start)
+    // and -start / (end - start), all zero without fog.
+    public const string RigidVertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        uniform vec3 sunLocal;
+        uniform vec3 eyeLocal;
+        uniform vec2 fogLine;
+        uniform vec3 sunColor;
+        uniform vec3 ambient;
+        uniform vec3 fogColor;
+        out vec4 fragColor;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            vec4 base = vertexColor * colDiffuse;
+            vec3 toCam = eyeLocal - vertexPosition;
+            float s = dot(vertexNormal, sunLocal);
+            if (dot(vertexNormal, toCam) < 0.0) s = -s;
+            vec3 rgb = base.rgb * (ambient + sunColor * max(s, 0.0));
+            float f = clamp(length(toCam) * fogLine.x + fogLine.y, 0.0, 1.0);
+            fragColor = vec4(mix(rgb, fogColor, f), base.a);
+        }
+        """;
+
+    /// <summary>Unlit meshes: the vertex colour only; the tint is applied once, per pixel.</summary>
+    public const string UnlitVertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec4 fragColor;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            fragColor = vertexColor;
+        }
+        """;
+
     public const string SceneFragment =
         """
         #version 330

@@ -6,7 +6,8 @@ namespace Ridgeline.Desktop;
 /// <summary>
 /// The shader for meshes drawn unlit (glows, overlays, scenery with its light baked in): vertex colour times tint,
 /// exactly what the scene shader gives them. The scene shader skips its lighting for them by a switch, but a software
-/// rasteriser runs both sides of a branch, so an unlit room that fills the view would pay for the lighting anyway.
+/// rasteriser runs both sides of a branch, so an unlit room that fills the view would pay for the lighting anyway; this
+/// one has no lighting code at all.
 /// </summary>
 public sealed class UnlitShader
 {
@@ -27,7 +28,7 @@ public sealed class UnlitShader
 
     public UnlitShader()
     {
-        _shader = Raylib.LoadShaderFromMemory(Shaders.SceneVertex, Fragment);
+        _shader = Raylib.LoadShaderFromMemory(Shaders.UnlitVertex, Fragment);
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader;
     }
