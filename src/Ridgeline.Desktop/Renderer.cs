@@ -63,7 +63,11 @@ public sealed class Renderer
         // A stretched mesh takes the world-space light.
         _scene.Draw(plain, Matrix4x4.CreateScale(1f, 0.5f, 1f), Platform.Color.white, lit: true);
         _scene.Draw(plain, Matrix4x4.Identity, Platform.Color.white, lit: false);
-        if (_scene.posesRigs) _scene.DrawPosed(posed, [Matrix4x4.Identity], Matrix4x4.Identity, Platform.Color.white, lit: true);
+        if (_scene.posesRigs)
+        {
+            _scene.DrawPosed(posed, [Matrix4x4.Identity], Matrix4x4.Identity, Platform.Color.white, lit: true);
+            _scene.DrawPosed(posed, [Matrix4x4.Identity], Matrix4x4.CreateScale(1f, 0.5f, 1f), Platform.Color.white, lit: true);
+        }
         _sky.Draw(view, new RenderSettings(), 1, 1);
         Raylib.EndMode3D();
         Raylib.EndScissorMode();

@@ -6,7 +6,8 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// The lit, fogged scene shader and the material every mesh is drawn with; a second program of the same light poses
-/// rigged animals on the GPU from one matrix per part.
+/// rigged animals on the GPU from one matrix per part. Each comes twice: lit in the world, and lit in the mesh's own
+/// space for meshes placed without stretching (nearly all), which spares the vertex stage two matrices and a normalisation.
 /// </summary>
 public sealed class SceneShader
 {
@@ -62,6 +63,7 @@ public sealed class SceneShader
     private readonly Program _plain = new(Shaders.SceneVertex);
     private readonly Program _posed = new(Shaders.PosedVertex);
     private readonly Program _rigid = new(Shaders.RigidVertex);
+    private readonly Program _posedRigid = new(Shaders.PosedRigidVertex);
     private Vector3 _towardSun, _eye;
     private Vector2 _fog;
     private readonly float[] _rows = new float[12 * Shaders.MaxPosedParts];
@@ -78,6 +80,7 @@ public sealed class SceneShader
         _plain.BeginFrame(rs, eye);
         if (posesRigs) _posed.BeginFrame(rs, eye);
         if (_rigid.valid) _rigid.BeginFrame(rs, eye);
+        if (_posedRigid.valid) _posedRigid.BeginFrame(rs, eye);
         (_towardSun, _eye) = (rs.TowardSun(), eye);
         // The fog as a line in the distance, 0 at its start and 1 at its end.
         _fog = rs.fog ? new Vector2(1f, -rs.fogStart) / Math.Max(rs.fogEnd - rs.fogStart, 0.01f) : Vector2.Zero;
@@ -87,15 +90,18 @@ public sealed class SceneShader
     {
         // A software rasteriser pays for the light's code even when it is switched off: unlit meshes have their own.
         if (!lit && _unlit.valid) _unlit.Draw(mesh, world, tint);
-        else if (lit && mesh.unitNormals && _rigid.valid && MeshSpaceLight.For(world, _towardSun, _eye) is { } local)
-        {
-            // The vertex stage is most of what a software renderer spends per triangle: light in the mesh's own space.
-            Raylib.SetShaderValue(_rigid.shader, _rigid.sunLocal, local.towardSun, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(_rigid.shader, _rigid.eyeLocal, local.eye, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(_rigid.shader, _rigid.fogLine, new Vector2(_fog.X * local.scale, _fog.Y), ShaderUniformDataType.Vec2);
-            _rigid.Draw(mesh, world, tint, lit);
-        }
-        else _plain.Draw(mesh, world, tint, lit);
+        else (RigidFor(_rigid, mesh, world, lit) ?? _plain).Draw(mesh, world, tint, lit);
+    }
+
+    // The vertex stage is most of what a software renderer spends per triangle: a mesh placed without stretching is lit
+    // in its own space. Null when the mesh needs the world-space light.
+    private Program? RigidFor(Program program, GpuMesh mesh, in Matrix4x4 world, bool lit)
+    {
+        if (!lit || !mesh.unitNormals || !program.valid || MeshSpaceLight.For(world, _towardSun, _eye) is not { } local) return null;
+        Raylib.SetShaderValue(program.shader, program.sunLocal, local.towardSun, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(program.shader, program.eyeLocal, local.eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(program.shader, program.fogLine, new Vector2(_fog.X * local.scale, _fog.Y), ShaderUniformDataType.Vec2);
+        return program;
     }
 
     /// <summary>Draws a rig's rest mesh with each part turned by its matrix (object space, row-vector form).</summary>
@@ -111,7 +117,9 @@ public sealed class SceneShader
             (_rows[o + 4], _rows[o + 5], _rows[o + 6], _rows[o + 7]) = (m.M12, m.M22, m.M32, m.M42);
             (_rows[o + 8], _rows[o + 9], _rows[o + 10], _rows[o + 11]) = (m.M13, m.M23, m.M33, m.M43);
         }
-        Raylib.SetShaderValueV(_posed.shader, _posed.parts, _rows, ShaderUniformDataType.Vec4, 3 * n);
-        _posed.Draw(mesh, world, tint, lit);
+        // The parts only turn and move, so a rest mesh of unit normals stays unit.
+        var program = _posedRigid.parts >= 0 ? RigidFor(_posedRigid, mesh, world, lit) ?? _posed : _posed;
+        Raylib.SetShaderValueV(program.shader, program.parts, _rows, ShaderUniformDataType.Vec4, 3 * n);
+        program.Draw(mesh, world, tint, lit);
     }
 }

@@ -10,18 +10,23 @@ public static class Shaders
     // and every model is faceted (each face its own vertices and normal), so a vertex's light is its face's. The
     // pixel stage, which is what a software renderer pays for, then only passes the colour on. Faces seen from
     // behind light like fronts; the fog is linear in distance, interpolated across the face.
-    public static string SceneVertex => SceneVertexWith("", "vec3 pos = vertexPosition;\n    vec3 nrm = vertexNormal;");
+    public static string SceneVertex => SceneVertexWith("", PlainVertex);
 
     // A rigged animal's rest mesh, each vertex turned by its part's matrix (three rows of an affine transform)
     // before the usual light: one upload per rig, a few hundred floats per animal a frame.
-    public static string PosedVertex => SceneVertexWith(
-        $"in vec2 vertexTexCoord;\nuniform vec4 parts[{3 * MaxPosedParts}];",
+    public static string PosedVertex => SceneVertexWith(PoseDeclarations, PoseVertex);
+
+    private const string PlainVertex = "vec3 pos = vertexPosition;\n    vec3 nrm = vertexNormal;";
+
+    private static string PoseDeclarations => $"in vec2 vertexTexCoord;\nuniform vec4 parts[{3 * MaxPosedParts}];";
+
+    private const string PoseVertex =
         """
         int i = int(vertexTexCoord.x + 0.5) * 3;
             vec4 rest = vec4(vertexPosition, 1.0);
             vec3 pos = vec3(dot(parts[i], rest), dot(parts[i + 1], rest), dot(parts[i + 2], rest));
             vec3 nrm = vec3(dot(parts[i].xyz, vertexNormal), dot(parts[i + 1].xyz, vertexNormal), dot(parts[i + 2].xyz, vertexNormal));
-        """);
+        """;
 
     private static string SceneVertexWith(string declarations, string pose) =>
         """
@@ -64,9 +69,13 @@ public static class Shaders
 
     // The same light for a mesh placed by a rotation, mirror and uniform scale (most of them, and the world-space
     // terrain): the sun and the eye come in the mesh's own space (MeshSpaceLight), so a vertex needs no matrix but the
-    // one that puts it on screen. Normals arrive unit length. The fog is a line in the distance: scale / (end - start)
-    // and -start / (end - start), all zero without fog.
-    public const string RigidVertex =
+    // one that puts it on screen. Normals arrive unit length, and a rig's parts only turn and move them. The fog is a
+    // line in the distance: scale / (end - start) and -start / (end - start), all zero without fog.
+    public static string RigidVertex => RigidVertexWith("", PlainVertex);
+
+    public static string PosedRigidVertex => RigidVertexWith(PoseDeclarations, PoseVertex);
+
+    private static string RigidVertexWith(string declarations, string pose) =>
         """
         #version 330
         in vec3 vertexPosition;
@@ -80,14 +89,18 @@ public static class Shaders
         uniform vec3 sunColor;
         uniform vec3 ambient;
         uniform vec3 fogColor;
+        """ + "\n" + declarations + "\n" +
+        """
         out vec4 fragColor;
         void main()
         {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        """ + "\n    " + pose + "\n" +
+        """
+            gl_Position = mvp * vec4(pos, 1.0);
             vec4 base = vertexColor * colDiffuse;
-            vec3 toCam = eyeLocal - vertexPosition;
-            float s = dot(vertexNormal, sunLocal);
-            if (dot(vertexNormal, toCam) < 0.0) s = -s;
+            vec3 toCam = eyeLocal - pos;
+            float s = dot(nrm, sunLocal);
+            if (dot(nrm, toCam) < 0.0) s = -s;
             vec3 rgb = base.rgb * (ambient + sunColor * max(s, 0.0));
             float f = clamp(length(toCam) * fogLine.x + fogLine.y, 0.0, 1.0);
             fragColor = vec4(mix(rgb, fogColor, f), base.a);
