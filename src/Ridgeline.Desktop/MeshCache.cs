@@ -27,7 +27,7 @@ public sealed class MeshCache
         foreach (var go in world.objects)
             foreach (var c in go.components)
                 if (c is MeshRenderer { mesh: { } data })
-                    foreach (var version in (ReadOnlySpan<MeshData?>)[data, data.coarse])
+                    foreach (var version in (ReadOnlySpan<MeshData?>)[data, data.coarse, data.coarse?.coarse])
                         if (version != null && !_meshes.ContainsKey(version)) meshes.Add(version);
         // Meshes never change once built, so reading them beside the running game is safe.
         Task.Run(() => Parallel.ForEach(meshes, data => _ready.TryAdd(data, MeshUpload.From(data))));

@@ -9,8 +9,10 @@ namespace Ridgeline.Art;
 /// Jitter moves the shared corners of a primitive before the facets are cut, so jittered shapes stay closed.
 /// The same seed always gives the same model. With <paramref name="coarse"/> it builds a coarser version beside
 /// it for views where the model is small: the same primitives from the same jittered corners, cut into fewer facets.
+/// With <paramref name="far"/> as well it builds a third, farther one for views where the model is a few pixels
+/// across: thin parts gone (<see cref="NotFar"/>), cones and tubes of fewer sides, the rest as in the coarse one.
 /// </summary>
-public sealed class MeshBuilder(int seed = 1, bool coarse = false)
+public sealed class MeshBuilder(int seed = 1, bool coarse = false, bool far = false)
 {
     public const int MaxVertices = 65535;
 
@@ -19,6 +21,9 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
 
     // Shaded from a stream of its own, so building it leaves the fine model as it would be without.
     private readonly MeshBuilder? _coarse = coarse ? new MeshBuilder(seed ^ 0x5EED) : null;
+
+    // So is the far one; it is kept only beside a coarse one, and only if it saves as much again on that.
+    private MeshBuilder? _far = !far ? null : coarse ? new MeshBuilder(seed ^ 0xFA12) : throw new ArgumentException("a far version needs a coarse one");
 
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
@@ -43,6 +48,7 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
         };
         var moved = pts.Select(p => p + Spread(jitter)).ToList();
         _coarse?.AddShape(pts, moved, faces, part, -0.5f, 0.5f);
+        _far?.AddShape(pts, moved, faces, part, -0.5f, 0.5f);
         return AddShape(pts, moved, faces, part, -0.5f, 0.5f);
     }
 
@@ -52,9 +58,11 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
     /// bottom one of a blade or stem that stands in the ground, where nothing can see it.
     /// <paramref name="coarseSides"/>, fewer than <paramref name="sides"/>, cuts the coarse version as an open tube of
     /// that many sides between the unjittered end rings: for parts only a few pixels wide once the model goes coarse.
+    /// <paramref name="farSides"/> does the same for the far version (closed at the bottom unless
+    /// <paramref name="openBottom"/>); without it the far version takes the coarse one's shape.
     /// </summary>
     public MeshBuilder Cylinder(MeshPart part, int sides, float bottomRadius, float topRadius, float height, int rings = 1, float jitter = 0f,
-        bool openBottom = false, int coarseSides = 0)
+        bool openBottom = false, int coarseSides = 0, int farSides = 0)
     {
         if (sides < 3 || rings < 1) throw new ArgumentException("a cylinder needs at least three sides and one band");
         var pts = new List<Vector3>();
@@ -82,26 +90,30 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
                 moved.Add(new Vector3(MathF.Cos(ja) * jr, jy, MathF.Sin(ja) * jr));
             }
         }
-        if (_coarse != null)
+        if (_coarse != null) AddCoarser(_coarse, coarseSides, false);
+        if (_far != null) AddCoarser(_far, farSides >= 3 ? farSides : coarseSides, farSides >= 3 && !openBottom);
+        return AddCylinder(this, pts, moved, ringStart);
+
+        void AddCoarser(MeshBuilder into, int tubeSides, bool bottomCap)
         {
-            if (coarseSides >= 3 && coarseSides < sides)
+            if (tubeSides >= 3 && tubeSides < sides)
             {
-                var ring = (float radius, float y) => Enumerable.Range(0, radius <= 1e-6f ? 1 : coarseSides)
-                    .Select(s => new Vector3(MathF.Cos(MathF.Tau * s / coarseSides) * radius, y, MathF.Sin(MathF.Tau * s / coarseSides) * radius)).ToList();
+                var ring = (float radius, float y) => Enumerable.Range(0, radius <= 1e-6f ? 1 : tubeSides)
+                    .Select(s => new Vector3(MathF.Cos(MathF.Tau * s / tubeSides) * radius, y, MathF.Sin(MathF.Tau * s / tubeSides) * radius)).ToList();
                 var tube = ring(bottomRadius, 0f).Concat(ring(topRadius, height)).ToList();
-                var sidesOnly = CylinderTriangles([0, bottomRadius <= 1e-6f ? 1 : coarseSides], tube.Count, coarseSides, out var capsFrom);
-                _coarse.AddShape(tube, tube, sidesOnly.Take(capsFrom).ToList(), part, 0f, height);
+                var tubeTris = CylinderTriangles([0, bottomRadius <= 1e-6f ? 1 : tubeSides], tube.Count, tubeSides, out var capsFrom);
+                var bottom = bottomCap && bottomRadius > 1e-6f ? 3 * (tubeSides - 2) : 0;
+                into.AddShape(tube, tube, tubeTris.Take(capsFrom + bottom).ToList(), part, 0f, height);
             }
             // Far off, the bands between the bottom and top rings are not told apart: one band between the same corners.
-            else if (rings == 1) AddCylinder(_coarse, pts, moved, ringStart);
+            else if (rings == 1) AddCylinder(into, pts, moved, ringStart);
             else
             {
                 var top = ringStart[rings];
                 var ends = (IReadOnlyList<Vector3> all) => all.Take(ringStart[1]).Concat(all.Skip(top)).ToList();
-                AddCylinder(_coarse, ends(pts), ends(moved), [0, ringStart[1]]);
+                AddCylinder(into, ends(pts), ends(moved), [0, ringStart[1]]);
             }
         }
-        return AddCylinder(this, pts, moved, ringStart);
 
         MeshBuilder AddCylinder(MeshBuilder into, List<Vector3> at, List<Vector3> atMoved, int[] starts)
         {
@@ -141,8 +153,8 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
         }
     }
 
-    public MeshBuilder Cone(MeshPart part, int sides, float radius, float height, int rings = 1, float jitter = 0f, bool openBottom = false) =>
-        Cylinder(part, sides, radius, 0f, height, rings, jitter, openBottom);
+    public MeshBuilder Cone(MeshPart part, int sides, float radius, float height, int rings = 1, float jitter = 0f, bool openBottom = false, int farSides = 0) =>
+        Cylinder(part, sides, radius, 0f, height, rings, jitter, openBottom, farSides: farSides);
 
     /// <summary>An icosphere of 20 × 4^<paramref name="subdivisions"/> facets; jitter scales each corner's radius by 1 ± jitter.</summary>
     public MeshBuilder Sphere(MeshPart part, int subdivisions, float radius, float jitter = 0f)
@@ -155,6 +167,7 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
             // Each subdivision keeps the corners before it first, so one fewer is the same corners' first share.
             var (fewer, fewerTris) = Icosphere.Make(Math.Max(0, subdivisions - 1));
             _coarse.AddShape(basePts.Take(fewer.Count).ToList(), moved.Take(fewer.Count).ToList(), fewerTris, part, -radius, radius);
+            _far?.AddShape(basePts.Take(fewer.Count).ToList(), moved.Take(fewer.Count).ToList(), fewerTris, part, -radius, radius);
         }
         return AddShape(basePts, moved, tris, part, -radius, radius);
     }
@@ -190,6 +203,7 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
             }
         }
         _coarse?.AddShape(pts, moved, tris, part, 0f, 0f, Vector3.UnitY);
+        _far?.AddShape(pts, moved, tris, part, 0f, 0f, Vector3.UnitY);
         return AddShape(pts, moved, tris, part, 0f, 0f, Vector3.UnitY);
     }
 
@@ -200,6 +214,20 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
         if (Vector3.Dot(n, outward) < 0) (b, c) = (c, b);
         Emit(a, b, c, color, color, color);
         _coarse?.Emit(a, b, c, color, color, color);
+        _far?.Emit(a, b, c, color, color, color);
+        return this;
+    }
+
+    /// <summary>
+    /// Adds what <paramref name="add"/> adds to the full and coarse versions only: parts under a pixel wide by the time
+    /// the far version is drawn (limbs, seed heads). The far version's stream is its own, so the rest looks the same.
+    /// </summary>
+    public MeshBuilder NotFar(Action<MeshBuilder> add)
+    {
+        var far = _far;
+        _far = null;
+        try { add(this); }
+        finally { _far = far; }
         return this;
     }
 
@@ -207,6 +235,7 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
     public MeshBuilder Append(MeshData mesh, Matrix4x4 placement)
     {
         _coarse?.Append(mesh.coarse ?? mesh, placement);
+        _far?.Append(mesh.coarse?.coarse ?? mesh.coarse ?? mesh, placement);
         for (var i = 0; i + 2 < mesh.indices.Length; i += 3)
         {
             int a = mesh.indices[i], b = mesh.indices[i + 1], c = mesh.indices[i + 2];
@@ -217,12 +246,17 @@ public sealed class MeshBuilder(int seed = 1, bool coarse = false)
     }
 
     /// <param name="pieceRadius">For a mesh merged from many small pieces: the largest piece's radius (see <see cref="MeshData.pieceRadius"/>).</param>
-    public MeshData Build(string name, float pieceRadius = 0f)
+    public MeshData Build(string name, float pieceRadius = 0f) => Build(name, pieceRadius, null);
+
+    // The far version goes on as the coarse one's own coarse version: what a host draws when even that is small.
+    private MeshData Build(string name, float pieceRadius, MeshData? farther)
     {
         if (_positions.Count > MaxVertices) throw new InvalidOperationException($"{name}: {_positions.Count} vertices is over the {MaxVertices} a mesh can hold");
         var indices = new ushort[_positions.Count];
         for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)i;
-        var coarse = _coarse != null && _coarse.triangleCount <= triangleCount * CoarseAtMost ? _coarse.Build($"{name} coarse", pieceRadius) : null;
+        var far = _far != null && _far.triangleCount <= _coarse!.triangleCount * CoarseAtMost ? _far.Build($"{name} far", pieceRadius) : null;
+        var coarse = _coarse == null ? farther
+            : _coarse.triangleCount <= triangleCount * CoarseAtMost ? _coarse.Build($"{name} coarse", pieceRadius, far) : null;
         return new MeshData(name, _positions.ToArray(), _normals.ToArray(), _colors.ToArray(), indices, coarse, pieceRadius);
     }
 

@@ -6,7 +6,7 @@ namespace Ridgeline.Art;
 /// <summary>
 /// A clump of shore reeds: thin three-sided blades leaning out from one root, a few topped by a brown seed head.
 /// About 1.5 units tall; meant to be merged into shore patches, so each clump stays near 40 facets, and the coarse
-/// version far off cuts the seed heads, a few pixels wide by then, with three sides and no caps.
+/// version far off cuts the seed heads, a few pixels wide by then, with three sides and no caps; the far one leaves them out.
 /// </summary>
 public static class Reeds
 {
@@ -20,7 +20,7 @@ public static class Reeds
 
     private static MeshData Build(int variant)
     {
-        var b = new MeshBuilder(8000 + variant, coarse: true);
+        var b = new MeshBuilder(8000 + variant, coarse: true, far: true);
         var r = b.random;
         var blades = 5 + variant;
         for (var i = 0; i < blades; i++)
@@ -35,7 +35,7 @@ public static class Reeds
             // Seed head: a short dark cylinder a little below the blade's tip, leaning with it.
             var up = MathX.FromEuler(new Vector3(lean, yaw, 0));
             var at = Vector3.Transform(new Vector3(0, height * 0.72f, 0), up);
-            b.Cylinder((MeshPart.At(at, Head) with { facetShade = 0.08f }).Turned(lean, yaw), 4, 0.055f, 0.05f, 0.22f, coarseSides: 3);
+            b.NotFar(h => h.Cylinder((MeshPart.At(at, Head) with { facetShade = 0.08f }).Turned(lean, yaw), 4, 0.055f, 0.05f, 0.22f, coarseSides: 3));
         }
         return b.Build($"reeds{variant}");
     }

@@ -13,15 +13,23 @@ public static class CoarseChoice
     public const float BelowPixels = 48f;
 
     /// <summary>
+    /// Below this radius on screen the coarse version's own coarse version (the far one) is drawn: a tree is then a
+    /// few dozen pixels tall, its tiers and lumps a few pixels each, its limbs under one.
+    /// </summary>
+    public const float FarBelowPixels = 16f;
+
+    /// <summary>
     /// A lone model goes coarse once its radius on screen is under <see cref="BelowPixels"/> at its centre; a patch
     /// merged from many pieces once its largest piece's is, at the patch's nearest point, so the pieces nearest the
     /// eye stay as fine as they would alone.
     /// </summary>
     /// <param name="radius">The model's radius, or for a patch its largest piece's (<see cref="MeshData.pieceRadius"/>).</param>
     /// <param name="pixelsPerUnit">Pixels on screen of one unit of width one unit in front of the eye.</param>
-    public static bool Coarse(bool patch, float radius, Vector3 center, Vector3 boxMin, Vector3 boxMax, Vector3 eye, float pixelsPerUnit)
+    /// <param name="belowPixels">The radius on screen to judge by: <see cref="BelowPixels"/>, or <see cref="FarBelowPixels"/> for the far version.</param>
+    public static bool Coarse(bool patch, float radius, Vector3 center, Vector3 boxMin, Vector3 boxMax, Vector3 eye, float pixelsPerUnit,
+        float belowPixels = BelowPixels)
     {
         var distance = patch ? Vector3.Distance(Vector3.Clamp(eye, boxMin, boxMax), eye) : Vector3.Distance(center, eye);
-        return radius * pixelsPerUnit < BelowPixels * distance;
+        return radius * pixelsPerUnit < belowPixels * distance;
     }
 }

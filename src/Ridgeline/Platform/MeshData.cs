@@ -15,7 +15,10 @@ public sealed class MeshData(string name, Vector3[] positions, Vector3[] normals
     public Color[] colors { get; } = colors;
     public ushort[] indices { get; } = indices;
     public int triangleCount => indices.Length / 3;
-    /// <summary>The same model in fewer facets, same size, origin and colours; null when there is none.</summary>
+    /// <summary>
+    /// The same model in fewer facets, same size, origin and colours; null when there is none. It may carry a coarse
+    /// version of its own: the model's far version, for when it is smaller still on screen.
+    /// </summary>
     public MeshData? coarse { get; } = coarse;
     /// <summary>
     /// For a patch merged from many small pieces (grass, bushes, rocks): the largest piece's radius, by which a host

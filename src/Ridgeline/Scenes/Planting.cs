@@ -30,7 +30,8 @@ public static class Planting
     /// <summary>
     /// Merges a model at each point (random turn and size, seeded) into one mesh per ground square of
     /// <paramref name="square"/> metres, each its own object of the given name. Models with a coarse version give
-    /// each square a coarse version of the same pieces, for a host to draw once a piece is small on screen. Returns
+    /// each square a coarse version of the same pieces (and a far one of their far versions), for a host to draw once a
+    /// piece is small on screen. Returns
     /// the first of them.
     /// </summary>
     public static GameObject Patch(World world, string name, IReadOnlyList<Vector3> points, Func<int, MeshData> variant, int variants, int seed, float minScale, float maxScale,
@@ -41,6 +42,7 @@ public static class Planting
         var order = new List<Square>();
         var radii = new Dictionary<MeshData, float>();
         var coarse = Enumerable.Range(0, variants).Any(v => variant(v).coarse != null);
+        var far = Enumerable.Range(0, variants).Any(v => variant(v).coarse?.coarse != null);
         foreach (var p in points)
         {
             // Drawn the same whatever the squares: every point takes its turn and size in the same order.
@@ -50,7 +52,7 @@ public static class Planting
             var key = ((int)MathF.Floor(p.X / square), (int)MathF.Floor(p.Z / square));
             if (!squares.TryGetValue(key, out var at) || at.builder.vertexCount + model.indices.Length > MeshBuilder.MaxVertices)
             {
-                squares[key] = at = new Square(new MeshBuilder(seed, coarse));
+                squares[key] = at = new Square(new MeshBuilder(seed, coarse, far));
                 order.Add(at);
             }
             at.builder.Append(model, placement);

@@ -7,15 +7,16 @@ namespace Ridgeline.Tests.Art;
 public sealed class ModelTests
 {
     // Every model the art library makes, with the most triangles it may cost and whether it has a coarse version
-    // for far views (the scenery that stands alone in numbers: trees, rocks, bushes).
-    private static readonly (string name, Func<MeshData> build, int minTriangles, int maxTriangles, bool coarse)[] Models =
-        Enumerable.Range(0, Trees.PineVariants).Select(v => ($"pine{v}", (Func<MeshData>)(() => Trees.Pine(v)), 150, 400, true))
-            .Concat(Enumerable.Range(0, Trees.BroadleafVariants).Select(v => ($"broadleaf{v}", (Func<MeshData>)(() => Trees.Broadleaf(v)), 150, 400, true)))
-            .Concat(Enumerable.Range(0, Rocks.Variants).Select(v => ($"rock{v}", (Func<MeshData>)(() => Rocks.Boulder(v)), 40, 200, true)))
-            .Concat(Enumerable.Range(0, Plants.BushVariants).Select(v => ($"bush{v}", (Func<MeshData>)(() => Plants.Bush(v)), 40, 300, true)))
-            .Concat(Enumerable.Range(0, Plants.TuftVariants).Select(v => ($"tuft{v}", (Func<MeshData>)(() => Plants.GrassTuft(v)), 10, 40, false)))
-            .Append(("water", () => WaterSurface.Disc(40f), 100, 1000, false))
-            .Append(("stand", HuntingStand.Model, 100, 600, false))
+    // for far views (the scenery that stands alone in numbers: trees, rocks, bushes, reeds) and a far one beyond that.
+    private static readonly (string name, Func<MeshData> build, int minTriangles, int maxTriangles, bool coarse, bool far)[] Models =
+        Enumerable.Range(0, Trees.PineVariants).Select(v => ($"pine{v}", (Func<MeshData>)(() => Trees.Pine(v)), 150, 400, true, true))
+            .Concat(Enumerable.Range(0, Trees.BroadleafVariants).Select(v => ($"broadleaf{v}", (Func<MeshData>)(() => Trees.Broadleaf(v)), 150, 400, true, true)))
+            .Concat(Enumerable.Range(0, Rocks.Variants).Select(v => ($"rock{v}", (Func<MeshData>)(() => Rocks.Boulder(v)), 40, 200, true, false)))
+            .Concat(Enumerable.Range(0, Plants.BushVariants).Select(v => ($"bush{v}", (Func<MeshData>)(() => Plants.Bush(v)), 40, 300, true, false)))
+            .Concat(Enumerable.Range(0, Reeds.Variants).Select(v => ($"reeds{v}", (Func<MeshData>)(() => Reeds.Clump(v)), 30, 60, true, true)))
+            .Concat(Enumerable.Range(0, Plants.TuftVariants).Select(v => ($"tuft{v}", (Func<MeshData>)(() => Plants.GrassTuft(v)), 10, 40, false, false)))
+            .Append(("water", () => WaterSurface.Disc(40f), 100, 1000, false, false))
+            .Append(("stand", HuntingStand.Model, 100, 600, false, false))
             .ToArray();
 
     public static TheoryData<string> ModelNames => new(Models.Select(m => m.name));
@@ -24,22 +25,32 @@ public sealed class ModelTests
     [MemberData(nameof(ModelNames))]
     public void Model_is_a_well_formed_mesh_within_its_budget(string name)
     {
-        var (_, build, min, max, hasCoarse) = Models.Single(m => m.name == name);
+        var (_, build, min, max, hasCoarse, hasFar) = Models.Single(m => m.name == name);
         var mesh = build();
 
         WellFormed(name, mesh);
         Assert.InRange(mesh.triangleCount, min, max);
         Assert.Equal(hasCoarse, mesh.coarse != null);
         if (mesh.coarse is not { } coarse) return;
-        // Drawn in its place once small on screen: the same outline and colours in far fewer facets.
-        WellFormed($"{name} coarse", coarse);
-        Assert.InRange(coarse.triangleCount, 12, mesh.triangleCount * 0.6f);
+        // Drawn in its place once small on screen: the same outline and colours in far fewer facets. The far version
+        // goes in place of the coarse one once that is smaller still, and must keep the outline and colours too.
+        LikeIt($"{name} coarse", coarse, mesh, mesh.triangleCount * (name.StartsWith("reeds") ? 0.75f : 0.6f));
+        Assert.Equal(hasFar, coarse.coarse != null);
+        if (coarse.coarse is not { } far) return;
+        LikeIt($"{name} far", far, mesh, coarse.triangleCount * 0.6f);
+        Assert.Null(far.coarse);
+    }
+
+    private static void LikeIt(string name, MeshData version, MeshData mesh, float maxTriangles)
+    {
+        WellFormed(name, version);
+        Assert.InRange(version.triangleCount, 12, maxTriangles);
         var (low, high) = Bounds(mesh);
-        var (coarseLow, coarseHigh) = Bounds(coarse);
+        var (versionLow, versionHigh) = Bounds(version);
         var size = (high - low).Length();
-        Assert.True((coarseLow - low).Length() < 0.12f * size && (coarseHigh - high).Length() < 0.12f * size,
-            $"{name}: the coarse version spans {coarseLow}..{coarseHigh}, the model {low}..{high}");
-        Assert.All(coarse.colors, c => Assert.Contains(mesh.colors, f => Near(f, c, 0.2f)));
+        Assert.True((versionLow - low).Length() < 0.12f * size && (versionHigh - high).Length() < 0.12f * size,
+            $"{name} spans {versionLow}..{versionHigh}, the model {low}..{high}");
+        Assert.All(version.colors, c => Assert.Contains(mesh.colors, f => Near(f, c, 0.2f)));
     }
 
     private static (Vector3, Vector3) Bounds(MeshData mesh) =>
@@ -129,7 +140,7 @@ public sealed class ModelTests
         Assert.All(tube.colors, c => Assert.Contains(open.colors, f => Near(f, c, 0.15f)));
     }
 
-    private static void Closed(string name, MeshData mesh)
+    internal static void Closed(string name, MeshData mesh)
     {
         var volume = 0f;
         var edges = new Dictionary<(Vector3, Vector3), int>();

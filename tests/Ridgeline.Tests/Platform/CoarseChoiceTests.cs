@@ -13,25 +13,31 @@ public sealed class CoarseChoiceTests
     private const float Live = 384f / 0.5206f;
     private const float Scoped = 8 * Live;
 
-    public static TheoryData<string, bool, float, float, float, float, bool> Cases => new()
+    public static TheoryData<string, bool, float, float, float, float, bool, bool> Cases => new()
     {
-        // name, patch, radius, distance to the centre, square's side, pixels per unit, coarse
-        { "a tree of radius 5 at 100 m is 37 px", false, 5f, 100f, 0f, Live, true },
-        { "the same tree at 60 m is 61 px", false, 5f, 60f, 0f, Live, false },
-        { "the same tree at 100 m through the scope", false, 5f, 100f, 0f, Scoped, false },
-        { "a square of rocks from 30 m on: 25 px a rock", true, 1f, 38f, 16f, Live, true },
-        { "a square of rocks from 10 m on: 74 px a rock", true, 1f, 18f, 16f, Live, false },
-        { "a square of rocks from 30 m on through the scope", true, 1f, 38f, 16f, Scoped, false },
-        { "a square of rocks round the hunter", true, 1f, 4f, 16f, Live, false },
-        { "a far square of rocks", true, 1f, 200f, 16f, Scoped, true },
+        // name, patch, radius, distance to the centre, square's side, pixels per unit, coarse, far
+        { "a tree of radius 5 at 100 m is 37 px", false, 5f, 100f, 0f, Live, true, false },
+        { "the same tree at 60 m is 61 px", false, 5f, 60f, 0f, Live, false, false },
+        { "the same tree at 100 m through the scope", false, 5f, 100f, 0f, Scoped, false, false },
+        { "the same tree at 250 m is 15 px", false, 5f, 250f, 0f, Live, true, true },
+        { "the same tree at 250 m through the scope", false, 5f, 250f, 0f, Scoped, false, false },
+        { "the same tree at 1.5 km through the scope is 20 px", false, 5f, 1500f, 0f, Scoped, true, false },
+        { "a square of rocks from 30 m on: 25 px a rock", true, 1f, 38f, 16f, Live, true, false },
+        { "a square of rocks from 10 m on: 74 px a rock", true, 1f, 18f, 16f, Live, false, false },
+        { "a square of rocks from 30 m on through the scope", true, 1f, 38f, 16f, Scoped, false, false },
+        { "a square of rocks round the hunter", true, 1f, 4f, 16f, Live, false, false },
+        { "a far square of rocks", true, 1f, 200f, 16f, Scoped, true, false },
+        { "a square of reeds from 60 m on: 12 px a reed", true, 1f, 68f, 16f, Live, true, true },
     };
 
     [Theory, MemberData(nameof(Cases))]
-    public void A_mesh_goes_coarse_once_it_or_its_pieces_are_small_on_screen(string name, bool patch, float radius, float distance, float side, float pixelsPerUnit, bool coarse)
+    public void A_mesh_goes_coarse_once_it_or_its_pieces_are_small_on_screen(string name, bool patch, float radius, float distance, float side, float pixelsPerUnit,
+        bool coarse, bool far)
     {
         // The mesh lies straight ahead along +z; a square's near edge is half a side short of its centre.
         var center = new Vector3(0, 0, distance);
         var half = new Vector3(side / 2, 1f, side / 2);
         Assert.True(coarse == CoarseChoice.Coarse(patch, radius, center, center - half, center + half, Vector3.Zero, pixelsPerUnit), name);
+        Assert.True(far == CoarseChoice.Coarse(patch, radius, center, center - half, center + half, Vector3.Zero, pixelsPerUnit, CoarseChoice.FarBelowPixels), name);
     }
 }

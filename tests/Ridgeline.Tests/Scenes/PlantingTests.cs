@@ -57,6 +57,14 @@ public sealed class PlantingTests
         var coarse = kind is "bushes" or "rocks" or "reeds";
         Assert.All(whole.Concat(squares), s => Assert.Equal(coarse, s.coarse != null));
         if (coarse) Assert.Equal(Facets(whole.Select(s => s.coarse!)), Facets(squares.Select(s => s.coarse!)));
+        // Reeds have a far version too, without their seed heads: each square's far mesh is its pieces' far versions.
+        var far = kind is "reeds";
+        Assert.All(whole.Concat(squares), s => Assert.Equal(far, s.coarse?.coarse != null));
+        if (far)
+        {
+            Assert.Equal(Facets(whole.Select(s => s.coarse!.coarse!)), Facets(squares.Select(s => s.coarse!.coarse!)));
+            Assert.All(squares, s => Assert.InRange(s.coarse!.coarse!.triangleCount, 1, s.coarse.triangleCount * 0.8f));
+        }
 
         // Each square's mesh stays within its square but for the reach of its largest piece, which it knows.
         var (model, variants) = Kind(kind);
