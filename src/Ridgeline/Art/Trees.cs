@@ -5,7 +5,7 @@ namespace Ridgeline.Art;
 /// <summary>
 /// Low-poly trees: pines as stacked jittered cones on a short trunk, broadleaves as a trunk with two limbs under
 /// a crown of lumpy spheres. A variant number picks the seed and proportions; each variant is built once.
-/// Far off, when a tree is a few dozen pixels tall, its far version has five-sided tiers, three-sided trunks and no limbs.
+/// Far off, when a tree is a few dozen pixels tall, its far version has six-sided tiers, three-sided trunks and no limbs.
 /// Models stand on their origin and face +Z; they are 7 to 12 units tall.
 /// </summary>
 public static class Trees
@@ -33,7 +33,7 @@ public static class Trees
             var height = 1.7f + 1.1f * k;
             var green = Color.Lerp(Palette.PineDark, Palette.PineLight, (float)t / tiers * 0.8f + 0.2f * (float)r.NextDouble());
             var part = (MeshPart.At(0, y, 0, green) with { darkenBelow = 0.35f, facetShade = 0.08f }).Turned(0, r.Next(360));
-            b.Cone(part, 9, radius, height, t == tiers - 1 ? 2 : 3, 0.12f, farSides: 5);
+            b.Cone(part, 9, radius, height, t == tiers - 1 ? 2 : 3, 0.12f, farSides: 6);
             y += height * 0.5f;
         }
         return b.Build($"pine{variant}");

@@ -13,10 +13,11 @@ public static class CoarseChoice
     public const float BelowPixels = 48f;
 
     /// <summary>
-    /// Below this radius on screen the coarse version's own coarse version (the far one) is drawn: a tree is then a
-    /// few dozen pixels tall, its tiers and lumps a few pixels each, its limbs under one.
+    /// Below this radius on screen the coarse version's own coarse version (the far one) is drawn: a tree is then
+    /// some sixty pixels tall, its tiers and lumps ten or so each, its limbs about a pixel wide. Screenshots of the
+    /// far tree lines at three times their size showed nothing but the limbs go; by 16 px hardly a tree went far.
     /// </summary>
-    public const float FarBelowPixels = 16f;
+    public const float FarBelowPixels = 32f;
 
     /// <summary>
     /// A lone model goes coarse once its radius on screen is under <see cref="BelowPixels"/> at its centre; a patch

@@ -21,12 +21,14 @@ public sealed class CoarseChoiceTests
         { "the same tree at 100 m through the scope", false, 5f, 100f, 0f, Scoped, false, false },
         { "the same tree at 250 m is 15 px", false, 5f, 250f, 0f, Live, true, true },
         { "the same tree at 250 m through the scope", false, 5f, 250f, 0f, Scoped, false, false },
-        { "the same tree at 1.5 km through the scope is 20 px", false, 5f, 1500f, 0f, Scoped, true, false },
-        { "a square of rocks from 30 m on: 25 px a rock", true, 1f, 38f, 16f, Live, true, false },
+        { "the same tree at 150 m is 25 px", false, 5f, 150f, 0f, Live, true, true },
+        { "the same tree at 1 km through the scope is 30 px", false, 5f, 1000f, 0f, Scoped, true, true },
+        { "the same tree at 500 m through the scope is 59 px", false, 5f, 500f, 0f, Scoped, false, false },
+        { "a square of rocks from 30 m on: 25 px a rock", true, 1f, 38f, 16f, Live, true, true },
         { "a square of rocks from 10 m on: 74 px a rock", true, 1f, 18f, 16f, Live, false, false },
         { "a square of rocks from 30 m on through the scope", true, 1f, 38f, 16f, Scoped, false, false },
         { "a square of rocks round the hunter", true, 1f, 4f, 16f, Live, false, false },
-        { "a far square of rocks", true, 1f, 200f, 16f, Scoped, true, false },
+        { "a far square of rocks", true, 1f, 200f, 16f, Scoped, true, true },
         { "a square of reeds from 60 m on: 12 px a reed", true, 1f, 68f, 16f, Live, true, true },
     };
 
