@@ -46,15 +46,15 @@ public sealed class MeshUpload
         return new MeshUpload(data.positions, data.normals, colors, data.indices);
     }
 
-    /// <summary>A rig's rest mesh with each vertex's part, posed on the GPU by one matrix per part.</summary>
-    public static MeshUpload? ForRig(Rig rig)
+    /// <summary>A rig's rest mesh (or its coarse one) with each vertex's part, posed on the GPU by one matrix per part.</summary>
+    public static MeshUpload? ForRig(Rig rig, bool coarse = false)
     {
-        var rest = rig.restMesh;
+        var rest = coarse ? rig.coarseMesh ?? throw new ArgumentException($"{rig.name} has no coarse mesh") : rig.restMesh;
         if (rest.positions.Length == 0 || rest.indices.Length < 3) return null;
         var parts = new float[rest.positions.Length];
         for (var p = 0; p < rig.parts.Count; p++)
         {
-            var (start, count) = rig.Range(p);
+            var (start, count) = rig.Range(p, coarse);
             Array.Fill(parts, p, start, count);
         }
         var colors = new RColor[rest.colors.Length];

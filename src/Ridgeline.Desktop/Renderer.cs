@@ -196,7 +196,7 @@ public sealed class Renderer
                 if (c is RiggedRenderer { enabled: true } rr)
                 {
                     var wm = go.transform.WorldMatrix;
-                    if (_rigged.Get(rr, wm, view, rs, _frame, _scene.posesRigs) is not { } posed) continue;
+                    if (_rigged.Get(rr, wm, view, rs, _frame, _scene.posesRigs, pixelsPerUnit) is not { } posed) continue;
                     if (posed.onGpu) Submit(posed.mesh, wm, rr.tint, rr.lit, wm.GetDeterminant() < 0, rr.PartMatrices());
                     else Submit(posed.mesh, wm, rr.tint, rr.lit, wm.GetDeterminant() < 0);
                     continue;

@@ -9,7 +9,8 @@ namespace Ridgeline.Desktop;
 /// that rig is drawn from it with its own part matrices, so nothing is skinned or copied up per frame. Otherwise (a rig
 /// of too many parts) each rigged renderer gets its own dynamic mesh, uploaded once, whose positions and normals are
 /// copied up again when its pose has moved. Either way only animals in view and short of the fog's end are posed, so a
-/// herd out of sight costs nothing. Meshes not drawn for a while are let go.
+/// herd out of sight costs nothing. An animal small on screen is posed from its rig's coarse rest mesh, judged as
+/// scenery is (<see cref="CoarseChoice"/>), so the scope still shows it whole. Meshes not drawn for a while are let go.
 /// </summary>
 public sealed class RiggedMeshes
 {
@@ -26,28 +27,33 @@ public sealed class RiggedMeshes
     }
 
     private readonly Dictionary<RiggedRenderer, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Rig, GpuMesh> _rests = new(ReferenceEqualityComparer.Instance);
+    // Keyed by the rig's rest mesh or its coarse one.
+    private readonly Dictionary<MeshData, GpuMesh> _rests = new(ReferenceEqualityComparer.Instance);
     private int _lastSweep;
 
     /// <summary>
     /// The mesh to draw the renderer with this frame, or null when it is out of view, in the fog or has nothing to draw;
     /// <c>onGpu</c> says it is the rig's rest mesh, to be drawn with the renderer's part matrices.
     /// </summary>
-    public (GpuMesh mesh, bool onGpu)? Get(RiggedRenderer rr, in Matrix4x4 world, in ViewCamera view, RenderSettings rs, int frame, bool gpuPosing)
+    /// <param name="pixelsPerUnit">Pixels on screen of one unit of width one unit in front of the eye; infinity keeps the full model.</param>
+    public (GpuMesh mesh, bool onGpu)? Get(RiggedRenderer rr, in Matrix4x4 world, in ViewCamera view, RenderSettings rs, int frame, bool gpuPosing,
+        float pixelsPerUnit = float.PositiveInfinity)
     {
         if (rr.rig is not { } rig) return null;
-        var (center, radius) = RestBounds(rig);
-        var c = Vector3.Transform(center, world);
+        var c = Vector3.Transform(rig.restCenter, world);
         var s = rr.transform.localScale;
-        var r = radius * BoundsSlack * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        var scale = MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        var r = rig.restRadius * BoundsSlack * scale;
         if (rs.fog && Vector3.Distance(c, view.eye) - r > rs.fogEnd) return null;
         if (!view.SphereVisible(c, r)) return null;
         if (gpuPosing && rig.parts.Count <= Shaders.MaxPosedParts)
         {
-            if (!_rests.TryGetValue(rig, out var rest))
+            var coarse = CoarseChoice.Coarse(rig, world, scale, view.eye, pixelsPerUnit);
+            var source = coarse ? rig.coarseMesh! : rig.restMesh;
+            if (!_rests.TryGetValue(source, out var rest))
             {
-                if (MeshUpload.ForRig(rig) is not { } upload) return null;
-                _rests[rig] = rest = GpuMesh.Upload(upload);
+                if (MeshUpload.ForRig(rig, coarse) is not { } upload) return null;
+                _rests[source] = rest = GpuMesh.Upload(upload);
             }
             rest.lastDrawnFrame = frame;
             return (rest, true);
@@ -72,19 +78,6 @@ public sealed class RiggedMeshes
         return (entry.gpu, false);
     }
 
-    private readonly Dictionary<Rig, (Vector3, float)> _bounds = new(ReferenceEqualityComparer.Instance);
-
-    private (Vector3 center, float radius) RestBounds(Rig rig)
-    {
-        if (_bounds.TryGetValue(rig, out var b)) return b;
-        var p = rig.restMesh.positions;
-        if (p.Length == 0) return _bounds[rig] = (Vector3.Zero, 0f);
-        var min = p.Aggregate(Vector3.Min);
-        var max = p.Aggregate(Vector3.Max);
-        var center = (min + max) / 2;
-        return _bounds[rig] = (center, Vector3.Distance(max, center));
-    }
-
     /// <summary>Frees the meshes of animals not drawn lately (their scene is gone, or they were destroyed).</summary>
     public void Sweep(int frame)
     {
@@ -98,10 +91,10 @@ public sealed class RiggedMeshes
             _entries[rr].gpu.Unload();
             _entries.Remove(rr);
         }
-        foreach (var rig in _rests.Where(r => frame - r.Value.lastDrawnFrame > KeepFrames).Select(r => r.Key).ToList())
+        foreach (var mesh in _rests.Where(r => frame - r.Value.lastDrawnFrame > KeepFrames).Select(r => r.Key).ToList())
         {
-            _rests[rig].Unload();
-            _rests.Remove(rig);
+            _rests[mesh].Unload();
+            _rests.Remove(mesh);
         }
     }
 }

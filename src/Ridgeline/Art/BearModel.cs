@@ -67,7 +67,7 @@ public static class BearModel
 
     private static MeshData BuildBody(Coat coat)
     {
-        var b = new MeshBuilder(701);
+        var b = new MeshBuilder(701, coarse: true);
         b.Sphere(MeshPart.At(0f, 1.0f, 0.3f, coat.fur).Scaled(0.4f, 0.4f, 0.52f), 1, 1f, 0.06f);     // forequarters
         b.Sphere(MeshPart.At(0f, 1.14f, 0.38f, coat.dark).Scaled(0.3f, 0.22f, 0.32f), 1, 1f, 0.05f);  // the shoulder hump, to 1.36
         b.Sphere(MeshPart.At(0f, 0.92f, -0.45f, coat.fur).Scaled(0.37f, 0.37f, 0.48f), 1, 1f, 0.06f); // hindquarters
@@ -78,14 +78,14 @@ public static class BearModel
 
     private static MeshData BuildNeck(Coat coat)
     {
-        var b = new MeshBuilder(702);
+        var b = new MeshBuilder(702, coarse: true);
         Tube(b, NeckBase + new Vector3(0f, 0f, -0.1f), HeadPivot + new Vector3(0f, 0f, 0.08f), 0.3f, 0.23f, coat.fur, 7);
         return b.Build("bear neck");
     }
 
     private static MeshData BuildHead(Coat coat)
     {
-        var b = new MeshBuilder(703);
+        var b = new MeshBuilder(703, coarse: true);
         b.Sphere(MeshPart.At(0f, 1.0f, 1.1f, coat.fur).Scaled(0.3f, 0.27f, 0.27f), 1, 1f, 0.05f);   // broad skull and cheeks
         b.Sphere(MeshPart.At(0f, 0.92f, 1.12f, coat.dark).Scaled(0.24f, 0.16f, 0.2f), 0, 1f);        // heavy jowls
         Tube(b, new Vector3(0f, 0.97f, 1.2f), new Vector3(0f, 0.9f, 1.48f), 0.14f, 0.085f, coat.muzzle, 6);
@@ -97,7 +97,7 @@ public static class BearModel
 
     private static RigPart Ear(string name, int side, Coat coat)
     {
-        var b = new MeshBuilder(710 + side);
+        var b = new MeshBuilder(710 + side, coarse: true);
         var pivot = EarPivot(side);
         b.Sphere(MeshPart.At(pivot + new Vector3(side * 0.02f, 0.05f, 0f), coat.dark).Scaled(0.09f, 0.09f, 0.045f), 0, 1f);
         return new RigPart(name, Head, pivot, b.Build(name));

@@ -66,7 +66,7 @@ public static class BirdRig
 
     private static MeshData Wing(string name, BirdShape shape, Vector3[][] outlines, Vector3 mirror, (Vector3[] outline, Color color)[] markings)
     {
-        var b = new MeshBuilder(900);
+        var b = new MeshBuilder(900, coarse: true);
         foreach (var outline in outlines)
             RigShapes.Slab(b, outline.Select(p => p * mirror).ToArray(), shape.wingThickness, shape.wingTop, shape.wingUnder);
         // A marking sits just proud of the upper side, so it shows from above and hides from below.

@@ -51,7 +51,7 @@ public static class BoarModel
 
     private static MeshData BuildBody()
     {
-        var b = new MeshBuilder(601);
+        var b = new MeshBuilder(601, coarse: true);
         b.Sphere(MeshPart.At(0f, 0.61f, 0.2f, Coat).Scaled(0.28f, 0.31f, 0.42f), 1, 1f, 0.06f);     // deep forequarters, withers at 0.9
         b.Sphere(MeshPart.At(0f, 0.58f, -0.3f, Coat).Scaled(0.24f, 0.25f, 0.35f), 1, 1f, 0.05f);    // narrower hams
         b.Sphere(MeshPart.At(0f, 0.44f, 0f, CoatDark).Scaled(0.19f, 0.13f, 0.46f), 0, 1f);        // belly
@@ -71,7 +71,7 @@ public static class BoarModel
 
     private static MeshData BuildHead()
     {
-        var b = new MeshBuilder(602);
+        var b = new MeshBuilder(602, coarse: true);
         // A long wedge hung low from the shoulders: broad at the cheeks, narrowing to a flat disc of a snout.
         Tube(b, new Vector3(0f, 0.66f, 0.46f), new Vector3(0f, 0.44f, 0.98f), 0.2f, 0.075f, CoatDark, 6, 2);
         b.Sphere(MeshPart.At(0f, 0.62f, 0.6f, Coat).Scaled(0.17f, 0.16f, 0.17f), 0, 1f, 0.05f);     // cheeks
@@ -86,7 +86,7 @@ public static class BoarModel
 
     private static RigPart Ear(string name, int side)
     {
-        var b = new MeshBuilder(610 + side);
+        var b = new MeshBuilder(610 + side, coarse: true);
         var pivot = EarPivot(side);
         var tip = pivot + new Vector3(side * 0.07f, 0.13f, -0.06f);
         b.Cone(new MeshPart(pivot, FromUp(Vector3.Normalize(tip - pivot)), new Vector3(1f, 1f, 0.45f), CoatDark), 4, 0.05f, Vector3.Distance(pivot, tip));

@@ -57,7 +57,7 @@ public static class DuckModel
 
     private static MeshData BuildBody()
     {
-        var b = new MeshBuilder(1001);
+        var b = new MeshBuilder(1001, coarse: true);
         b.Sphere(MeshPart.At(0f, 0f, 0f, Flank).Scaled(0.12f, 0.1f, 0.26f), 1, 1f, 0.04f);
         b.Sphere(MeshPart.At(0f, 0.045f, -0.05f, Back).Scaled(0.095f, 0.06f, 0.2f), 0, 1f);
         b.Sphere(MeshPart.At(0f, 0f, 0.16f, Breast).Scaled(0.1f, 0.09f, 0.1f), 1, 1f, 0.03f);
@@ -69,7 +69,7 @@ public static class DuckModel
 
     private static MeshData BuildHead()
     {
-        var b = new MeshBuilder(1002);
+        var b = new MeshBuilder(1002, coarse: true);
         Tube(b, new Vector3(0f, 0.02f, 0.19f), new Vector3(0f, 0.12f, 0.3f), 0.05f, 0.04f, Green, 6);
         Tube(b, new Vector3(0f, 0.055f, 0.225f), new Vector3(0f, 0.07f, 0.24f), 0.053f, 0.052f, Collar, 6);
         b.Sphere(MeshPart.At(0f, 0.14f, 0.33f, Green).Scaled(0.05f, 0.055f, 0.07f), 1, 1f, 0.03f);
@@ -82,7 +82,7 @@ public static class DuckModel
 
     private static MeshData BuildTail()
     {
-        var b = new MeshBuilder(1003);
+        var b = new MeshBuilder(1003, coarse: true);
         Slab(b, [new(-0.045f, 0.03f, -0.24f), new(0.045f, 0.03f, -0.24f), new(0.075f, 0.03f, -0.32f), new(0f, 0.03f, -0.37f), new(-0.075f, 0.03f, -0.32f)],
             0.02f, Back, Collar);
         return b.Build("duck tail");

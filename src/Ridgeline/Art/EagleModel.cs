@@ -64,7 +64,7 @@ public static class EagleModel
 
     private static MeshData BuildBody()
     {
-        var b = new MeshBuilder(1101);
+        var b = new MeshBuilder(1101, coarse: true);
         b.Sphere(MeshPart.At(0f, 0f, 0f, Brown).Scaled(0.16f, 0.15f, 0.34f), 1, 1f, 0.05f);
         b.Sphere(MeshPart.At(0f, -0.02f, 0.15f, Brown).Scaled(0.135f, 0.13f, 0.15f), 1, 1f, 0.04f);   // deep chest
         foreach (var s in new[] { -1f, 1f })
@@ -78,7 +78,7 @@ public static class EagleModel
 
     private static MeshData BuildHead()
     {
-        var b = new MeshBuilder(1102);
+        var b = new MeshBuilder(1102, coarse: true);
         Tube(b, new Vector3(0f, 0.03f, 0.22f), new Vector3(0f, 0.1f, 0.38f), 0.1f, 0.08f, White, 6);
         b.Sphere(MeshPart.At(0f, 0.12f, 0.42f, White).Scaled(0.085f, 0.085f, 0.11f), 1, 1f, 0.03f);
         Tube(b, new Vector3(0f, 0.11f, 0.49f), new Vector3(0f, 0.095f, 0.6f), 0.036f, 0.014f, Yellow, 5);   // beak
@@ -90,7 +90,7 @@ public static class EagleModel
 
     private static MeshData BuildTail()
     {
-        var b = new MeshBuilder(1103);
+        var b = new MeshBuilder(1103, coarse: true);
         Slab(b, [new(-0.05f, 0.015f, -0.27f), new(0.05f, 0.015f, -0.27f), new(0.13f, 0.015f, -0.55f), new(0f, 0.015f, -0.6f), new(-0.13f, 0.015f, -0.55f)],
             0.025f, White, White);
         return b.Build("eagle tail");

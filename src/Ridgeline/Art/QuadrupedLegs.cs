@@ -52,9 +52,9 @@ public readonly record struct QuadrupedLegs(int first)
     public static Leg Plain(string model, Vector3 hip, Vector3 knee, Vector3 foot, (float hip, float knee, float ankle) radius,
         Color thigh, Color shin, Color footColor, Vector3 footSize, int sides = 5)
     {
-        var upper = new MeshBuilder(530);
+        var upper = new MeshBuilder(530, coarse: true);
         RigShapes.Tube(upper, knee, hip + new Vector3(0f, radius.hip * 0.6f, 0f), radius.knee, radius.hip, thigh, sides);
-        var lower = new MeshBuilder(531);
+        var lower = new MeshBuilder(531, coarse: true);
         RigShapes.Tube(lower, foot + new Vector3(0f, footSize.Y, 0f), knee + new Vector3(0f, radius.knee * 0.4f, 0f), radius.ankle, radius.knee, shin, sides);
         lower.Box(MeshPart.At(foot + new Vector3(0f, footSize.Y * 0.5f, footSize.Z * 0.05f), footColor).Scaled(footSize.X, footSize.Y, footSize.Z));
         return new Leg(hip, knee, upper.Build($"{model} thigh"), lower.Build($"{model} shin"));

@@ -78,7 +78,7 @@ public sealed class QuadrupedModel
     private MeshData BodyMesh()
     {
         var s = shape;
-        var b = new MeshBuilder(s.seed);
+        var b = new MeshBuilder(s.seed, coarse: true);
         var c = bodyCenter;
         var half = s.bodyLength * 0.5f;
         b.Sphere(MeshPart.At(c + new Vector3(0f, 0.02f, half * 0.45f), s.coat).Scaled(s.bodyWidth, s.bodyDepth, half * 0.6f), 1, 1f, 0.05f);
@@ -103,7 +103,7 @@ public sealed class QuadrupedModel
     private MeshData NeckMesh()
     {
         var s = shape;
-        var b = new MeshBuilder(s.seed + 1);
+        var b = new MeshBuilder(s.seed + 1, coarse: true);
         AddTube(b, neckBase - new Vector3(0f, s.neckRadius * 0.3f, s.neckRadius * 0.5f), neckTop, s.neckRadius * 1.2f, s.neckRadius * 0.85f, s.coat, 6);
         if (s.mane > 0f)
             b.Sphere(MeshPart.At(Vector3.Lerp(neckBase, neckTop, 0.6f), s.maneColor).Scaled(s.mane * 0.8f, s.mane * 0.9f, s.mane * 0.7f), 1, 1f, 0.08f);
@@ -113,7 +113,7 @@ public sealed class QuadrupedModel
     private MeshData HeadMesh()
     {
         var s = shape;
-        var b = new MeshBuilder(s.seed + 2);
+        var b = new MeshBuilder(s.seed + 2, coarse: true);
         var h = headCenter;
         var r = s.headRadius;
         b.Sphere(MeshPart.At(h, s.coat).Scaled(r * 0.95f, r * 0.85f, r), 1, 1f, 0.05f);
@@ -137,7 +137,7 @@ public sealed class QuadrupedModel
     private MeshData JawMesh()
     {
         var s = shape;
-        var b = new MeshBuilder(s.seed + 3);
+        var b = new MeshBuilder(s.seed + 3, coarse: true);
         var from = JawHinge + new Vector3(0f, 0f, s.headRadius * 0.4f);
         var to = muzzleTip + new Vector3(0f, -s.muzzleRadius * 0.9f, -s.muzzleRadius * 0.3f);
         AddTube(b, from, to, s.muzzleRadius * 0.9f, s.muzzleRadius * 0.6f, s.belly, 5);
@@ -147,7 +147,7 @@ public sealed class QuadrupedModel
     private RigPart Ear(int side)
     {
         var s = shape;
-        var b = new MeshBuilder(s.seed + 4 + side);
+        var b = new MeshBuilder(s.seed + 4 + side, coarse: true);
         var pivot = headCenter + new Vector3(side * s.headRadius * 0.5f, s.headRadius * 0.7f, -s.headRadius * 0.15f);
         if (s.earsPointed)
         {
@@ -161,7 +161,7 @@ public sealed class QuadrupedModel
     private MeshData TailMesh()
     {
         var s = shape;
-        var b = new MeshBuilder(s.seed + 7);
+        var b = new MeshBuilder(s.seed + 7, coarse: true);
         var droop = MathX.Rad(s.tailDroop);
         var tip = tailBase + new Vector3(0f, -MathF.Sin(droop), -MathF.Cos(droop)) * s.tailLength;
         var mid = Vector3.Lerp(tailBase, tip, 0.5f) + new Vector3(0f, s.tailLength * 0.08f, 0f);
@@ -174,7 +174,7 @@ public sealed class QuadrupedModel
     private MeshData LowerLeg(Vector3 knee, bool front)
     {
         var s = shape;
-        var b = new MeshBuilder(s.seed + 8);
+        var b = new MeshBuilder(s.seed + 8, coarse: true);
         var paw = new Vector3(knee.X, 0f, knee.Z + (front ? 0.02f : 0.05f) * s.withers);
         AddTube(b, paw + new Vector3(0f, s.legRadius, 0f), knee + new Vector3(0f, s.legRadius * 0.4f, 0f), s.legRadius * 0.75f, s.legRadius * 0.9f, s.dark, 5);
         b.Box(MeshPart.At(paw + new Vector3(0f, s.legRadius * 0.55f, s.legRadius * 0.5f), s.dark).Scaled(s.legRadius * 2f, s.legRadius * 1.1f, s.legRadius * 2.6f));
@@ -183,7 +183,7 @@ public sealed class QuadrupedModel
 
     private MeshData Tube(Vector3 top, Vector3 bottom, float topRadius, float bottomRadius, Color color, int seed)
     {
-        var b = new MeshBuilder(shape.seed + seed);
+        var b = new MeshBuilder(shape.seed + seed, coarse: true);
         AddTube(b, bottom, top, bottomRadius, topRadius, color, 5);
         return b.Build($"{shape.name} leg");
     }

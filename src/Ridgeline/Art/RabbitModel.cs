@@ -62,7 +62,7 @@ public static class RabbitModel
 
     private static MeshData BuildBody()
     {
-        var b = new MeshBuilder(801);
+        var b = new MeshBuilder(801, coarse: true);
         b.Sphere(MeshPart.At(0f, 0.21f, -0.05f, Coat).Scaled(0.13f, 0.14f, 0.19f), 1, 1f, 0.05f);   // round back and rump
         b.Sphere(MeshPart.At(0f, 0.19f, 0.1f, Coat).Scaled(0.1f, 0.11f, 0.11f), 1, 1f, 0.04f);      // chest
         b.Sphere(MeshPart.At(0f, 0.13f, 0.02f, Pale).Scaled(0.09f, 0.06f, 0.17f), 0, 1f);            // pale belly
@@ -74,7 +74,7 @@ public static class RabbitModel
 
     private static MeshData BuildHead()
     {
-        var b = new MeshBuilder(802);
+        var b = new MeshBuilder(802, coarse: true);
         b.Sphere(MeshPart.At(0f, 0.32f, 0.23f, Coat).Scaled(0.07f, 0.07f, 0.085f), 1, 1f, 0.04f);
         b.Sphere(MeshPart.At(0f, 0.3f, 0.3f, Pale).Scaled(0.045f, 0.04f, 0.04f), 0, 1f);            // muzzle
         b.Box(MeshPart.At(0f, 0.31f, 0.335f, EarInside).Scaled(0.02f, 0.015f, 0.012f));              // nose
@@ -85,7 +85,7 @@ public static class RabbitModel
 
     private static RigPart Ear(string name, int side)
     {
-        var b = new MeshBuilder(810 + side);
+        var b = new MeshBuilder(810 + side, coarse: true);
         var pivot = EarPivot(side);
         var tip = pivot + new Vector3(side * 0.035f, 0.24f, -0.07f);
         var turn = FromUp(Vector3.Normalize(tip - pivot));

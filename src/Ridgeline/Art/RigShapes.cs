@@ -13,14 +13,16 @@ public static class RigShapes
         b.Cylinder(new MeshPart(from, FromUp(Vector3.Normalize(d)), Vector3.One, color), sides, fromRadius, toRadius, d.Length(), rings);
     }
 
-    /// <summary>A finished mesh grown or shrunk about the model's origin.</summary>
+    /// <summary>A finished mesh grown or shrunk about the model's origin, its coarse version with it.</summary>
     public static MeshData Sized(MeshData mesh, float size) =>
-        new(mesh.name, mesh.positions.Select(p => p * size).ToArray(), mesh.normals, mesh.colors, mesh.indices);
+        new(mesh.name, mesh.positions.Select(p => p * size).ToArray(), mesh.normals, mesh.colors, mesh.indices,
+            mesh.coarse is { } coarse ? Sized(coarse, size) : null);
 
-    /// <summary>A finished mesh turned and moved (never scaled) by a placement.</summary>
+    /// <summary>A finished mesh turned and moved (never scaled) by a placement, its coarse version with it.</summary>
     public static MeshData Placed(MeshData mesh, Matrix4x4 placement) =>
         new(mesh.name, mesh.positions.Select(p => Vector3.Transform(p, placement)).ToArray(),
-            mesh.normals.Select(n => Vector3.Normalize(Vector3.TransformNormal(n, placement))).ToArray(), mesh.colors, mesh.indices);
+            mesh.normals.Select(n => Vector3.Normalize(Vector3.TransformNormal(n, placement))).ToArray(), mesh.colors, mesh.indices,
+            mesh.coarse is { } coarse ? Placed(coarse, placement) : null);
 
     /// <summary>The turn that takes +Y onto a direction.</summary>
     public static Quaternion FromUp(Vector3 dir)

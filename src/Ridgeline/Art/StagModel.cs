@@ -92,7 +92,7 @@ public static class StagModel
 
     private static MeshData BuildBody()
     {
-        var b = new MeshBuilder(501);
+        var b = new MeshBuilder(501, coarse: true);
         b.Sphere(MeshPart.At(0f, 1.03f, 0.28f, Coat).Scaled(0.21f, 0.26f, 0.36f), 1, 1f, 0.05f);   // deep chest, withers at 1.3
         b.Sphere(MeshPart.At(0f, 1.03f, -0.25f, Coat).Scaled(0.19f, 0.22f, 0.36f), 1, 1f, 0.05f);  // barrel and haunch
         b.Sphere(MeshPart.At(0f, 1.05f, 0.02f, Coat).Scaled(0.2f, 0.23f, 0.3f), 1, 1f, 0.04f);     // fills the waist between them
@@ -105,14 +105,14 @@ public static class StagModel
 
     private static MeshData BuildNeck()
     {
-        var b = new MeshBuilder(502);
+        var b = new MeshBuilder(502, coarse: true);
         Tube(b, NeckBase - new Vector3(0f, 0.06f, 0.06f), NeckTop, 0.15f, 0.085f, CoatDark, 6, 2);
         return b.Build("stag neck");
     }
 
     private static MeshData BuildHead()
     {
-        var b = new MeshBuilder(503);
+        var b = new MeshBuilder(503, coarse: true);
         b.Sphere(MeshPart.At(0f, 1.66f, 0.9f, Coat).Scaled(0.095f, 0.1f, 0.13f), 0, 1f, 0.04f);
         Tube(b, new Vector3(0f, 1.64f, 0.94f), new Vector3(0f, 1.56f, 1.16f), 0.075f, 0.045f, Coat, 6);
         b.Box(MeshPart.At(0f, 1.565f, 1.16f, Nose).Scaled(0.06f, 0.05f, 0.04f));
@@ -139,7 +139,7 @@ public static class StagModel
 
     private static RigPart Ear(string name, int side)
     {
-        var b = new MeshBuilder(510 + side);
+        var b = new MeshBuilder(510 + side, coarse: true);
         var pivot = EarPivot(side);
         var tip = pivot + new Vector3(side * 0.19f, 0.08f, -0.05f);
         var dir = Vector3.Normalize(tip - pivot);
@@ -150,7 +150,7 @@ public static class StagModel
 
     private static MeshData Limb(Vector3 top, Vector3 bottom, float topRadius, float bottomRadius, Color color)
     {
-        var b = new MeshBuilder(520);
+        var b = new MeshBuilder(520, coarse: true);
         Tube(b, bottom, top, bottomRadius, topRadius, color, 5);
         return b.Build("stag leg");
     }
@@ -158,7 +158,7 @@ public static class StagModel
     // The lower leg: a slim shin down to a dark hoof whose sole is at the ground.
     private static MeshData Shin(Vector3 knee, Vector3 hoof)
     {
-        var b = new MeshBuilder(521);
+        var b = new MeshBuilder(521, coarse: true);
         Tube(b, hoof + new Vector3(0f, 0.06f, 0f), knee + new Vector3(0f, 0.02f, 0f), 0.03f, 0.045f, CoatDark, 5);
         b.Box(MeshPart.At(hoof + new Vector3(0f, 0.03f, 0.01f), Hoof).Scaled(0.06f, 0.06f, 0.08f));
         return b.Build("stag shin");

@@ -33,4 +33,15 @@ public static class CoarseChoice
         var distance = patch ? Vector3.Distance(Vector3.Clamp(eye, boxMin, boxMax), eye) : Vector3.Distance(center, eye);
         return radius * pixelsPerUnit < belowPixels * distance;
     }
+
+    /// <summary>
+    /// Whether an animal is drawn from its rig's coarse rest mesh (<see cref="Platform.Rig.coarseMesh"/>): a lone model
+    /// judged by its rest size at its centre, its object's scale included.
+    /// </summary>
+    public static bool Coarse(Rig rig, in Matrix4x4 world, float scale, Vector3 eye, float pixelsPerUnit)
+    {
+        if (rig.coarseMesh == null) return false;
+        var center = Vector3.Transform(rig.restCenter, world);
+        return Coarse(false, rig.restRadius * scale, center, center, center, eye, pixelsPerUnit);
+    }
 }

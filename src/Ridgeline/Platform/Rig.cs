@@ -9,41 +9,62 @@ namespace Ridgeline.Platform;
 /// </summary>
 public sealed class Rig
 {
+    // A coarse rest mesh that saves less than this share of the facets is not worth a second upload.
+    private const float CoarseAtMost = 0.85f;
+
     private readonly int[] _starts;
+    private readonly int[]? _coarseStarts;
 
     public Rig(string name, IReadOnlyList<RigPart> parts, IRigPose pose)
     {
         this.name = name;
         this.parts = parts;
         this.pose = pose;
-        _starts = new int[parts.Count + 1];
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i].parent >= i || parts[i].parent < -1)
+                throw new ArgumentException($"{name}: part {parts[i].name} must hang from an earlier part");
+        (restMesh, _starts) = Merge(name, parts.Select(p => p.mesh).ToList());
+        if (restMesh.positions.Length > 0)
+        {
+            var min = restMesh.positions.Aggregate(Vector3.Min);
+            var max = restMesh.positions.Aggregate(Vector3.Max);
+            (restCenter, restRadius) = ((min + max) / 2, Vector3.Distance(max, min) / 2);
+        }
+        // The same parts, pivots and poses from each part's coarse version where it has one: a far animal is posed as
+        // a near one, only in fewer facets.
+        if (!parts.Any(p => p.mesh.coarse != null)) return;
+        var (coarse, coarseStarts) = Merge($"{name} coarse", parts.Select(p => p.mesh.coarse ?? p.mesh).ToList());
+        if (coarse.triangleCount > restMesh.triangleCount * CoarseAtMost) return;
+        (coarseMesh, _coarseStarts) = (coarse, coarseStarts);
+    }
+
+    private static (MeshData mesh, int[] starts) Merge(string name, IReadOnlyList<MeshData> meshes)
+    {
+        var starts = new int[meshes.Count + 1];
         var vertices = 0;
         var indices = 0;
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < meshes.Count; i++)
         {
-            var p = parts[i];
-            if (p.parent >= i || p.parent < -1)
-                throw new ArgumentException($"{name}: part {p.name} must hang from an earlier part");
-            _starts[i] = vertices;
-            vertices += p.mesh.positions.Length;
-            indices += p.mesh.indices.Length;
+            starts[i] = vertices;
+            vertices += meshes[i].positions.Length;
+            indices += meshes[i].indices.Length;
         }
-        _starts[parts.Count] = vertices;
+        starts[meshes.Count] = vertices;
         if (vertices > ushort.MaxValue) throw new ArgumentException($"{name}: {vertices} vertices is more than one mesh holds");
         var positions = new Vector3[vertices];
         var normals = new Vector3[vertices];
         var colors = new Color[vertices];
         var merged = new ushort[indices];
         var at = 0;
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < meshes.Count; i++)
         {
-            var m = parts[i].mesh;
-            m.positions.CopyTo(positions, _starts[i]);
-            m.normals.CopyTo(normals, _starts[i]);
-            m.colors.CopyTo(colors, _starts[i]);
-            foreach (var index in m.indices) merged[at++] = (ushort)(index + _starts[i]);
+            var m = meshes[i];
+            m.positions.CopyTo(positions, starts[i]);
+            m.normals.CopyTo(normals, starts[i]);
+            m.colors.CopyTo(colors, starts[i]);
+            foreach (var index in m.indices) merged[at++] = (ushort)(index + starts[i]);
         }
-        restMesh = new MeshData(name, positions, normals, colors, merged);
+        return (new MeshData(name, positions, normals, colors, merged), starts);
     }
 
     public string name { get; }
@@ -51,10 +72,22 @@ public sealed class Rig
     public IRigPose pose { get; }
     /// <summary>Every part in its rest place; its colours and indices serve every posed copy.</summary>
     public MeshData restMesh { get; }
+    /// <summary>
+    /// Every part in its rest place in fewer facets, for an animal small on screen; posed by the same part matrices.
+    /// Null when the parts have no coarse versions or they save too little.
+    /// </summary>
+    public MeshData? coarseMesh { get; }
     public int vertexCount => restMesh.positions.Length;
+    /// <summary>The middle of the rest mesh's box and half its diagonal, in the model's space.</summary>
+    public Vector3 restCenter { get; }
+    public float restRadius { get; }
 
-    /// <summary>The first vertex of a part in the merged mesh, and how many it has.</summary>
-    public (int start, int count) Range(int part) => (_starts[part], _starts[part + 1] - _starts[part]);
+    /// <summary>The first vertex of a part in the merged mesh (or the coarse one), and how many it has.</summary>
+    public (int start, int count) Range(int part, bool coarse = false)
+    {
+        var starts = coarse ? _coarseStarts ?? throw new InvalidOperationException($"{name} has no coarse mesh") : _starts;
+        return (starts[part], starts[part + 1] - starts[part]);
+    }
 
     /// <summary>
     /// Each part's rest-to-posed matrix for a clip at a time, blended from another clip: <paramref name="blend"/>

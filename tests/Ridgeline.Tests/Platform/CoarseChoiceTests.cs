@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ridgeline.Art;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Tests.Platform;
@@ -41,5 +42,36 @@ public sealed class CoarseChoiceTests
         var half = new Vector3(side / 2, 1f, side / 2);
         Assert.True(coarse == CoarseChoice.Coarse(patch, radius, center, center - half, center + half, Vector3.Zero, pixelsPerUnit), name);
         Assert.True(far == CoarseChoice.Coarse(patch, radius, center, center - half, center + half, Vector3.Zero, pixelsPerUnit, CoarseChoice.FarBelowPixels), name);
+    }
+
+    public static TheoryData<string, string, float, float, float, bool> Animals => new()
+    {
+        // name, animal, scale, distance, pixels per unit, coarse
+        { "a stag at 20 m is 58 px", "Stag", 1f, 20f, Live, false },
+        { "a stag at 30 m is 39 px", "Stag", 1f, 30f, Live, true },
+        { "a stag at 100 m through the scope is 93 px", "Stag", 1f, 100f, Scoped, false },
+        { "a stag at 250 m through the scope is 37 px", "Stag", 1f, 250f, Scoped, true },
+        { "a duck at 6 m is 60 px", "Duck", 1f, 6f, Live, false },
+        { "a duck at 12 m is 30 px", "Duck", 1f, 12f, Live, true },
+        { "a duck grown to twice its size at 12 m is 60 px", "Duck", 2f, 12f, Live, false },
+    };
+
+    // An animal is judged as a lone model, by its rest size at its centre, so the scope keeps the full model in reach.
+    [Theory, MemberData(nameof(Animals))]
+    public void An_animal_goes_coarse_once_it_is_small_on_screen(string name, string animal, float scale, float distance, float pixelsPerUnit, bool coarse)
+    {
+        var rig = AnimalModels.All.Single(m => m.name == animal).rig;
+        // Its centre straight ahead at the distance.
+        var world = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(new Vector3(0, 0, distance) - rig.restCenter * scale);
+        Assert.True(coarse == CoarseChoice.Coarse(rig, world, scale, Vector3.Zero, pixelsPerUnit), name);
+    }
+
+    [Fact]
+    public void A_rig_without_a_coarse_mesh_stays_as_it_is_however_far()
+    {
+        var box = new MeshBuilder(coarse: true).Box(MeshPart.At(0f, 0.5f, 0f, Color.white)).Build("box");
+        var rig = new Rig("box", [new("box", -1, Vector3.Zero, box)], new StagPoses());
+        Assert.Null(rig.coarseMesh);
+        Assert.False(CoarseChoice.Coarse(rig, Matrix4x4.CreateTranslation(0, 0, 1000f), 1f, Vector3.Zero, Live));
     }
 }
