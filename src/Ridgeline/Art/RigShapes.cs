@@ -6,11 +6,15 @@ namespace Ridgeline.Art;
 /// <summary>The shapes rigged animals are cut from beyond the builder's primitives: tubes between two points and flat slabs.</summary>
 public static class RigShapes
 {
+    // Tubes no thicker than this are a few pixels wide once their animal goes coarse: three open sides do there.
+    private const float ThinTube = 0.05f;
+
     /// <summary>A tapered tube (or spike, with no end radius) from one point to another.</summary>
     public static void Tube(MeshBuilder b, Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides, int rings = 1)
     {
         var d = to - from;
-        b.Cylinder(new MeshPart(from, FromUp(Vector3.Normalize(d)), Vector3.One, color), sides, fromRadius, toRadius, d.Length(), rings);
+        var thin = MathF.Max(fromRadius, toRadius) <= ThinTube ? 3 : 0;
+        b.Cylinder(new MeshPart(from, FromUp(Vector3.Normalize(d)), Vector3.One, color), sides, fromRadius, toRadius, d.Length(), rings, coarseSides: thin);
     }
 
     /// <summary>A finished mesh grown or shrunk about the model's origin, its coarse version with it.</summary>

@@ -20,6 +20,12 @@ public static class CoarseChoice
     public const float FarBelowPixels = 32f;
 
     /// <summary>
+    /// Below this radius on screen an animal is drawn from its rig's coarse rest mesh: lower than for scenery, since its
+    /// thin legs and antlers are cut in three sides once coarse, and a moving animal draws the eye to any change.
+    /// </summary>
+    public const float AnimalBelowPixels = 32f;
+
+    /// <summary>
     /// A lone model goes coarse once its radius on screen is under <see cref="BelowPixels"/> at its centre; a patch
     /// merged from many pieces once its largest piece's is, at the patch's nearest point, so the pieces nearest the
     /// eye stay as fine as they would alone.
@@ -35,13 +41,13 @@ public static class CoarseChoice
     }
 
     /// <summary>
-    /// Whether an animal is drawn from its rig's coarse rest mesh (<see cref="Platform.Rig.coarseMesh"/>): a lone model
-    /// judged by its rest size at its centre, its object's scale included.
+    /// Whether an animal is drawn from its rig's coarse rest mesh (<see cref="Platform.Rig.coarseMesh"/>): once its rest
+    /// radius, its object's scale included, is under <see cref="AnimalBelowPixels"/> on screen at its centre.
     /// </summary>
     public static bool Coarse(Rig rig, in Matrix4x4 world, float scale, Vector3 eye, float pixelsPerUnit)
     {
         if (rig.coarseMesh == null) return false;
         var center = Vector3.Transform(rig.restCenter, world);
-        return Coarse(false, rig.restRadius * scale, center, center, center, eye, pixelsPerUnit);
+        return Coarse(false, rig.restRadius * scale, center, center, center, eye, pixelsPerUnit, AnimalBelowPixels);
     }
 }

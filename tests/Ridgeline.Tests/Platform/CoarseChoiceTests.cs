@@ -48,12 +48,13 @@ public sealed class CoarseChoiceTests
     {
         // name, animal, scale, distance, pixels per unit, coarse
         { "a stag at 20 m is 58 px", "Stag", 1f, 20f, Live, false },
-        { "a stag at 30 m is 39 px", "Stag", 1f, 30f, Live, true },
-        { "a stag at 100 m through the scope is 93 px", "Stag", 1f, 100f, Scoped, false },
-        { "a stag at 250 m through the scope is 37 px", "Stag", 1f, 250f, Scoped, true },
-        { "a duck at 6 m is 60 px", "Duck", 1f, 6f, Live, false },
-        { "a duck at 12 m is 30 px", "Duck", 1f, 12f, Live, true },
-        { "a duck grown to twice its size at 12 m is 60 px", "Duck", 2f, 12f, Live, false },
+        { "a stag at 30 m is 39 px", "Stag", 1f, 30f, Live, false },
+        { "a stag at 45 m is 26 px", "Stag", 1f, 45f, Live, true },
+        { "a stag at 250 m through the scope is 37 px", "Stag", 1f, 250f, Scoped, false },
+        { "a stag at 400 m through the scope is 23 px", "Stag", 1f, 400f, Scoped, true },
+        { "a duck at 8 m is 45 px", "Duck", 1f, 8f, Live, false },
+        { "a duck at 14 m is 26 px", "Duck", 1f, 14f, Live, true },
+        { "a duck grown to twice its size at 14 m is 51 px", "Duck", 2f, 14f, Live, false },
     };
 
     // An animal is judged as a lone model, by its rest size at its centre, so the scope keeps the full model in reach.
