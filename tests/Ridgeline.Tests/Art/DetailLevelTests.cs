@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Ridgeline.Art;
 using Ridgeline.Platform;
 
@@ -21,22 +19,8 @@ public sealed class DetailLevelTests
     {
         // A digest of every tree, rock, bush and reed clump and its coarse version as they were drawn before: the far
         // versions are built beside them from streams of their own, so no facet, shade or order may move.
-        using var sha = SHA256.Create();
-        void Add<T>(T[] data) where T : struct
-        {
-            var bytes = MemoryMarshal.AsBytes(data.AsSpan()).ToArray();
-            sha.TransformBlock(bytes, 0, bytes.Length, null, 0);
-        }
-        foreach (var model in Scenery())
-            foreach (var version in new[] { model, model.coarse! })
-            {
-                Add(version.positions);
-                Add(version.normals);
-                Add(version.colors);
-                Add(version.indices);
-            }
-        sha.TransformFinalBlock([], 0, 0);
-        Assert.Equal("D1355299F17BB55057511A5C747B5CC9B49A1032C8745DEAA460486CAFB64C1B", Convert.ToHexString(sha.Hash!));
+        Assert.Equal("D1355299F17BB55057511A5C747B5CC9B49A1032C8745DEAA460486CAFB64C1B",
+            MeshDigest.Of(Scenery().SelectMany(model => new[] { model, model.coarse! })));
     }
 
     // A tree's tier cut far as a five-sided cone stays closed (its bottom too, which a hunter below a slope sees);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Security.Cryptography;
 using Ridgeline.Art;
 using Ridgeline.Platform;
 
@@ -38,7 +37,7 @@ public sealed class RigCoarseTests
 
     [Theory, MemberData(nameof(Rigs))]
     public void Building_the_coarse_version_leaves_the_full_model_as_it_was(string name, string digest) =>
-        Assert.Equal(digest, Digest(Find(name).restMesh));
+        Assert.Equal(digest, MeshDigest.Of(Find(name).restMesh)[..16]);
 
     // Each part's coarse range holds its own coarse facets (or its full ones where it has none), so the one matrix per
     // part the GPU is given poses it; the pieces stay where the full part is and take its colours, in fewer facets overall.
@@ -72,13 +71,4 @@ public sealed class RigCoarseTests
 
     private static int PartOf(Rig rig, int vertex) =>
         Enumerable.Range(0, rig.parts.Count).First(p => rig.Range(p, true) is var (start, count) && vertex >= start && vertex < start + count);
-
-    private static string Digest(MeshData m)
-    {
-        var bytes = new List<byte>();
-        foreach (var p in m.positions.Concat(m.normals)) bytes.AddRange(BitConverter.GetBytes(p.X).Concat(BitConverter.GetBytes(p.Y)).Concat(BitConverter.GetBytes(p.Z)));
-        foreach (var c in m.colors) bytes.AddRange(new[] { c.r, c.g, c.b, c.a }.SelectMany(BitConverter.GetBytes));
-        foreach (var i in m.indices) bytes.AddRange(BitConverter.GetBytes(i));
-        return Convert.ToHexString(SHA256.HashData(bytes.ToArray()))[..16];
-    }
 }

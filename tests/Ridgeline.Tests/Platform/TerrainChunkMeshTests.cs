@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
 
@@ -124,21 +122,7 @@ public sealed class TerrainChunkMeshTests
         // A digest of the fine chunks as they were before the coarse ones came: any change to the full-detail ground
         // (its facets, normals, colours or order) shows here.
         var (field, colors) = Rough();
-        using var sha = SHA256.Create();
-        void Add<T>(T[] data) where T : struct
-        {
-            var bytes = MemoryMarshal.AsBytes(data.AsSpan()).ToArray();
-            sha.TransformBlock(bytes, 0, bytes.Length, null, 0);
-        }
-        foreach (var (x0, c) in new[] { (0, colors), (16, null) })
-        {
-            var fine = TerrainChunkMesh.Fine(field, c, x0, 0, 16, 16);
-            Add(fine.positions);
-            Add(fine.normals);
-            Add(fine.colors);
-            Add(fine.indices);
-        }
-        sha.TransformFinalBlock([], 0, 0);
-        Assert.Equal("EE3A68AD279C12F83B5CC6E2B4620F50E0DD219353AC3AE5875152E8EBAE204B", Convert.ToHexString(sha.Hash!));
+        var chunks = new[] { TerrainChunkMesh.Fine(field, colors, 0, 0, 16, 16), TerrainChunkMesh.Fine(field, null, 16, 0, 16, 16) };
+        Assert.Equal("EE3A68AD279C12F83B5CC6E2B4620F50E0DD219353AC3AE5875152E8EBAE204B", MeshDigest.Of(chunks));
     }
 }
