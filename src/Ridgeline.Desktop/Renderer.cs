@@ -212,11 +212,11 @@ public sealed class Renderer
                 if (data.coarse is { } coarse)
                 {
                     var (low, high) = WorldBox(gpu, m);
-                    var size = data.pieceRadius > 0f ? data.pieceRadius * radius / gpu.boundsRadius : radius;
                     var patch = data.pieceRadius > 0f;
-                    if (CoarseChoice.Coarse(patch, size, center, low, high, view.eye, pixelsPerUnit))
-                        gpu = _meshes.Get(coarse.coarse is { } far && CoarseChoice.Coarse(patch, size, center, low, high, view.eye, pixelsPerUnit, CoarseChoice.FarBelowPixels)
-                            ? far : coarse, _frame) ?? gpu;
+                    var size = patch ? data.pieceRadius * radius / gpu.boundsRadius : radius;
+                    var pixels = CoarseChoice.ScreenRadius(patch, size, center, low, high, view.eye, pixelsPerUnit);
+                    if (pixels < CoarseChoice.BelowPixels)
+                        gpu = _meshes.Get(coarse.coarse is { } far && pixels < CoarseChoice.FarBelowPixels ? far : coarse, _frame) ?? gpu;
                 }
                 if (data.translucent || mr.tint.a < 0.999f)
                     _translucent.Add((Vector3.DistanceSquared(center, view.eye), gpu, m, mr.tint, mr.lit));

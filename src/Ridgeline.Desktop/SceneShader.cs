@@ -17,10 +17,13 @@ public sealed class SceneShader
         public Material material;
         public readonly int sunDir, sunColor, ambient, fogColor, fogRange, camPos, lit, parts, sunLocal, eyeLocal, fogLine;
         public float litNow = -1f;
+        // Asked on every draw: known once the program is built.
+        public readonly bool valid;
 
         public Program(string vertex)
         {
             shader = Raylib.LoadShaderFromMemory(vertex, Shaders.SceneFragment);
+            valid = Raylib.IsShaderValid(shader);
             material = Raylib.LoadMaterialDefault();
             material.Shader = shader;
             sunDir = Raylib.GetShaderLocation(shader, "sunDir");
@@ -35,8 +38,6 @@ public sealed class SceneShader
             eyeLocal = Raylib.GetShaderLocation(shader, "eyeLocal");
             fogLine = Raylib.GetShaderLocation(shader, "fogLine");
         }
-
-        public bool valid => Raylib.IsShaderValid(shader);
 
         public void BeginFrame(RenderSettings rs, Vector3 eye)
         {

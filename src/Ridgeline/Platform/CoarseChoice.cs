@@ -34,10 +34,18 @@ public static class CoarseChoice
     /// <param name="pixelsPerUnit">Pixels on screen of one unit of width one unit in front of the eye.</param>
     /// <param name="belowPixels">The radius on screen to judge by: <see cref="BelowPixels"/>, or <see cref="FarBelowPixels"/> for the far version.</param>
     public static bool Coarse(bool patch, float radius, Vector3 center, Vector3 boxMin, Vector3 boxMax, Vector3 eye, float pixelsPerUnit,
-        float belowPixels = BelowPixels)
+        float belowPixels = BelowPixels) =>
+        ScreenRadius(patch, radius, center, boxMin, boxMax, eye, pixelsPerUnit) < belowPixels;
+
+    /// <summary>
+    /// The radius on screen, in pixels, that <see cref="Coarse(bool, float, Vector3, Vector3, Vector3, Vector3, float, float)"/>
+    /// judges by: worked out once, it serves both the coarse and the far threshold. At the eye itself it is not a number,
+    /// so nothing there goes coarse.
+    /// </summary>
+    public static float ScreenRadius(bool patch, float radius, Vector3 center, Vector3 boxMin, Vector3 boxMax, Vector3 eye, float pixelsPerUnit)
     {
         var distance = patch ? Vector3.Distance(Vector3.Clamp(eye, boxMin, boxMax), eye) : Vector3.Distance(center, eye);
-        return radius * pixelsPerUnit < belowPixels * distance;
+        return distance > 0f ? radius * pixelsPerUnit / distance : float.NaN;
     }
 
     /// <summary>
