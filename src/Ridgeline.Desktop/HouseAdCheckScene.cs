@@ -20,7 +20,7 @@ public static class HouseAdCheckScene
         {
             GUI.matrix = Gui.CanvasScale(Screen, 1024, 768);
             GUI.DrawTexture(new Rect(0, 0, 1024, 768), HouseAdArt.Veil);
-            var cards = HouseAdArt.Stock.cards.Append(HouseAdArt.Stock.rewardedCard).ToArray();
+            var cards = HouseAdArt.Stock.cards.Select(c => c.picture).Append(HouseAdArt.Stock.rewardedCard).ToArray();
             for (var i = 0; i < cards.Length; i++)
                 GUI.DrawTexture(new Rect(16 + (i % 2) * 500, 16 + (i / 2) * 300, 330, 286), cards[i]);
             for (var i = 0; i < HouseAdArt.Banners.Length; i++)

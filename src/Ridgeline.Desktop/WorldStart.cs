@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Ridgeline.Ads;
 using Ridgeline.Art.Ads;
 using Ridgeline.FrontEnd;
 using Ridgeline.Platform;
@@ -108,7 +109,7 @@ public sealed class WorldStart
         try
         {
             var device = new DeviceServices(log, notices, (Uri uri) => SystemLinks.Open(uri, log));
-            world = new World(store, device, audio.system, new HouseAdNetwork(HouseAdArt.Stock));
+            world = new World(store, device, audio.system, new HouseAdNetwork(HouseAdArt.Stock, AdSettings.Pacing));
             SoundSettings.Apply(world);
             SceneCatalogue.RegisterAll(world.Scenes);
             CheckScenes.RegisterIfAsked(world.Scenes, scene);

@@ -29,4 +29,10 @@ public static class AdSettings
 
     /// <summary>When true the game quits as soon as an interstitial closes; never wanted on the desktop.</summary>
     public const bool Exit = false;
+
+    /// <summary>
+    /// How often the house network lets a card show: none in the first 2 minutes of a run, then at most one every
+    /// 3 minutes, and never twice running on the same screen. The rewarded card is always there when asked for.
+    /// </summary>
+    public static readonly HouseAdPacing Pacing = new(firstAfterSeconds: 120f, spacingSeconds: 180f, sameScreenTwice: false);
 }

@@ -17,12 +17,13 @@ public sealed class Clock
     public float timeScale { get; set; } = 1f;
     public int targetFrameRate { get; set; } = 60;
 
-    internal void Advance(float realSeconds)
+    /// <summary>Moves time on by one frame; a held frame moves only unscaled time (the game under a card stands still).</summary>
+    internal void Advance(float realSeconds, bool held = false)
     {
         var dt = Math.Clamp(realSeconds, 0f, MaxFrameSeconds);
         unscaledDeltaTime = dt;
         unscaledTime += dt;
-        var scale = Math.Max(0f, timeScale);
+        var scale = held ? 0f : Math.Max(0f, timeScale);
         deltaTime = dt * scale;
         time += deltaTime;
         frameCount++;

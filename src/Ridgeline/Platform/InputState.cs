@@ -14,6 +14,8 @@ public sealed class InputState
     private readonly HashSet<Key> _held = new();
     private readonly HashSet<Key> _pressed = new();
     private readonly HashSet<Key> _released = new();
+    // Keys that were down while something over the game took the input: they count again only once let go.
+    private readonly HashSet<Key> _swallowed = new();
 
     public IReadOnlyList<Touch> touches => _touches;
     public int touchCount => _touches.Count;
@@ -46,7 +48,9 @@ public sealed class InputState
         _touches.Clear();
         _pressed.Clear();
         _released.Clear();
-        // Keys still down when the cover goes count as pressed again then, which is what the player sees.
+        // One press does one thing: the key that closed a card, still down as the card goes, must not then count
+        // as a fresh press in the game under it.
+        _swallowed.UnionWith(_held);
         _held.Clear();
         wheel = 0f;
     }
@@ -63,6 +67,8 @@ public sealed class InputState
         _pressed.Clear();
         _released.Clear();
         var now = new HashSet<Key>(keysHeld);
+        _swallowed.IntersectWith(now);
+        now.ExceptWith(_swallowed);
         foreach (var k in now)
             if (!_held.Contains(k)) _pressed.Add(k);
         foreach (var k in _held)

@@ -8,7 +8,7 @@ namespace Ridgeline.Platform;
 /// A host calls <see cref="Frame"/> once per displayed frame, in this order: read input (done by
 /// the host before the call); ads on screen take the input and ad events are raised; start components added since
 /// the last frame; pointer events on screen images; per-frame hooks; physics;
-/// due timed continuations; after-frame hooks; GUI passes; render; destroys and a requested scene load;
+/// due timed continuations; after-frame hooks; an ad asked for is shown; GUI passes; render; destroys and a requested scene load;
 /// flush the store if anything was written. Objects added or removed during a step take part from the
 /// next frame on; a destroyed object is skipped at once and removed at the end of the frame.
 /// </summary>
@@ -28,7 +28,7 @@ public sealed class World
         Store = store;
         Device = device;
         Ads = ads ?? new HouseAdNetwork();
-        Ads.Attach(device.Log);
+        Ads.Attach(this);
         Audio = audio ?? new AudioSystem();
         Audio.Attach(this);
         Physics = new PhysicsWorld(this);
@@ -65,14 +65,22 @@ public sealed class World
 
     public void Frame(float realDeltaSeconds, Action? render = null)
     {
-        Time.Advance(realDeltaSeconds);
+        // A full-screen ad holds the game as a phone's does: its clock, animals, bullets and continuations stand
+        // still, and it is drawn as it stood, until the frame after the ad goes.
+        var held = Ads.covering;
+        Time.Advance(realDeltaSeconds, held);
         Ads.Frame(this);
         StartPending();
-        Pointer.Dispatch(Input);
-        Each(_updaters, c => c.Update());
-        Physics.Step(Time.deltaTime);
-        Scheduler.RunDue(Time.time);
-        Each(_lateUpdaters, c => c.LateUpdate());
+        if (!held && !Ads.covering)
+        {
+            Pointer.Dispatch(Input);
+            Each(_updaters, c => c.Update());
+            Physics.Step(Time.deltaTime);
+            Scheduler.RunDue(Time.time);
+            Each(_lateUpdaters, c => c.LateUpdate());
+        }
+        // An ad asked for shows only over a screen that is not in live play (the hunt holds no pointer).
+        Ads.ShowAsked(this);
         Gui.RunPasses(Input.touches, Input.mousePosition, _drawGui);
         render?.Invoke();
         ApplyDestroys();

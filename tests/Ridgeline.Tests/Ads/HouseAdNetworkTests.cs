@@ -50,8 +50,9 @@ public sealed class HouseAdNetworkTests
         host.StepSeconds(HouseAdNetwork.LoadDelaySeconds + 0.1f);
         Assert.True(card.IsLoaded());
 
+        // It goes on screen at the end of the next frame's game steps, and says so at the start of the one after.
         card.Show();
-        host.Step();
+        host.Step(2);
         Assert.Equal(["opening"], events);
         Assert.True(Drawn(ads, HouseAdCards.Tip.name));
         Assert.True(Drawn(ads, HouseAdArt.CloseCountdown.name));
@@ -90,6 +91,7 @@ public sealed class HouseAdNetworkTests
         video.LoadAd(new AdRequest.Builder().Build(), "unit");
         host.StepSeconds(HouseAdNetwork.LoadDelaySeconds + 0.1f);
         video.Show();
+        host.Step();
         host.StepSeconds(HouseAdNetwork.RewardSeconds - 1f);
         Assert.Contains(ads.drawList, c => c.text == "Reward in 1");
 

@@ -37,6 +37,8 @@ public sealed class FreeCoinsTests
     private static void Watch(HeadlessHost host, bool toTheEnd = true)
     {
         Assert.True(host.PressButton("freecoins"));
+        // The card goes on screen once the frame after the press has run the menu's steps.
+        host.Step();
         Assert.IsType<RewardBasedVideoAd>(host.World.Ads.onScreen);
         if (toTheEnd) host.World.Ads.RewardShown();
         host.Step();

@@ -1,12 +1,18 @@
 using System.Numerics;
 using Ridgeline.Platform;
 using Ridgeline.Platform.Ads;
+using Ridgeline.Progress;
 
 namespace Ridgeline.Art.Ads;
 
-/// <summary>The house ads the network serves: three banner strips, three interstitial cards, the rewarded card and their controls.</summary>
+/// <summary>
+/// The house ads the network serves: three banner strips, three interstitial cards, the rewarded card and their
+/// controls. What sends the player to the shop is not shown in the shop, nor on the range the shop opens.
+/// </summary>
 public static class HouseAdArt
 {
+    private static readonly string[] ShopScreens = [RangeHandOver.ShopScene, RangeHandOver.Scene];
+
     public static readonly Picture[] Banners =
     [
         Strip("house banner shop", "New rifles in the shop", "SHOP"),
@@ -39,8 +45,8 @@ public static class HouseAdArt
     public static readonly GuiStyle CollectButton = GuiStyles.AmberButton("house ad collect", "COLLECT");
 
     public static readonly HouseAdStock Stock = new(
-        Banners,
-        [HouseAdCards.Tip, HouseAdCards.Rifle, HouseAdCards.Wolves],
+        [new HouseAd(Banners[0], ShopScreens), new HouseAd(Banners[1]), new HouseAd(Banners[2])],
+        [new HouseAd(HouseAdCards.Tip), new HouseAd(HouseAdCards.Rifle, ShopScreens), new HouseAd(HouseAdCards.Wolves)],
         HouseAdCards.Rewarded,
         Veil,
         CloseButton,

@@ -4,8 +4,10 @@ namespace Ridgeline.Platform.Ads;
 /// The ad network as the game sees it: initialise, build requests, create banners and interstitials, the one
 /// rewarded ad, and their events. Every event waits in a queue and is raised on the main thread at the start of
 /// a frame, before any component starts or updates; a load answers no sooner than the next frame. A full-screen
-/// ad on screen takes the frame's input, so nothing under it is pressed. Subclasses decide what a load is
-/// filled with.
+/// ad asked for goes on screen later in the frame, once the game's own steps are done, and only if the game is not in
+/// live play then (it holds the pointer): a card never covers play, and an ask made as play resumes is dropped.
+/// A full-screen ad on screen takes the frame's input, so nothing under it is pressed, and holds the game still.
+/// Subclasses decide what a load is filled with, when an ad may show and what it shows where.
 /// </summary>
 public abstract class AdNetwork
 {
@@ -14,6 +16,7 @@ public abstract class AdNetwork
     private RewardBasedVideoAd? _video;
     private long _seq;
     private DiagnosticLog? _log;
+    private World? _world;
 
     // What a shown ad raises is never stale; only a load's answer can be overtaken by a newer load.
     private const int Always = -1;
@@ -28,6 +31,12 @@ public abstract class AdNetwork
 
     /// <summary>The full-screen ad being shown, if any.</summary>
     public AdHandle? onScreen { get; private set; }
+    /// <summary>A full-screen ad asked for this frame, to go on screen once the game's steps are done.</summary>
+    public AdHandle? asked { get; private set; }
+    /// <summary>A full-screen ad is on screen: the game under it stands still.</summary>
+    public bool covering => onScreen != null;
+    /// <summary>The screen the game shows (the active scene's name), which decides what an ad may show there.</summary>
+    public string screen => _world?.Scenes.activeSceneName ?? "";
     /// <summary>What the ad on screen shows; kept apart from its handle, which may load again while it shows.</summary>
     public object? shownCreative { get; private set; }
     public float shownAt { get; private set; }
@@ -67,7 +76,20 @@ public abstract class AdNetwork
     /// <summary>The reward a rewarded ad reports when watched to the end.</summary>
     protected virtual Reward RewardOf(AdHandle ad) => new("coins", 100);
 
-    internal void Attach(DiagnosticLog log) => _log = log;
+    internal void Attach(World world)
+    {
+        _world = world;
+        _log = world.Device.Log;
+    }
+
+    /// <summary>Whether this ad may go on screen now, on <see cref="screen"/>; a network's own pacing says no here.</summary>
+    protected virtual bool MayShow(AdHandle ad) => true;
+
+    /// <summary>What the ad shows as it goes on screen: by default what its load was filled with.</summary>
+    protected virtual object? Showing(AdHandle ad) => ad.creative;
+
+    /// <summary>A full-screen ad would go on screen if shown now.</summary>
+    internal bool CanShow(AdHandle ad) => ad.loaded && !ad.destroyed && onScreen == null && asked == null && MayShow(ad);
 
     internal void Load(AdHandle ad, AdRequest request)
     {
@@ -97,12 +119,30 @@ public abstract class AdNetwork
 
     internal void Present(AdHandle ad)
     {
-        if (onScreen != null || !ad.loaded) return;
+        if (CanShow(ad)) asked = ad;
+    }
+
+    /// <summary>
+    /// Puts the ad asked for on screen, after the frame's game steps: not while the game holds the pointer for live
+    /// play (a hunt resumed in the same pass that asked), when the ask is dropped and the ad stays loaded.
+    /// </summary>
+    internal void ShowAsked(World world)
+    {
+        if (asked is not { } ad) return;
+        asked = null;
+        if (ad.destroyed || !ad.loaded || onScreen != null) return;
+        if (world.Input.cursorCaptured)
+        {
+            _log?.Line($"ads: {Describe(ad.format)} not shown over live play");
+            return;
+        }
         // A shown ad is spent: it must be loaded again before it can show again.
         ad.loaded = false;
         onScreen = ad;
-        shownCreative = ad.creative;
+        shownCreative = Showing(ad);
         shownAt = now;
+        // The rest of this frame's input is the ad's too.
+        world.Input.Withhold();
         rewardRaised = false;
         Enqueue(ad, Always, 0f, ad.RaiseOpening);
         if (ad is RewardBasedVideoAd video) Enqueue(ad, Always, 0f, video.RaiseStarted);
@@ -136,6 +176,7 @@ public abstract class AdNetwork
     {
         if (ad is BannerView banner) _banners.Remove(banner);
         if (onScreen == ad) (onScreen, shownCreative) = (null, null);
+        if (asked == ad) asked = null;
     }
 
     /// <summary>Runs at the start of each frame: the ads on screen take their input, then due events are raised.</summary>

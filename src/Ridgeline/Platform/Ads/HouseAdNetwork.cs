@@ -4,12 +4,14 @@ namespace Ridgeline.Platform.Ads;
 
 /// <summary>
 /// The network that serves the game's own house ads from a stock of pictures; nothing leaves the machine. Banners
-/// and cards are served in turn. An interstitial card can be closed after <see cref="CloseAfterSeconds"/>; the
-/// rewarded card counts down <see cref="RewardSeconds"/>, rewards, and is collected. Escape closes a card once it
-/// may be closed (a rewarded card closed early earns nothing). With no stock every load finds no fill.
+/// and cards are served in turn, each skipping the screens its message does not fit. Interstitials are paced
+/// (<see cref="HouseAdPacing"/>): when one may not show it reports not loaded. An interstitial card can be closed after
+/// <see cref="CloseAfterSeconds"/>, by its cross, Escape or Enter; the rewarded card counts down
+/// <see cref="RewardSeconds"/>, rewards, and is collected (its button or Enter); Escape closes it at any time, and
+/// closed early it earns nothing. With no stock every load finds no fill.
 /// The ads are laid out on a 1024 × 768 canvas stretched over the screen and drawn over everything the game draws.
 /// </summary>
-public sealed class HouseAdNetwork(HouseAdStock? stock = null) : AdNetwork
+public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pacing = null) : AdNetwork
 {
     public const float Width = 1024f, Height = 768f;
     public const float CloseAfterSeconds = 2f;
@@ -23,8 +25,11 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null) : AdNetwork
 
     private readonly Gui _gui = new();
     private int _nextBanner, _nextCard;
+    private float _lastCardAt = float.NegativeInfinity;
+    private string? _lastCardScreen;
 
     public HouseAdStock? stock { get; } = stock;
+    public HouseAdPacing pacing { get; } = pacing ?? HouseAdPacing.None;
 
     /// <summary>What the host draws over everything else this frame.</summary>
     public IReadOnlyList<GuiCommand> drawList => _gui.drawList;
@@ -47,20 +52,47 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null) : AdNetwork
         };
     }
 
-    private static Picture? Next(IReadOnlyList<Picture> pictures, ref int next)
+    private static HouseAd? Next(IReadOnlyList<HouseAd> ads, ref int next)
     {
-        if (pictures.Count == 0) return null;
-        var picture = pictures[next % pictures.Count];
-        next = (next + 1) % pictures.Count;
-        return picture;
+        if (ads.Count == 0) return null;
+        var ad = ads[next % ads.Count];
+        next = (next + 1) % ads.Count;
+        return ad;
+    }
+
+    protected override bool MayShow(AdHandle ad)
+    {
+        if (ad is not InterstitialAd) return true;
+        return now >= pacing.firstAfterSeconds && now - _lastCardAt >= pacing.spacingSeconds
+            && (pacing.sameScreenTwice || screen != _lastCardScreen);
+    }
+
+    protected override object? Showing(AdHandle ad)
+    {
+        if (ad is not InterstitialAd) return ad.creative;
+        (_lastCardAt, _lastCardScreen) = (now, screen);
+        return FittingHere(stock?.cards, ad.creative as HouseAd);
+    }
+
+    /// <summary>What an ad filled with <paramref name="filled"/> shows on this screen: it, or the next in the stock that fits.</summary>
+    private Picture? FittingHere(IReadOnlyList<HouseAd>? ads, HouseAd? filled)
+    {
+        if (filled == null || ads == null || filled.Fits(screen)) return filled?.picture;
+        var from = 0;
+        while (from < ads.Count && ads[from] != filled) from++;
+        for (var i = 1; i < ads.Count; i++)
+            if (ads[(from + i) % ads.Count] is var other && other.Fits(screen)) return other.picture;
+        return filled.picture;
     }
 
     protected override void TakeInput(World world)
     {
         if (onScreen is RewardBasedVideoAd && now - shownAt >= RewardSeconds) RewardShown();
         var escape = world.Input.backPressed;
+        var enter = world.Input.GetKeyDown(Key.Enter);
         _gui.RunPasses(world.Input.touches, world.Input.mousePosition, () => Draw(world.Screen));
-        if (onScreen != null && escape && (closable || onScreen is RewardBasedVideoAd)) CloseShown();
+        // Enter takes the card's own button (the cross, or COLLECT once earned); Escape closes, a rewarded card at any time.
+        if (onScreen != null && ((enter && closable) || (escape && (closable || onScreen is RewardBasedVideoAd)))) CloseShown();
     }
 
     private void Draw(ScreenInfo screen)
@@ -68,7 +100,7 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null) : AdNetwork
         if (stock == null) return;
         _gui.matrix = Gui.CanvasScale(screen, Width, Height);
         foreach (var banner in banners)
-            if (banner.onScreen && banner.creative is Picture strip) _gui.DrawTexture(Place(banner), strip);
+            if (banner.onScreen && FittingHere(stock.banners, banner.creative as HouseAd) is { } strip) _gui.DrawTexture(Place(banner), strip);
         if (onScreen is not { } ad || shownCreative is not Picture card) return;
 
         _gui.DrawTexture(new Rect(0, 0, Width, Height), stock.veil);

@@ -8,7 +8,7 @@ public sealed class InterstitialAd : AdHandle
     public void LoadAd(AdRequest request) => Load(request);
 
     /// <summary>True only when <see cref="Show"/> will put an ad on screen.</summary>
-    public bool IsLoaded() => loaded && !destroyed && network.onScreen == null;
+    public bool IsLoaded() => network.CanShow(this);
 
     public void Show()
     {

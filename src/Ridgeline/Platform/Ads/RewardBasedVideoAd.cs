@@ -17,7 +17,7 @@ public sealed class RewardBasedVideoAd : AdHandle
         Load(request);
     }
 
-    public bool IsLoaded() => loaded && network.onScreen == null;
+    public bool IsLoaded() => network.CanShow(this);
 
     public void Show()
     {
