@@ -1,5 +1,6 @@
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
+using Ridgeline.Platform.Ads;
 using Ridgeline.Platform.Headless;
 using Ridgeline.Progress;
 using Ridgeline.Scenes;
@@ -16,10 +17,14 @@ internal sealed class HuntRun
     public ProgressStore Store => Host.Store;
 
     /// <param name="store">The saved progress, in memory unless a test brings one kept in a folder.</param>
-    public HuntRun(bool fx = true, ProgressStore? store = null)
+    /// <param name="ads">The ad network; with one, the run opens the first scene so the ad manager is there, as in a plain start.</param>
+    public HuntRun(bool fx = true, ProgressStore? store = null, AdNetwork? ads = null)
     {
-        Host = new HeadlessHost(store, registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        Host = new HeadlessHost(store, registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes), ads: ads);
         Store.SetInt(Keys.FX, fx ? 1 : 0);
+        if (ads == null) return;
+        Host.Load(SceneCatalogue.FirstScene);
+        Host.StepSeconds(0.5f);
     }
 
     /// <summary>Loads a scene with the mission set as a level button would, and runs its first frame.</summary>
