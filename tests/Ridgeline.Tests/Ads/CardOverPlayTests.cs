@@ -20,6 +20,18 @@ public sealed class CardOverPlayTests
         return (run, ads);
     }
 
+    /// <summary>The hunt past the card its load brought and its briefing.</summary>
+    private static (HuntRun run, HouseAdNetwork ads) LiveHunt()
+    {
+        var (run, ads) = Hunt();
+        WaitForCard(run, ads);
+        run.Host.StepSeconds(HouseAdNetwork.CloseAfterSeconds);
+        PressCross(run);
+        run.Host.StepSeconds(0.5f);
+        run.Begin();
+        return (run, ads);
+    }
+
     private static void WaitForCard(HuntRun run, HouseAdNetwork ads)
     {
         for (var i = 0; i < 5 && ads.onScreen == null; i++) run.Host.Step();
@@ -56,12 +68,7 @@ public sealed class CardOverPlayTests
     [Fact]
     public void A_card_over_the_pause_panel_stops_the_countdown_to_the_frame_and_resume_shows_no_card()
     {
-        var (run, ads) = Hunt();
-        WaitForCard(run, ads);
-        run.Host.StepSeconds(HouseAdNetwork.CloseAfterSeconds);
-        PressCross(run);
-        run.Host.StepSeconds(0.5f);
-        run.Begin();
+        var (run, ads) = LiveHunt();
         run.Host.StepSeconds(5f);
 
         Assert.True(run.Host.PressButton("pausebtn"));
@@ -95,12 +102,7 @@ public sealed class CardOverPlayTests
     [InlineData(Key.Enter)]
     public void A_key_that_closes_the_card_over_the_pause_panel_does_nothing_else(Key key)
     {
-        var (run, ads) = Hunt();
-        WaitForCard(run, ads);
-        run.Host.StepSeconds(HouseAdNetwork.CloseAfterSeconds);
-        PressCross(run);
-        run.Host.StepSeconds(0.5f);
-        run.Begin();
+        var (run, ads) = LiveHunt();
         run.Host.TapKey(Key.Escape);
         Assert.True(GUI_Controller.pause);
         WaitForCard(run, ads);
