@@ -35,7 +35,7 @@ public sealed class DesktopAudio : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            _log.Line("audio: no sound device, the game plays silently");
+            _log.Tell("audio: no sound device, the game plays silently");
             return;
         }
         _output = new RaylibAudioOutput(_log);
@@ -46,7 +46,7 @@ public sealed class DesktopAudio : IDisposable
         catch (Exception e)
         {
             // Loops that could not move over stay silent; the game goes on.
-            _log.Line($"audio: moving running sounds to the device failed: {e.Message}");
+            _log.Tell($"audio: moving running sounds to the device failed: {e.Message}");
         }
     }
 

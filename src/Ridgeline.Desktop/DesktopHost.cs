@@ -15,8 +15,9 @@ public static class DesktopHost
 
     public static int Run(HostOptions options)
     {
-        // Lines go to stderr too, so they exist even when the data folder cannot hold a log file.
-        var log = new DiagnosticLog { EchoToStderr = true };
+        // The terminal hears the start and what went wrong, so those are known even when the data folder cannot
+        // hold a log file; --verbose hands it every line.
+        var log = new DiagnosticLog { Terminal = Console.Error, Verbose = options.verbose };
         var (startWidth, startHeight) = options.size ?? (StartWidth, StartHeight);
         // The worker starts first: loading raylib for its log is the main thread's first native call and takes a while.
         var start = new WorldStart(options, log, (startWidth, startHeight), NominalFrame);
@@ -54,7 +55,7 @@ public static class DesktopHost
             }
             if (!windowOpen)
             {
-                Console.Error.WriteLine("Ridgeline could not open a window: the display refused it (details in ridgeline.log in the data folder)");
+                log.Tell("Ridgeline could not open a window: the display refused it (details in ridgeline.log in the data folder)");
                 log.Line("window: InitWindow failed");
                 return 1;
             }
@@ -65,7 +66,7 @@ public static class DesktopHost
         catch (Exception e)
         {
             log.Line($"stopped by an error: {e}");
-            Console.Error.WriteLine($"Ridgeline stopped because of an error: {e.GetType().Name}: {e.Message} (details in ridgeline.log in the data folder)");
+            log.Tell($"Ridgeline stopped because of an error: {e.GetType().Name}: {e.Message} (details in ridgeline.log in the data folder)");
             return 1;
         }
         finally
@@ -99,7 +100,7 @@ public static class DesktopHost
         var scope = new ScopeOverlay(text);
         var rain = new RainPass();
         var rig = new RigFinder();
-        if (!renderer.ready) log.Line("renderer: the scene shader did not compile, drawing with raylib's default");
+        if (!renderer.ready) log.Tell("renderer: the scene shader did not compile, drawing with raylib's default");
         StartupTimes.Mark("host");
         var driver = options.live ? new BenchDriver(options.scoped) : null;
         var input = new DesktopInput { bench = driver };
@@ -159,11 +160,8 @@ public static class DesktopHost
 
             if (options.frames is int n && frame + 1 >= n)
             {
-                if (options.screenshot != null && Screenshots.Save(options.screenshot, log) is { } failed)
-                {
-                    Console.Error.WriteLine($"Ridgeline could not write the screenshot: {failed}");
-                    exitCode = 1;
-                }
+                // Saving tells the terminal either way.
+                if (options.screenshot != null && Screenshots.Save(options.screenshot, log) != null) exitCode = 1;
                 break;
             }
             if (bench is { done: true })

@@ -26,7 +26,7 @@ public sealed class Fonts
         var bold = Path.Join(folder, "DejaVuSans-Bold.ttf");
         if (!File.Exists(regular) || !File.Exists(bold))
         {
-            log.Line($"fonts: {folder} lacks the shipped fonts, using raylib's built-in one");
+            log.Tell($"fonts: {folder} lacks the shipped fonts, using raylib's built-in one");
             return;
         }
         _regularReady = Rasterise(regular);

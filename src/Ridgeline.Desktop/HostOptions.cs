@@ -22,6 +22,8 @@ public sealed class HostOptions
     public string? dataDir { get; private set; }
     public bool listScenes { get; private set; }
     public bool hidden { get; private set; }
+    /// <summary>Every diagnostic line to stderr as well as the log file, not only the start and the warnings.</summary>
+    public bool verbose { get; private set; }
     public bool help { get; private set; }
     /// <summary>The window's size in window units; null is the default 1024 × 768.</summary>
     public (int width, int height)? size { get; private set; }
@@ -107,6 +109,7 @@ public sealed class HostOptions
             PathProblem("--data-dir", "a folder", o.dataDir = First(v))),
         new("--list-scenes", null, "print the scene names, one per line, and exit", (o, _) => { o.listScenes = true; return null; }),
         new("--hidden", null, "do not show the window (automated runs)", (o, _) => { o.hidden = true; return null; }),
+        new("--verbose", null, "write every diagnostic line to stderr too, not only the start and the warnings", (o, _) => { o.verbose = true; return null; }),
         new("--help", null, "print this text and exit", (o, _) => { o.help = true; return null; }),
     ];
 

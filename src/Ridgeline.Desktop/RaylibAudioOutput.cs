@@ -81,9 +81,9 @@ public sealed class RaylibAudioOutput(DiagnosticLog log) : IAudioOutput, IDispos
         }
         catch (Exception e)
         {
-            log.Line($"audio: clip {clip.name} could not be made: {e.Message}");
+            log.Tell($"audio: clip {clip.name} could not be made: {e.Message}");
         }
-        if (sound == null) log.Line($"audio: clip {clip.name} plays silently");
+        if (sound == null) log.Tell($"audio: clip {clip.name} plays silently");
         _sounds[clip] = sound;
         return sound;
     }

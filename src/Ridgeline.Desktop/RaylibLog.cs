@@ -9,12 +9,13 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// Sends raylib's own messages to the diagnostic log instead of standard output, which automated
-/// runs read (the benchmark prints exactly one line there). Only the main thread writes the log.
+/// runs read (the benchmark prints exactly one line there): its warnings and errors are told at the terminal,
+/// its information stays in the file. Only the main thread writes the log.
 /// </summary>
 public static unsafe class RaylibLog
 {
     private static DiagnosticLog? _log;
-    private static readonly ConcurrentQueue<string> Held = new();
+    private static readonly ConcurrentQueue<(string text, bool tell)> Held = new();
     private static volatile bool _holding;
     private static int _mainThread;
 
@@ -37,7 +38,7 @@ public static unsafe class RaylibLog
     /// </summary>
     public static void Drain()
     {
-        while (Held.TryDequeue(out var line)) _log?.Line(line);
+        while (Held.TryDequeue(out var line)) Write(line);
     }
 
     public static void Attach(DiagnosticLog log)
@@ -67,14 +68,20 @@ public static unsafe class RaylibLog
             var n = vsnprintf(buffer, size, format, args);
             if (n < 0) return;
             var text = Encoding.UTF8.GetString(buffer, Math.Min(n, size - 1));
-            var line = $"raylib {(TraceLogLevel)level}: {text}";
+            var line = ($"raylib {(TraceLogLevel)level}: {text}", (TraceLogLevel)level >= TraceLogLevel.Warning);
             if (_holding || Environment.CurrentManagedThreadId != _mainThread) Held.Enqueue(line);
-            else _log?.Line(line);
+            else Write(line);
         }
         catch
         {
             // Nothing may escape into native code.
         }
+    }
+
+    private static void Write((string text, bool tell) line)
+    {
+        if (line.tell) _log?.Tell(line.text);
+        else _log?.Line(line.text);
     }
 
     // One line for every mesh sent to or freed from the GPU: over a hundred as a hunt starts, each formatted and written

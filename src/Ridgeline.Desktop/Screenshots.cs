@@ -48,7 +48,7 @@ public static class Screenshots
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Line($"screenshot: raylib's own copy not removed: {e.Message}");
+            log.Tell($"screenshot: raylib's own copy not removed: {e.Message}");
         }
     }
 
@@ -62,7 +62,7 @@ public static class Screenshots
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Line($"screenshot {full} not written: {e.Message}");
+            log.Tell($"screenshot {full} not written: {e.Message}");
             return e.Message;
         }
         // Read back after EndDrawing: before it the buffer holds only the clear colour.
@@ -71,10 +71,10 @@ public static class Screenshots
         Raylib.UnloadImage(image);
         if (!ok)
         {
-            log.Line($"screenshot {full} not written");
+            log.Tell($"screenshot {full} not written");
             return $"{full} could not be written";
         }
-        log.Line($"screenshot written to {full}");
+        log.Tell($"screenshot written to {full}");
         return null;
     }
 }

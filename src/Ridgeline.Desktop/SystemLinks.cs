@@ -22,7 +22,7 @@ public static class SystemLinks
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            log.Line($"could not open link {uri.AbsoluteUri}: {e.Message}");
+            log.Tell($"could not open link {uri.AbsoluteUri}: {e.Message}");
             return false;
         }
     }

@@ -42,7 +42,7 @@ internal static class JournalFile
                 if (!_failureReported)
                 {
                     _failureReported = true;
-                    log.Line($"{Tag}saving failed, keeping it in memory: {e.Message}");
+                    log.Tell($"{Tag}saving failed, keeping it in memory: {e.Message}");
                     notices.Post(CannotSave);
                 }
                 return false;
@@ -50,7 +50,7 @@ internal static class JournalFile
             if (_failureReported)
             {
                 _failureReported = false;
-                log.Line($"{Tag}saving works again");
+                log.Tell($"{Tag}saving works again");
             }
             return true;
         }
@@ -84,12 +84,12 @@ internal static class JournalFile
         else if (read.State == SavedFile.State.Unreadable)
         {
             // Saving now would overwrite a journal we simply could not read.
-            log.Line($"{Tag}cannot read {FileName}, not saving it this session: {problem}");
+            log.Tell($"{Tag}cannot read {FileName}, not saving it this session: {problem}");
             notices.Post(Unreadable);
             return new HuntJournal();
         }
 
-        log.Line($"{Tag}{FileName} is damaged: {problem}");
+        log.Tell($"{Tag}{FileName} is damaged: {problem}");
         if (!store.IsSaving)
         {
             notices.Post(Damaged(null));
@@ -98,14 +98,14 @@ internal static class JournalFile
         try
         {
             string aside = File.SetAside(folder, DateTime.UtcNow);
-            log.Line($"{Tag}damaged journal kept as {aside}, starting anew");
+            log.Tell($"{Tag}damaged journal kept as {aside}, starting anew");
             notices.Post(Damaged(aside));
             return new HuntJournal(place);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Writing a new one would destroy the damaged bytes, which may still be rescued by hand.
-            log.Line($"{Tag}cannot set the damaged journal aside, not saving it this session: {e.Message}");
+            log.Tell($"{Tag}cannot set the damaged journal aside, not saving it this session: {e.Message}");
             notices.Post(Damaged(null));
             return new HuntJournal();
         }

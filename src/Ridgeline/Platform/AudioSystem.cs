@@ -90,7 +90,7 @@ public sealed class AudioSystem
         catch (Exception e)
         {
             // Sound is never worth stopping the game for.
-            if (!_faultLogged) _world?.Device.Log.Line($"audio output failed, going on silently: {e.GetType().Name}: {e.Message}");
+            if (!_faultLogged) _world?.Device.Log.Tell($"audio output failed, going on silently: {e.GetType().Name}: {e.Message}");
             _faultLogged = true;
             return fallback;
         }

@@ -42,7 +42,7 @@ public sealed class DeviceServices
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            Log.Line($"refused to open link: {address}");
+            Log.Tell($"refused to open link: {address}");
             return false;
         }
         openedLinks.Add(uri);

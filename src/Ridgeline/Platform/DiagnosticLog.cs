@@ -1,25 +1,36 @@
 namespace Ridgeline.Platform;
 
 /// <summary>
-/// Plain diagnostic lines for developers: written to stderr (when <see cref="EchoToStderr"/>) and, when a
-/// file is attached, appended to the log file. The player never sees them.
+/// Lines for developers, appended to the log file when one is attached; the player never sees them.
+/// <see cref="Line"/> is a plain diagnostic, for the file only. <see cref="Tell"/> is what the person at the
+/// terminal must know (the start, a save that cannot be written, no sound, a failure), and is written to
+/// <see cref="Terminal"/> as well.
 /// </summary>
 public sealed class DiagnosticLog
 {
     private readonly List<string> _recent = new();
     private TextWriter? _file;
 
-    /// <summary>Whether lines also go to stderr (off in tests, where they would be noise).</summary>
-    public bool EchoToStderr { get; set; }
+    /// <summary>Where told lines are echoed: stderr in the desktop program, none in tests, where they would be noise.</summary>
+    public TextWriter? Terminal { get; set; }
 
-    /// <summary>The last lines written, newest last, for tests and tools.</summary>
+    /// <summary>Whether every line reaches <see cref="Terminal"/>, plain diagnostics too.</summary>
+    public bool Verbose { get; set; }
+
+    /// <summary>The last lines written, told or not, newest last, for tests and tools.</summary>
     public IReadOnlyList<string> Recent => _recent;
 
-    public void Line(string text)
+    /// <summary>A plain diagnostic: the log file only (and the terminal when <see cref="Verbose"/>).</summary>
+    public void Line(string text) => Write(text, Verbose);
+
+    /// <summary>A line for the terminal as well as the log file.</summary>
+    public void Tell(string text) => Write(text, true);
+
+    private void Write(string text, bool toTerminal)
     {
         if (_recent.Count == 256) _recent.RemoveAt(0);
         _recent.Add(text);
-        if (EchoToStderr) Console.Error.WriteLine(text);
+        if (toTerminal) Terminal?.WriteLine(text);
         try
         {
             _file?.WriteLine(text);
@@ -36,15 +47,16 @@ public sealed class DiagnosticLog
     /// Appends lines to a file from now on. A second running copy of the game finds the file taken, and a
     /// name holding something other than a file (a named pipe, say) would take no lines or wait for a
     /// reader: either way the lines go to a file beside it named with the process id. When neither can be
-    /// opened the lines still reach stderr.
+    /// opened, told lines still reach the terminal.
     /// </summary>
     public void AttachFile(string path)
     {
         string beside = Path.ChangeExtension(path, $"{Environment.ProcessId}.log");
         string? problem = null;
         _file = TryOpen(path, ref problem) ?? TryOpen(beside, ref problem);
-        if (_file == null) Line($"log file not available ({problem ?? $"{path} is in use"}); diagnostics go to standard error only");
-        else if (problem != null) Line($"log file {Path.GetFileName(path)} not available ({problem}); logging to {beside}");
+        if (_file == null)
+            Tell($"log file not available ({problem ?? $"{path} is in use"}); {(Verbose ? "diagnostics go to standard error only" : "only warnings reach standard error")}");
+        else if (problem != null) Tell($"log file {Path.GetFileName(path)} not available ({problem}); logging to {beside}");
     }
 
     private static StreamWriter? TryOpen(string path, ref string? problem)

@@ -57,7 +57,7 @@ public sealed class ProgressStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Line($"{Tag}cannot create the save folder: {e.Message}");
+            log.Tell($"{Tag}cannot create the save folder: {e.Message}");
             notices.Post(ProgressMessages.CannotSave);
             return new ProgressStore(new Dictionary<string, int>(StringComparer.Ordinal), folder, null, log, notices);
         }
@@ -79,12 +79,12 @@ public sealed class ProgressStore
                 break;
             case ProgressFile.State.Unreadable:
                 // Saving now would overwrite progress we simply could not read: leave it alone.
-                log.Line($"{Tag}cannot read the save file, not saving this session: {loaded.Problem}");
+                log.Tell($"{Tag}cannot read the save file, not saving this session: {loaded.Problem}");
                 notices.Post(ProgressMessages.Unreadable);
                 heldLock?.Dispose();
                 return new ProgressStore(values, folder, null, log, notices);
             case ProgressFile.State.Damaged:
-                log.Line($"{Tag}the save file is damaged: {loaded.Problem}");
+                log.Tell($"{Tag}the save file is damaged: {loaded.Problem}");
                 if (heldLock is null)
                 {
                     // Another copy owns the folder and deals with the file; we just start fresh.
@@ -94,13 +94,13 @@ public sealed class ProgressStore
                 try
                 {
                     string aside = ProgressFile.SetAside(folder, DateTime.UtcNow);
-                    log.Line($"{Tag}damaged save kept as {aside}, starting fresh");
+                    log.Tell($"{Tag}damaged save kept as {aside}, starting fresh");
                     notices.Post(ProgressMessages.Damaged(aside));
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     // Saving would destroy the damaged bytes, which may still be rescued by hand.
-                    log.Line($"{Tag}cannot set the damaged save aside, not saving this session: {e.Message}");
+                    log.Tell($"{Tag}cannot set the damaged save aside, not saving this session: {e.Message}");
                     notices.Post(ProgressMessages.Damaged(null));
                     notices.Post(ProgressMessages.CannotSave);
                     heldLock.Dispose();
@@ -112,15 +112,15 @@ public sealed class ProgressStore
         switch (lockOutcome)
         {
             case ProgressLock.Outcome.HeldElsewhere:
-                log.Line($"{Tag}another copy of the game holds the save folder; this copy will not save ({lockProblem})");
+                log.Tell($"{Tag}another copy of the game holds the save folder; this copy will not save ({lockProblem})");
                 notices.Post(ProgressMessages.SecondCopy);
                 break;
             case ProgressLock.Outcome.Unavailable:
-                log.Line($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
+                log.Tell($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
                 notices.Post(ProgressMessages.CannotSave);
                 break;
             case ProgressLock.Outcome.NotAFile:
-                log.Line($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
+                log.Tell($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
                 notices.Post(ProgressMessages.NotAFile(ProgressLock.FileName));
                 break;
         }
@@ -231,7 +231,7 @@ public sealed class ProgressStore
         if (_failureReported)
         {
             _failureReported = false;
-            _log?.Line($"{Tag}saving works again");
+            _log?.Tell($"{Tag}saving works again");
         }
     }
 
@@ -239,7 +239,7 @@ public sealed class ProgressStore
     {
         if (_failureReported) return;
         _failureReported = true;
-        _log?.Line($"{Tag}saving failed, playing on in memory: {problem}");
+        _log?.Tell($"{Tag}saving failed, playing on in memory: {problem}");
         _notices?.Post(notice);
     }
 }
