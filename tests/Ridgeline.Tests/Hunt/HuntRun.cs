@@ -1,5 +1,6 @@
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
+using Ridgeline.Platform.Ads;
 using Ridgeline.Platform.Headless;
 using Ridgeline.Progress;
 using Ridgeline.Scenes;
@@ -16,9 +17,10 @@ internal sealed class HuntRun
     public ProgressStore Store => Host.Store;
 
     /// <param name="store">The saved progress, in memory unless a test brings one kept in a folder.</param>
-    public HuntRun(bool fx = true, ProgressStore? store = null)
+    /// <param name="ads">The ad network, one with nothing to serve unless a test brings one.</param>
+    public HuntRun(bool fx = true, ProgressStore? store = null, AdNetwork? ads = null)
     {
-        Host = new HeadlessHost(store, registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
+        Host = new HeadlessHost(store, registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes), ads: ads);
         Store.SetInt(Keys.FX, fx ? 1 : 0);
     }
 
