@@ -5,18 +5,14 @@ using GColor = Ridgeline.Platform.Color;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// Shows the game's notices one at a time as a banner, each for a few seconds. The banner keeps to a band along
-/// the top right that the screens leave free: the left column holds panel titles (the Sandbox's, the hunt's
-/// briefing) and the hunt's counters and pause button start below the band. Long notices get smaller type
-/// rather than a taller banner.
+/// Shows the game's notices one at a time as a banner, each for a few seconds, in the band under the ad banner that
+/// <see cref="NoticeLayout"/> gives. Long notices get smaller type rather than a taller banner.
 /// </summary>
 public sealed class NoticeBanner(PictureRenderer pictures, TextPainter text)
 {
     public const float ShowSeconds = 4f;
     private const float FadeSeconds = 0.35f;
 
-    // The free band, as fractions of the screen: right of the left column, above the hunt's counters.
-    private const float BandLeft = 0.34f, BandRight = 0.985f, BandTop = 0.012f, BandBottom = 0.115f;
     private const float SmallestType = 11f;
 
     private static readonly Picture Panel = new("notice",
@@ -40,12 +36,14 @@ public sealed class NoticeBanner(PictureRenderer pictures, TextPainter text)
 
         var age = now - _shownAt;
         var alpha = Math.Clamp(MathF.Min(age, ShowSeconds - age) / FadeSeconds, 0f, 1f);
-        var band = new Rectangle(width * BandLeft, height * BandTop, width * (BandRight - BandLeft), height * (BandBottom - BandTop));
+        var (bx, by, bw, bh) = NoticeLayout.Band(width, height);
+        var band = new Rectangle(bx, by, bw, bh);
         if (_fitted is not { } fit || fit.notice != _current || fit.size != (width, height))
             _fitted = fit = (_current, (width, height), Fit(_current, band));
         var (px, wrapped, boxWidth, boxHeight) = fit.layout;
+        // Rises into place as it fades in, never over the ad banner above the band.
         var slide = (1f - alpha) * px;
-        var box = new Rectangle(band.X + (band.Width - boxWidth) / 2, band.Y - slide, boxWidth, boxHeight);
+        var box = new Rectangle(band.X + (band.Width - boxWidth) / 2, band.Y + slide, boxWidth, boxHeight);
         pictures.Draw(Panel, box, GColor.white.WithAlpha(alpha));
         text.Draw(wrapped, new Rectangle(box.X + 1.2f * px, box.Y, box.Width - 2.4f * px, box.Height), px, false,
             TextAlign.MiddleCenter, GColor.FromHex(0xF4F0E2, alpha).ToRaylib());

@@ -34,8 +34,8 @@ public sealed class RifleRigTests
         Assert.True(run.ExitCode == 0, run.ToString());
 
         var image = PngImage.Load(shot);
-        // The overlay's lens fills 46 % of the shorter side around the centre.
-        var lens = 0.46f * Math.Min(image.Width, image.Height);
+        // The overlay's lens fills 42 % of the shorter side around the centre, clear of the banner along the top.
+        var lens = 0.42f * Math.Min(image.Width, image.Height);
         int cx = image.Width / 2, cy = image.Height / 2;
         // Outside the lens, in places no control or readout covers: above it and to its left.
         Assert.True(Dark(image, cx, (int)(cy - lens) / 3), "above the lens is not the scope's black");

@@ -94,7 +94,8 @@ public sealed class Gun_Select : Component
         GUI.matrix = Matrix4x4.CreateScale(scalegui);
         float W = originalWidth, H = originalHeight;
 
-        GUI.DrawTexture(new Rect(20, 20, 312, 76), titleBG);
+        // Short of the banner in the top centre.
+        GUI.DrawTexture(new Rect(20, 20, 296, 76), titleBG);
         GUI.Label(new Rect(W - 140, 100, 158, 36), CashText(), cashstyle);
         GUI.DrawTexture(new Rect(W / 2 - 250, H / 2 - 150, 500, 90), labelBG);
         GUI.DrawTexture(new Rect(W / 2 - 410, H / 2 - 30, 230, 200), DescriptionBG);

@@ -37,6 +37,10 @@ public sealed class JournalScreen : Component
     /// <summary>The page on show.</summary>
     public int shown;
 
+    // The title keeps to the left of the banner in the top centre; Back sits under the animal list, in the
+    // bottom-left corner where the shop and the level grids have theirs.
+    public static readonly Rect TitleRect = new(24, 24, 296, 64);
+    public static readonly Rect BackRect = new(24, 690, 220, 54);
     public static readonly Rect ListArea = new(24, 108, 220, 576);
     public const float RowStep = 64;
     public static readonly Rect PageRect = new(262, 108, 738, 352);
@@ -79,8 +83,8 @@ public sealed class JournalScreen : Component
         scale = new Vector3(Screen.width / originalWidth, Screen.height / originalHeight, 1f);
         GUI.matrix = Matrix4x4.CreateScale(scale);
 
-        GUI.Label(new Rect(262, 24, 500, 64), "HUNTER'S JOURNAL", titlestyle);
-        if (GUI.Button(new Rect(24, 28, 168, 56), backstyle))
+        GUI.Label(TitleRect, "JOURNAL", titlestyle);
+        if (GUI.Button(BackRect, backstyle))
         {
             Click();
             Back();

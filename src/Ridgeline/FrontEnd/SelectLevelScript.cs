@@ -27,7 +27,7 @@ public sealed class SelectLevelScript : Component
     public GuiStyle?[] levelstyles = new GuiStyle?[CareerMissions.Count];
     public Picture? lvldestex;
     public GuiStyle? headlinestyle, Labelstyle, rewardstyle, playstyle, buytyle;
-    public GuiStyle? coinstyle, menustyle;
+    public GuiStyle? coinstyle, menustyle, titlestyle;
     public Picture? warningpopup, success;
     public GuiStyle? warningstyle;
     public Picture? shortcashpanel;
@@ -113,7 +113,8 @@ public sealed class SelectLevelScript : Component
     private void MapControls()
     {
         coinbox = false;
-        GUI.Label(new Rect(W / 2 - 200, 5, 300, 80), "Select Level", headlinestyle);
+        // Beside the menu button, as a title bar reads: the top centre is the banner's.
+        GUI.Label(new Rect(104, 5, 222, 80), "Select Level", titlestyle);
         for (var n = 1; n <= CareerMissions.Count; n++)
         {
             if (!CareerRules.IsShown(n, completedlevels)) continue;

@@ -24,10 +24,11 @@ public sealed class SettingsPanel : Component
     public GuiStyle? switchOn, switchOff, minus, plus;
     public AudioClip? btnaudio;
 
-    public Rect panelRect = new(192, 36, 640, 696);
-    public Rect doneRect = new(412, 652, 200, 56);
-    public float rowsTop = 124f;
-    public float rowsHeight = 508f;
+    // The panel starts under the banner's band along the top.
+    public Rect panelRect = new(192, 58, 640, 690);
+    public Rect doneRect = new(412, 664, 200, 56);
+    public float rowsTop = 144f;
+    public float rowsHeight = 504f;
 
     private readonly Dictionary<(string name, GuiStyle template), GuiStyle> _styles = new();
     private AudioSource? _audio;

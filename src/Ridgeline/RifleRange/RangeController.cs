@@ -128,8 +128,9 @@ public sealed class RangeController : Component
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
         float W = originalWidth, H = originalHeight;
 
-        GUI.DrawTexture(new Rect(10, 14, 340, 88), titleBG);
-        GUI.Label(new Rect(28, 58, 310, 34), rifleName, namestyle);
+        // Short of the banner in the top centre.
+        GUI.DrawTexture(new Rect(10, 14, 306, 88), titleBG);
+        GUI.Label(new Rect(28, 58, 278, 34), rifleName, namestyle);
         Card(10, 110);
 
         if (!paused)

@@ -26,7 +26,7 @@ public static class CareerScene
             lvldestex = CareerArt.lvldestex,
             headlinestyle = CareerArt.headlinestyle, Labelstyle = CareerArt.Labelstyle, rewardstyle = CareerArt.rewardstyle,
             playstyle = CareerArt.playstyle, buytyle = CareerArt.buytyle,
-            coinstyle = CareerArt.coinstyle, menustyle = CareerArt.menustyle,
+            coinstyle = CareerArt.coinstyle, menustyle = CareerArt.menustyle, titlestyle = CareerArt.titlestyle,
             warningpopup = CareerArt.warningpopup, success = CareerArt.success, warningstyle = CareerArt.warningstyle,
             shortcashpanel = CareerArt.shortcashpanel, shortcashstyle = CareerArt.shortcashstyle, closestyle = CareerArt.closestyle,
             lockmark = CareerArt.lockmark, wonmark = CareerArt.wonmark,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ridgeline.Art.FrontEnd;
 using Ridgeline.Art.Grids;
 using Ridgeline.Art.Hud;
 using Ridgeline.Art.Menu;
@@ -37,6 +38,9 @@ public static class CareerArt
     public static Picture warningpopup { get; } = CareerPictures.Confirmation(nameof(warningpopup));
     public static Picture success { get; } = CareerPictures.SuccessStrip(nameof(success));
     public static Picture shortcashpanel { get; } = CareerPictures.ShortCash(nameof(shortcashpanel));
+
+    /// <summary>The map's title, in the front end's title look.</summary>
+    public static GuiStyle titlestyle => FrontEndArt.Title;
 
     public static GuiStyle headlinestyle { get; } = new(nameof(headlinestyle))
     {

@@ -4,8 +4,8 @@ namespace Ridgeline.Art.FrontEnd;
 
 /// <summary>
 /// What every front-end screen shares, so the menu, the selection screens and the shop look of a piece: the dusk
-/// backdrop, the screen title, a Back button in the top-left corner and the cash chip in the top-right, at the same
-/// places on the 1024 × 768 canvas.
+/// backdrop, the screen title (on the left: the top centre is the banner's), the Back button and the cash chip in
+/// the top-right, on the 1024 × 768 canvas.
 /// </summary>
 public static class FrontEndArt
 {
@@ -14,16 +14,11 @@ public static class FrontEndArt
     /// <summary>The backdrop without its sky, for the main menu, whose birds fly in a 3D sky under it.</summary>
     public static Picture OpenSkyBackdrop { get; } = FrontEndPictures.Backdrop("frontend backdrop open sky", openSky: true);
 
-    /// <summary>A screen's big title, centred in <see cref="TitleRect"/>.</summary>
+    /// <summary>A screen's title, set from the left of its box, short of the banner in the top centre.</summary>
     public static GuiStyle Title { get; } = new("frontend title")
     {
-        fontSize = 46f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter,
+        fontSize = 34f, bold = true, shadow = true, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
     };
-
-    public static Rect TitleRect { get; } = new(262, 24, 500, 64);
-
-    /// <summary>The top-left Back button's place.</summary>
-    public static Rect BackRect { get; } = new(24, 28, 168, 56);
 
     public static Picture CashChip { get; } = FrontEndPictures.CashChip("frontend cash chip");
 

@@ -8,7 +8,7 @@ namespace Ridgeline.Art.Hud;
 /// </summary>
 public static class MissReplayArt
 {
-    /// <summary>The hint, drawn at (W/2 − 125, 14, 250, 48) on the HUD's canvas: clear of the readouts below it.</summary>
+    /// <summary>The hint, drawn at (W/2 − 125, 52, 250, 48) on the HUD's canvas: under the banner, clear of the readouts.</summary>
     public static Picture hint { get; } = Hint(nameof(hint));
 
     /// <summary>A film bar across the canvas; the replay draws one at the top and one at the bottom.</summary>

@@ -9,15 +9,18 @@ namespace Ridgeline.Art.RifleRange;
 /// </summary>
 public static class RangePictures
 {
-    /// <summary>The plate at (10, 14, 340, 88): the title, an amber rule, and room below for the rifle's name.</summary>
+    /// <summary>
+    /// The plate at (10, 14, 306, 88), short of the banner in the top centre: the title, an amber rule, and room below
+    /// for the rifle's name.
+    /// </summary>
     public static Picture Title(string name)
     {
-        var s = new HudSketch(340, 88);
-        s.Panel(0, 0, 340, 88, 16);
+        var s = new HudSketch(306, 88);
+        s.Panel(0, 0, 306, 88, 16);
         s.Text(18, 6, 240, 36, "RIFLE RANGE", 30, Palette.TextLight, align: TextAlign.MiddleLeft);
         s.Box(18, 42, 40, 3, Palette.Amber, 1.5f);
         s.Text(66, 36, 200, 14, "TRYING", 12, Palette.Amber, align: TextAlign.MiddleLeft);
-        HudIcons.Crosshair(s, 306, 26, 16, Palette.Amber);
+        HudIcons.Crosshair(s, 272, 26, 16, Palette.Amber);
         return s.Build(name);
     }
 

@@ -13,15 +13,15 @@ public static class ShopPictures
 {
     private static readonly Color Faint = Color.white.WithAlpha(0.05f);
 
-    /// <summary>The heading, drawn at (20, 20, 312, 76): it ends left of the band along the top where notices show.</summary>
+    /// <summary>The heading, drawn at (20, 20, 296, 76): it ends short of the banner in the top centre.</summary>
     public static Picture Heading(string name)
     {
-        var s = new HudSketch(312, 76);
-        s.Panel(0, 0, 312, 76, 16);
+        var s = new HudSketch(296, 76);
+        s.Panel(0, 0, 296, 76, 16);
         s.Text(18, 8, 230, 40, "RIFLE SHOP", 32, Palette.TextLight, align: TextAlign.MiddleLeft);
         s.Box(18, 48, 40, 3, Palette.Amber, 1.5f);
         s.Text(66, 42, 236, 16, "Buy a rifle, then equip it to carry it.", 13, Palette.TextMuted, bold: false, align: TextAlign.MiddleLeft);
-        HudIcons.Crosshair(s, 276, 28, 16, Palette.Amber);
+        HudIcons.Crosshair(s, 262, 28, 16, Palette.Amber);
         return s.Build(name);
     }
 

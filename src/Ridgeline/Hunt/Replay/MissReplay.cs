@@ -159,17 +159,21 @@ public sealed class MissReplay : Component
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
         if (playing) DrawFilm();
-        else GUI.DrawTexture(new Rect(originalWidth / 2 - 125, 14, 250, 48), hint);
+        else GUI.DrawTexture(HintRect(originalWidth), hint);
         GUI.matrix = kept;
     }
+
+    /// <summary>The hint's place: in the top centre under the banner, between the readouts on either side.</summary>
+    public static Rect HintRect(float canvasWidth) => new(canvasWidth / 2 - 125, 52, 250, 48);
 
     private void DrawFilm()
     {
         float W = originalWidth, H = originalHeight;
         GUI.DrawTexture(new Rect(0, 0, W, 60), bar);
         GUI.DrawTexture(new Rect(0, H - 84, W, 84), bar);
-        GUI.Label(new Rect(24, 0, 420, 60), "WHY DID I MISS?   slow replay", titlestyle);
-        GUI.Label(new Rect(W - 444, 0, 420, 60), "click or press any key to skip", skipstyle);
+        // The title and the skip note take the ends of the top bar; the banner lies on the bar between them.
+        GUI.Label(new Rect(24, 0, 292, 60), "WHY DID I MISS?", titlestyle);
+        GUI.Label(new Rect(W - 316, 0, 292, 60), "click or press any key to skip", skipstyle);
         if (film == null) return;
         GUI.Label(new Rect(24, H - 84, W - 48, 84), film.miss.line, causestyle);
 

@@ -6,8 +6,11 @@ namespace Ridgeline.Platform.RifleKit;
 /// </summary>
 public static class ScopeLayout
 {
-    /// <summary>The lens's radius on a screen of this size.</summary>
-    public static float LensRadius(int width, int height) => 0.46f * MathF.Min(width, height);
+    /// <summary>
+    /// The lens's radius on a screen of this size: its rim stays clear of the banner's band along the top (the
+    /// banner is 50 of 768 canvas units tall, with its margin), so nothing of the view lies under the banner.
+    /// </summary>
+    public static float LensRadius(int width, int height) => 0.42f * MathF.Min(width, height);
 
     /// <summary>The height of the readout's text unit on a screen this tall.</summary>
     public static float ReadoutTextSize(int height) => MathF.Max(14f, height * 0.03f);
