@@ -9,7 +9,8 @@ namespace Ridgeline.Platform;
 /// the host before the call); ads on screen take the input and ad events are raised; start components added since
 /// the last frame; pointer events on screen images; per-frame hooks; physics;
 /// due timed continuations; after-frame hooks; an ad asked for is shown; GUI passes; render; destroys and a requested scene load;
-/// flush the store if anything was written. Objects added or removed during a step take part from the
+/// flush the store if anything was written. While a full-screen ad is on screen the steps from pointer events to
+/// after-frame hooks are skipped and game time stands. Objects added or removed during a step take part from the
 /// next frame on; a destroyed object is skipped at once and removed at the end of the frame.
 /// </summary>
 public sealed class World
