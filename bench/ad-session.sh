@@ -194,7 +194,7 @@ sleep 6; card splash; shot menu
 hunt stag 0 time
 shop shop1
 hunt rabbit 1 4
-note "== journal"; click 284 700; sleep 2.5; card journal; shot journal; sleep 3; click 108 53; sleep 2.5; card journal-menu
+note "== journal"; click 284 700; sleep 2.5; card journal; shot journal; sleep 3; click 134 717; sleep 2.5; card journal-menu
 hunt wolf 2 time
 shop shop2 try
 note "== career"; click 200 565; sleep 2.5; card career; shot career; click 55 215; sleep 2; card career-mission
@@ -203,7 +203,7 @@ hunt boar 3 4
 hunt eagle 4 time
 hunt duck 5 time
 career_hunt
-note "== journal"; click 284 700; sleep 2.5; card journal2; shot journal2; sleep 3; click 108 53; sleep 2.5; card journal2-menu
+note "== journal"; click 284 700; sleep 2.5; card journal2; shot journal2; sleep 3; click 134 717; sleep 2.5; card journal2-menu
 shop shop3
 [ "$(elapsed)" -lt $((limit - 60)) ] && hunt wolf 2 3
 [ "$(elapsed)" -lt $((limit - 60)) ] && hunt stag 0 3
