@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ridgeline.Art.Ads;
 using Ridgeline.Platform;
 using Ridgeline.Platform.Ads;
@@ -118,15 +119,53 @@ public sealed class HouseAdNetworkTests
         Assert.False(Drawn(ads, HouseAdArt.Banners[0].name));
         host.StepSeconds(HouseAdNetwork.LoadDelaySeconds);
         Assert.True(Drawn(ads, HouseAdArt.Banners[0].name));
-        var strip = HouseAdNetwork.Place(banner);
+        var strip = HouseAdNetwork.Place(banner, host.World.Screen);
         Assert.Equal((1024 - AdSize.Banner.width) / 2, strip.x);
         Assert.True(strip.yMax < 100, "the hunt's readouts start at 100 on their canvas");
 
-        Press(host, strip);
+        host.TouchScreen(strip.center);
         Assert.Equal(1, button.presses);
         banner.Hide();
         host.Step();
         Assert.False(Drawn(ads, HouseAdArt.Banners[0].name));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1024)]
+    public void Cards_and_banners_keep_their_shape_on_every_screen_and_the_cross_closes_where_it_is_drawn(int width, int height)
+    {
+        var (host, ads, button) = Start();
+        host.World.Screen.Resize(width, height);
+        var banner = ads.CreateBanner("unit", AdSize.Banner, AdPosition.Top);
+        banner.LoadAd(new AdRequest.Builder().Build());
+        var card = ads.CreateInterstitial("unit");
+        card.LoadAd(new AdRequest.Builder().Build());
+        host.StepSeconds(HouseAdNetwork.LoadDelaySeconds + 0.1f);
+        card.Show();
+        host.StepSeconds(HouseAdNetwork.CloseAfterSeconds + 0.1f);
+
+        var strip = ads.drawList.Single(c => c.picture?.name == HouseAdArt.Banners[0].name).screenRect;
+        var face = ads.drawList.Single(c => c.picture?.name == HouseAdCards.Tip.name).screenRect;
+        var veil = ads.drawList.Single(c => c.picture?.name == HouseAdArt.Veil.name).screenRect;
+        // As laid out on the 4:3 screen: a 360 × 46 strip along the top, a 600 × 520 card, whatever the screen's shape.
+        Assert.Equal(360f / 46f, strip.width / strip.height, 2);
+        Assert.Equal(600f / 520f, face.width / face.height, 2);
+        Assert.Equal(width / 2f, strip.center.X, 1);
+        Assert.InRange(strip.y, 0f, height * 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(width, height) / 2, face.center) < 0.5f, "the card sits in the middle");
+        Assert.True(DrawnInk.Inside(face, new Rect(0, 0, width, height)));
+        Assert.Equal(new Rect(0, 0, width, height), veil);
+
+        var cross = ads.drawList.Single(c => c.style?.name == HouseAdArt.CloseButton.name).screenRect;
+        Assert.True(DrawnInk.Inside(cross, face));
+        host.TouchScreen(cross.center);
+        host.Step();
+        Assert.Null(ads.onScreen);
+        Assert.Equal(0, button.presses);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Ridgeline.Platform.Ads;
 
@@ -9,7 +10,9 @@ namespace Ridgeline.Platform.Ads;
 /// <see cref="CloseAfterSeconds"/>, by its cross, Escape or Enter; the rewarded card counts down
 /// <see cref="RewardSeconds"/>, rewards, and is collected (its button or Enter); Escape closes it at any time, and
 /// closed early it earns nothing. With no stock every load finds no fill.
-/// The ads are laid out on a 1024 × 768 canvas stretched over the screen and drawn over everything the game draws.
+/// The ads are laid out on a 1024 × 768 canvas scaled evenly to the screen, so they keep their shape on any screen:
+/// a card in the middle over a veil that dims the whole screen, a banner at its edge. They are drawn over
+/// everything the game draws.
 /// </summary>
 public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pacing = null) : AdNetwork
 {
@@ -98,12 +101,13 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pa
     private void Draw(ScreenInfo screen)
     {
         if (stock == null) return;
-        _gui.matrix = Gui.CanvasScale(screen, Width, Height);
+        _gui.matrix = Matrix4x4.Identity;
         foreach (var banner in banners)
-            if (banner.onScreen && FittingHere(stock.banners, banner.creative as HouseAd) is { } strip) _gui.DrawTexture(Place(banner), strip);
+            if (banner.onScreen && FittingHere(stock.banners, banner.creative as HouseAd) is { } strip) _gui.DrawTexture(Place(banner, screen), strip);
         if (onScreen is not { } ad || shownCreative is not Picture card) return;
 
-        _gui.DrawTexture(new Rect(0, 0, Width, Height), stock.veil);
+        _gui.DrawTexture(new Rect(0, 0, screen.width, screen.height), stock.veil);
+        _gui.matrix = CardCanvas(screen);
         _gui.DrawTexture(CardRect, card);
         if (ad is InterstitialAd)
         {
@@ -124,17 +128,28 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pa
 
     private static string Seconds(float left) => Math.Max(1, (int)MathF.Ceiling(left)).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A banner's place on the canvas: its size at its position, a small margin from the edges.</summary>
-    public static Rect Place(BannerView banner)
+    /// <summary>The canvas scaled evenly to fit the screen, in its middle: where a card and its controls go.</summary>
+    public static Matrix4x4 CardCanvas(ScreenInfo screen)
     {
-        const float margin = 4f;
-        var (w, h) = (banner.size.width, banner.size.height);
+        var scale = Scale(screen);
+        return Matrix4x4.CreateScale(scale, scale, 1f)
+            * Matrix4x4.CreateTranslation((screen.width - Width * scale) / 2, (screen.height - Height * scale) / 2, 0f);
+    }
+
+    private static float Scale(ScreenInfo screen) => MathF.Min(screen.width / Width, screen.height / Height);
+
+    /// <summary>A banner's place on the screen, in pixels: its size on the evenly scaled canvas, at its edge of the screen, a small margin in.</summary>
+    public static Rect Place(BannerView banner, ScreenInfo screen)
+    {
+        var scale = Scale(screen);
+        var margin = 4f * scale;
+        var (w, h) = (banner.size.width * scale, banner.size.height * scale);
         var left = margin;
-        var center = (Width - w) / 2;
-        var right = Width - w - margin;
+        var center = (screen.width - w) / 2;
+        var right = screen.width - w - margin;
         var top = margin;
-        var middle = (Height - h) / 2;
-        var bottom = Height - h - margin;
+        var middle = (screen.height - h) / 2;
+        var bottom = screen.height - h - margin;
         var (x, y) = banner.position switch
         {
             AdPosition.Top => (center, top),
