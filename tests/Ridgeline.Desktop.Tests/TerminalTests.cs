@@ -10,11 +10,11 @@ namespace Ridgeline.Desktop.Tests;
 public sealed class TerminalTests
 {
     [SkippableTheory]
-    // Through the splash to the main menu (about six seconds): the ad manager's lines, the ads' requests, the
-    // splash's end showing its card, and the save's first look at the data folder.
+    // Through the splash to the main menu (about six seconds): the ad manager's lines, the ads' requests and
+    // answers, and the save's first look at the data folder.
     [InlineData("Splash", new[] { "--frames", "480" },
         new[] { "^org.ridgeline.hunting$", "^Activo tolvane$", "^ads: banner ", "^HandleAdLoaded event received$",
-                "^HandleInterstitialOpened event received$", "^progress: no saved progress yet" })]
+                "^HandleRewardBasedVideoLoaded event received$", "^progress: no saved progress yet" })]
     // A hunt: its controller says its time limit as it starts, and its set-up a bare figure (a level flag).
     [InlineData("Level6", new[] { "--hunt", "stag", "1", "--frames", "60" }, new[] { @"^Timing \d+$", @"^\d+$", "^progress: " })]
     public void A_plain_session_keeps_the_terminal_to_the_start_and_the_warnings(string scene, string[] session, string[] chatter)
