@@ -18,6 +18,11 @@
 # session.txt has the time since start of each step, each card and each log line about cards.
 # The game is the Release build (dotnet build Ridgeline.slnx -c Release first).
 set -uo pipefail
+case "${1:-}" in
+  -h|--help) sed -n '2,/^set /p' "$0" | sed '$d'; exit 0 ;;
+  "") ;;
+  *) echo "ad-session: no options besides --help (see the environment variables in its header)" >&2; exit 2 ;;
+esac
 here="$(cd "$(dirname "$0")/.." && pwd)"
 play="$here/bench/play.sh"
 export PLAY_STATE="${PLAY_STATE:-${TMPDIR:-/tmp}/ridgeline-ad-session}"
