@@ -6,7 +6,8 @@ namespace Ridgeline.Hunt;
 /// <summary>
 /// Turns a career scene into the mission being played: when the career started the hunt, the first stage whose flag reads 1 shows its groups, hides the
 /// scene's other groups, puts the hunter on its vantage and, at night, gives the night look. With no flag set the
-/// scene stays as built, less the career's own groups. A night stage brings the goggles panel during the hunt.
+/// scene stays as built, less the career's own groups. A night stage, or any stage on a ground that is dark as built,
+/// brings the goggles panel during the hunt.
 /// </summary>
 public sealed class CareerController : NightGogglesController
 {
@@ -21,6 +22,8 @@ public sealed class CareerController : NightGogglesController
     public GameObject? mainlight;
     /// <summary>False where the ground's fog would glow against the night sky.</summary>
     public bool nightfog = true;
+    /// <summary>The ground is a night one as built: a mission that keeps its own light is still hunted in the dark.</summary>
+    public bool darkground;
 
     /// <summary>The flag of the stage set up, or null.</summary>
     public string? staged;
@@ -42,7 +45,7 @@ public sealed class CareerController : NightGogglesController
                 Render.fog &= nightfog;
             }
             staged = stage.flag;
-            _night = stage.night && !stage.scenegoggles;
+            _night = (stage.night || darkground) && !stage.scenegoggles;
             return;
         }
         foreach (var group in careeronly) group?.SetActive(false);

@@ -30,8 +30,8 @@ public static class CareerStaging
 
     /// <summary>
     /// "Level1": the night wolves are the forest's own pair; a lion prowls the near clearing; two brown bears roam a
-    /// route across the near clearings. The night missions switch the forest's own goggles effects, so the lens is the
-    /// same whichever panel is pressed.
+    /// route across the near clearings. Every mission here is hunted in the dark, the bear by the forest's own moon, so
+    /// each offers the goggles; they switch the forest's own effects, so the lens is the same whichever panel is pressed.
     /// </summary>
     public static void NightForest(World world, VantagePoint at, LevelController setup, Transform player)
     {
@@ -54,6 +54,7 @@ public static class CareerStaging
             motor = GogglesKit.Motor(world),
             skyboxnight = setup.skyboxnight,
             mainlight = setup.mainlight,
+            darkground = Grounds.NightForest.Plan.light.night,
             nightvision = setup.nightvision,
             nightvision1 = setup.nightvision1,
             nightstyle = setup.nightstyle,

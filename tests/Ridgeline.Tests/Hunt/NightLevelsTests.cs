@@ -35,6 +35,50 @@ public sealed class NightLevelsTests
 
     private const string GogglesStyle = "nightstyle";
 
+    /// <summary>Every hunt a player can start: each animal level from its grid, each career mission from the map.</summary>
+    public static TheoryData<string> EveryHunt()
+    {
+        var rows = new TheoryData<string>();
+        foreach (var level in AnimalLevels.All) rows.Add(level.Flag);
+        foreach (var mission in CareerMissions.All) rows.Add("career " + mission.Number);
+        return rows;
+    }
+
+    private static HuntRun Start(string hunt)
+    {
+        var run = new HuntRun();
+        if (hunt.StartsWith("career ", StringComparison.Ordinal))
+        {
+            var mission = CareerMissions.Get(int.Parse(hunt["career ".Length..], System.Globalization.CultureInfo.InvariantCulture));
+            CareerRules.Start(run.Host.World, mission.Number, mission.TimeLimit);
+        }
+        else LevelHandOver.Play(run.Host.World, AnimalLevels.All.Single(l => l.Flag == hunt));
+        run.Host.Step(2);
+        return run.Begin();
+    }
+
+    // What a player calls night: a sky overhead this dark. The dimmest day sky of any ground is several times brighter.
+    private static bool Dark(RenderSettings look) =>
+        0.2126f * look.skyTop.r + 0.7152f * look.skyTop.g + 0.0722f * look.skyTop.b < 0.2f;
+
+    [Theory]
+    [MemberData(nameof(EveryHunt))]
+    public void Every_hunt_in_the_dark_offers_goggles_that_one_press_or_the_N_key_switches_on(string hunt)
+    {
+        var run = Start(hunt);
+        var world = run.Host.World;
+        if (!Dark(world.Render)) return;
+        // One button: two under one press would switch the lens on and off again.
+        Assert.Single(run.Host.Gui.drawList, c => c.kind == GuiCommandKind.Button && c.style?.name == GogglesStyle);
+        Assert.Contains(NightGogglesController.Label, run.Host.DrawnTexts());
+        // The desktop's N taps the button where it was drawn.
+        Assert.NotNull(SyntheticTouches.ButtonPoint(world, GogglesStyle));
+        Assert.True(run.Host.PressButton(GogglesStyle));
+        run.Host.Step(2);
+        Assert.Contains(world.FindObjectsOfType<NightVision>(), e => e.enabled);
+        Assert.DoesNotContain(NightGogglesController.Label, run.Host.DrawnTexts());
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(4, 4)]

@@ -110,7 +110,7 @@ public sealed class CareerStagingTests
     [InlineData(7, true)]
     [InlineData(16, true)]
     [InlineData(17, true)]
-    [InlineData(1, false)]
+    [InlineData(1, true)]
     [InlineData(8, false)]
     public void A_night_career_mission_offers_one_goggles_button_that_switches_the_forests_lens(int mission, bool night)
     {
