@@ -41,7 +41,8 @@ public sealed class DragonCounter : Component
     {
         totalkilled = headshoots + bodyshoots;
         if (totalkilled >= totalanimals) Met();
-        if (killedanimals == totalanimals) Met();
+        // At least, not exactly: two birds landing in one frame step past the target, and that is still a win.
+        if (killedanimals >= totalanimals) Met();
     }
 
     private void Met()

@@ -117,7 +117,7 @@ public sealed class HudFlowTests
     [InlineData(3, 0, 0, 2, true)]
     [InlineData(0, 0, 2, 2, true)]
     [InlineData(1, 0, 0, 2, false)]
-    [InlineData(0, 0, 3, 2, false)] // plain kills must hit the target exactly
+    [InlineData(0, 0, 3, 2, true)] // plain kills past the target still win
     [InlineData(0, 1, 1, 2, false)] // plain and scored kills do not add up for the win
     public void The_win_comes_2_s_after_the_target_is_met(int head, int body, int plain, int target, bool wins)
     {
@@ -136,6 +136,20 @@ public sealed class HudFlowTests
         Assert.Equal(wins, run.Shows("completedtext"));
         if (wins) Assert.Equal(frozen, run.Hud.timeCount);
         else Assert.Equal(frozen - 2, run.Hud.timeCount);
+    }
+
+    [Fact]
+    public void Two_plain_kills_counted_in_one_frame_past_a_target_of_one_still_win()
+    {
+        var run = new HuntRun().Load("Level2", timeLimit: 60, target: 1).Begin();
+        // Two birds landing in the same frame each count their kill there: the counter goes from 0 to 2 at once.
+        DragonCounter.killedanimals += 2;
+        run.Host.Step();
+        Assert.True(GUI_Controller.timerstop);
+        run.Host.StepSeconds(2.1f);
+        Assert.True(GUI_Controller.missionsuccess);
+        Assert.True(run.Shows("completedtext"));
+        Assert.False(run.ShowsFailure);
     }
 
     [Fact]
