@@ -42,8 +42,6 @@ public sealed class FPSInputController : Component, IShotListener
     /// <summary>The notice shown while the rifle has no round and no magazine left.</summary>
     public Picture? outOfRounds;
 
-    private bool _hiddenForReplay;
-
     [ResetOnNewProcess]
     internal static void ResetStatics()
     {
@@ -85,14 +83,11 @@ public sealed class FPSInputController : Component, IShotListener
             if (fireControl != null) fireControl.shown = false;
             return;
         }
-        if (fireControl != null && replay != _hiddenForReplay)
-        {
-            fireControl.shown = !replay;
-            _hiddenForReplay = replay;
-        }
+        // Back from the first live frame whatever fingers are down: one still aiming, or a key held since the briefing,
+        // must not keep the trigger away from the next tap.
+        if (fireControl != null) fireControl.shown = !replay;
         if (replay) return;
         var touches = Input.touches;
-        if (touches.Count == 0 && fireControl != null) fireControl.shown = true;
         foreach (var t in touches)
         {
             var over = fireControl != null && fireControl.HitTest(t.position);

@@ -175,4 +175,83 @@ public sealed class DesktopAimTests
         Assert.Equal(briefing, run.Hunt.Hud.start);
         if (state is "won") Assert.True(GUI_Controller.missionsuccess);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(28)]
+    [InlineData(29)]
+    [InlineData(30)]
+    [InlineData(31)]
+    [InlineData(45)]
+    public void The_first_scope_press_after_Start_raises_the_scope_once_the_hunt_is_live(int framesAfterStart)
+    {
+        var run = new RifleRun(begin: false);
+        var host = run.Hunt.Host;
+        Assert.True(host.PressButton("startstyle"));
+        // The hunt goes live half a second (30 frames) after Start: before, on and after that frame.
+        host.Step(framesAfterStart);
+        host.TapKey(Key.Z);
+        host.StepSeconds(1f);
+        Assert.False(GUI_Controller.gameover);
+        Assert.True(run.Handler.scope.active, $"Z {framesAfterStart} frames after Start should scope");
+        Assert.Equal(2f, run.Handler.scope.magnification);
+    }
+
+    [Fact]
+    public void A_scope_press_between_two_frames_right_after_Start_counts_too()
+    {
+        var run = new RifleRun(begin: false);
+        var host = run.Hunt.Host;
+        Assert.True(host.PressButton("startstyle"));
+        host.TapBetweenFrames(Key.Z);
+        host.StepSeconds(1f);
+        Assert.True(run.Handler.scope.active);
+    }
+
+    [Fact]
+    public void A_scope_press_in_the_briefing_is_not_kept_for_a_hunt_started_later()
+    {
+        var run = new RifleRun(begin: false);
+        var host = run.Hunt.Host;
+        host.TapKey(Key.Z);
+        host.StepSeconds(2f);
+        run.Hunt.Begin();
+        host.StepSeconds(1f);
+        Assert.False(run.Handler.scope.active);
+    }
+
+    [Theory]
+    [InlineData("aiming finger")]
+    [InlineData("fire key")]
+    public void Something_held_from_the_first_live_frame_leaves_the_fire_control_armed(string held)
+    {
+        var run = new RifleRun(gun: 7, begin: false);
+        var host = run.Hunt.Host;
+        Assert.True(host.PressButton("startstyle"));
+        // Put down while the hunt is starting and kept there into the live hunt.
+        var screen = host.World.Screen;
+        if (held == "fire key") host.HoldKey(Key.Space);
+        else
+        {
+            host.Hold(new Vector2(screen.width * 0.25f, screen.height * 0.5f));
+            host.Step();
+            host.Hold(new Vector2(screen.width * 0.3f, screen.height * 0.45f));
+        }
+        host.StepSeconds(1f);
+        Assert.False(GUI_Controller.gameover);
+        Assert.True(run.FireControl.shown, "the fire control is up from the first live frame");
+        if (held == "fire key")
+        {
+            // A key resting on the fire control is a finger resting there: it shoots.
+            Assert.True(run.Handler.shotsAsked > 0);
+            Assert.True(FPSInputController.firestatus);
+            return;
+        }
+        Assert.Equal(0, run.Handler.shotsAsked);
+        // The aim is still held while the fire key taps the trigger.
+        host.TapKey(Key.Space);
+        Assert.Equal(1, run.Handler.shotsFired);
+        Assert.True(FPSInputController.firestatus);
+    }
 }

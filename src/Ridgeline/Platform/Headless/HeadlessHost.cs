@@ -1,12 +1,14 @@
 using System.Numerics;
 using Ridgeline.Platform.Ads;
+using Ridgeline.Platform.RifleKit;
 
 namespace Ridgeline.Platform.Headless;
 
 /// <summary>
 /// The engine with no window: a fixed frame time, the recording GUI, injected touches and keys,
 /// an in-memory store (or one in a folder of the caller's), silent audio, and an ad network with nothing to serve
-/// unless the caller brings one. Creating one puts every
+/// unless the caller brings one. Where the scene has a rifle rig, Space and Z reach it as the desktop's keys do: Space
+/// rests a finger on the fire control while held, Z taps the scope button. Creating one puts every
 /// process-wide static back to its program-start value, as a new process would.
 /// </summary>
 public sealed class HeadlessHost
@@ -19,6 +21,8 @@ public sealed class HeadlessHost
     private readonly Queue<(bool down, Vector2 at)> _pointerPlan = new();
     private bool _pointerDown;
     private Vector2 _pointerAt;
+    private readonly SyntheticTouches _rigKeys = new();
+    private bool _scopeKeyWasDown, _rigTouching;
 
     public HeadlessHost(ProgressStore? store = null, float frameSeconds = 1f / 60f, Action<World>? registerScenes = null, AdNetwork? ads = null)
     {
@@ -133,9 +137,25 @@ public sealed class HeadlessHost
     private void RunFrame()
     {
         if (_pointerPlan.TryDequeue(out var step)) (_pointerDown, _pointerAt) = step;
-        var touch = _pointer.Next(_pointerDown, _pointerAt);
-        World.Input.SetFrame(touch is { } t ? new[] { t } : Array.Empty<Touch>(), _latch.Frame(_keys), _pointerAt, 0f, _motion, _focused);
+        var touches = new List<Touch>(3);
+        if (_pointer.Next(_pointerDown, _pointerAt) is { } t) touches.Add(t);
+        var keys = _latch.Frame(_keys);
+        RigTouches(keys, touches);
+        World.Input.SetFrame(touches, keys, _pointerAt, 0f, _motion, _focused);
         _motion = Vector2.Zero;
         World.Frame(FrameSeconds);
+    }
+
+    private void RigTouches(IReadOnlySet<Key> keys, List<Touch> touches)
+    {
+        var fire = keys.Contains(Key.Space);
+        var scope = keys.Contains(Key.Z) && !_scopeKeyWasDown;
+        _scopeKeyWasDown = keys.Contains(Key.Z);
+        // Only while a key asks or a rig finger is still down or waiting: a scene with no rig is not searched every frame.
+        if (!fire && !scope && !_rigTouching) return;
+        var rig = World.FindObjectOfType<RifleHandler>() != null;
+        var added = _rigKeys.Next(World, fire && rig, scope && rig);
+        touches.AddRange(added);
+        _rigTouching = added.Exists(a => a.phase != TouchPhase.Ended) || _rigKeys.scopeWaiting;
     }
 }
