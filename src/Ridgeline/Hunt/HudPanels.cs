@@ -43,8 +43,7 @@ internal sealed class HudPanels(GUI_Controller hud)
         GUI.DrawTexture(new Rect(W / 2 + 170, 100, 236, 96), hud.healthbg);
         GUI.Label(new Rect(130, 115, 60, 60), Text(hud.timeCount), hud.Timerstyle);
         GUI.Label(new Rect(90, 195, 60, 60), Text((int)MathF.Round(PlayerHealth.playerhealth)) + " / 100", HealthStyle());
-        var kills = (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
-        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), kills.ToString(CultureInfo.InvariantCulture), hud.countstyle);
+        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), Text(KillsShown), hud.countstyle);
         GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", hud.countstyle);
         GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(DragonCounter.totalanimals), hud.countstyle);
 
@@ -113,7 +112,8 @@ internal sealed class HudPanels(GUI_Controller hud)
         }
         GUI.DrawTexture(new Rect(0, 0, W, H), hud.gameoverTexture);
         GUI.DrawTexture(hud.failureRowsRect, hud.failureRows);
-        Reward(H / 2 - 45, DragonCounter.killedanimals);
+        // The kills the readout showed, scored ones included; the payout above still pays the plain ones only.
+        Reward(H / 2 - 45, KillsShown);
         Reward(H / 2 + 10, hud.bonus);
         Reward(H / 2 + 65, hud.total);
         Reward(H / 2 + 120, hud.earn);
@@ -124,7 +124,10 @@ internal sealed class HudPanels(GUI_Controller hud)
         hud.PaceAds(ref hud.failadpasses);
     }
 
-    private void Reward(float y, int value) => GUI.Label(new Rect(W / 2 + 60, y, 130, 20), Text(value), hud.rewardstyle);
+    private void Reward(float y, long value) => GUI.Label(new Rect(W / 2 + 60, y, 130, 20), Text(value), hud.rewardstyle);
 
-    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Every kill of the hunt, plain and scored, as the kill readout counts them.</summary>
+    private static long KillsShown => (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
+
+    private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -152,6 +152,27 @@ public sealed class HudFlowTests
         Assert.False(run.ShowsFailure);
     }
 
+    [Theory]
+    [InlineData(0, 0, 2, "2", 100)]
+    [InlineData(1, 1, 1, "3", 50)] // a stag's scored kills count on the panel but are not paid on a loss
+    [InlineData(2, 0, 0, "2", 0)]
+    public void The_failure_panel_counts_the_kills_the_hunt_showed_and_pays_the_plain_ones(int head, int body, int plain, string kills, int paid)
+    {
+        var run = new HuntRun().Load("Level5", timeLimit: 3, target: 5).Begin();
+        var cash = run.Cash;
+        (DragonCounter.headshoots, DragonCounter.bodyshoots, DragonCounter.killedanimals) = (head, body, plain);
+        run.Host.Step();
+        var readout = run.Host.Gui.drawList.First(c => c.style?.name == "countstyle" && c.text != null);
+        Assert.Equal(kills, readout.text);
+
+        run.Host.StepSeconds(4f);
+        Assert.True(run.ShowsFailure);
+        const float killsRow = 728 / 2 - 45;
+        var row = Assert.Single(run.Host.Gui.drawList, c => c.style?.name == "rewardstyle" && c.rect.y == killsRow);
+        Assert.Equal(kills, row.text);
+        Assert.Equal(cash + paid, run.Cash);
+    }
+
     [Fact]
     public void A_death_during_closing_ends_in_failed()
     {
