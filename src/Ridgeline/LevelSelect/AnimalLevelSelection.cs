@@ -49,7 +49,7 @@ public abstract class AnimalLevelSelection : Component
     private string[] _captions = [];
     private IReadOnlyList<GuiStyle?> _styles = [];
     // The balance as last drawn, so a pass formats it only when it has changed.
-    private (int value, string text) _cash = (0, "0");
+    private (int value, string text) _cash;
 
     protected AnimalLevelSelection(AnimalFamily family, float cashLabelY = 73f, bool hintOnPress = false)
     {
@@ -125,8 +125,7 @@ public abstract class AnimalLevelSelection : Component
         GUI.DrawTexture(new Rect(W - 282, 120, 282, 70), cashbg);
         GUI.DrawTexture(new Rect(W - 240, 70, 220, 85), cashtexture);
         var cash = Store.GetInt(Keys.Earnings);
-        if (cash != _cash.value) _cash = (cash, cash.ToString(CultureInfo.InvariantCulture));
-        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig), _cash.text, coinstyle);
+        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig), CashText.Of(cash, ref _cash), coinstyle);
 
         for (var n = 1; n < AnimalFamily.LevelCount; n++) DrawTrailLeg(n);
 
