@@ -44,9 +44,9 @@ internal sealed class HudPanels(GUI_Controller hud)
         GUI.Label(new Rect(130, 115, 60, 60), Text(hud.timeCount), hud.Timerstyle);
         GUI.Label(new Rect(90, 195, 60, 60), Text((int)MathF.Round(PlayerHealth.playerhealth)) + " / 100", HealthStyle());
         var kills = (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
-        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), kills.ToString(CultureInfo.InvariantCulture), hud.countstyle);
+        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), kills.ToString(CultureInfo.InvariantCulture), (kills < 10 ? hud.killstyle : hud.killwidestyle) ?? hud.countstyle);
         GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", hud.countstyle);
-        GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(DragonCounter.totalanimals), hud.countstyle);
+        GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(DragonCounter.totalanimals), hud.totalstyle ?? hud.countstyle);
 
         // The buttons stand aside while the bullet camera replays a shot; the countdown and the kills stay up.
         if (!hud.PauseOffered || FPSInputController.replaying) return;
