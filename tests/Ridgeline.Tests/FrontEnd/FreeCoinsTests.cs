@@ -110,15 +110,21 @@ public sealed class FreeCoinsTests
         Assert.Equal(1000, Cash(host));
     }
 
+    /// <summary>The menu on the house network with the free-coins button just pressed: its rewarded card comes up.</summary>
+    private static (HeadlessHost host, HouseAdNetwork ads) HouseCard()
+    {
+        var host = Menu(new HouseAdNetwork(HouseAdArt.Stock));
+        Assert.True(host.PressButton("freecoins"));
+        return (host, (HouseAdNetwork)host.World.Ads);
+    }
+
     [Theory]
     [InlineData("collect")]
     [InlineData("enter")]
     [InlineData("escape")]
     public void The_coins_are_told_when_the_card_is_collected_not_when_its_countdown_ends(string how)
     {
-        var host = Menu(new HouseAdNetwork(HouseAdArt.Stock));
-        var ads = (HouseAdNetwork)host.World.Ads;
-        Assert.True(host.PressButton("freecoins"));
+        var (host, ads) = HouseCard();
         host.StepSeconds(HouseAdNetwork.RewardSeconds + 0.3f);
 
         // The countdown is over and COLLECT waits: the card is still up, and no word about coins shows yet.
@@ -140,8 +146,7 @@ public sealed class FreeCoinsTests
     [Fact]
     public void A_card_closed_before_its_countdown_ends_tells_nothing_and_pays_nothing()
     {
-        var host = Menu(new HouseAdNetwork(HouseAdArt.Stock));
-        Assert.True(host.PressButton("freecoins"));
+        var (host, _) = HouseCard();
         host.StepSeconds(HouseAdNetwork.RewardSeconds - 2f);
         host.TapKey(Key.Escape);
         host.StepSeconds(1f);
@@ -195,9 +200,7 @@ public sealed class FreeCoinsTests
     [Fact]
     public void The_rewarded_card_text_stays_clear_of_its_countdown_and_of_COLLECT()
     {
-        var host = Menu(new HouseAdNetwork(HouseAdArt.Stock));
-        var ads = (HouseAdNetwork)host.World.Ads;
-        Assert.True(host.PressButton("freecoins"));
+        var (host, ads) = HouseCard();
         host.StepSeconds(1f);
         var countdown = DrawnInk.Of(Assert.Single(ads.drawList, c => c.text?.StartsWith("Reward in", StringComparison.Ordinal) == true));
         host.StepSeconds(HouseAdNetwork.RewardSeconds);
