@@ -1,6 +1,6 @@
-using System.Globalization;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
+using Ridgeline.Progress;
 
 namespace Ridgeline.FrontEnd;
 
@@ -11,13 +11,14 @@ public sealed class CashReadout : Component
     public GuiStyle? textStyle;
     public Rect chipRect = new(796, 30, 204, 52);
     public Rect textRect = new(840, 30, 140, 52);
+    private (int value, string text) _shown;
 
     protected internal override void OnGUI()
     {
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, 1024f, 768f);
         GUI.DrawTexture(chipRect, chip);
-        GUI.Label(textRect, Coins.earning.ToString("N0", CultureInfo.InvariantCulture), textStyle);
+        GUI.Label(textRect, CashText.Of(Coins.earning, ref _shown), textStyle);
         GUI.matrix = kept;
     }
 }

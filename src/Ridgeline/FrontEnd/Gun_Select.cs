@@ -43,8 +43,7 @@ public sealed class Gun_Select : Component
     public bool coinbox;
 
     private AudioSource? _audio;
-    private int _cashShown = int.MinValue;
-    private string _cashText = "";
+    private (int value, string text) _cashShown;
 
     /// <summary>Whether rifle n is the player's: rifle 1 always, the others once their ownership key is 1.</summary>
     public bool Owned(ShopRifles.Row row) => row.ownershipKey == null || Store.GetInt(row.ownershipKey) == 1;
@@ -194,8 +193,7 @@ public sealed class Gun_Select : Component
     // The balance in decimal, formatted again only when it changes.
     private string CashText()
     {
-        if (cash != _cashShown) (_cashShown, _cashText) = (cash, cash.ToString(CultureInfo.InvariantCulture));
-        return _cashText;
+        return Progress.CashText.Of(cash, ref _cashShown);
     }
 
     private void ShowModel(int n)

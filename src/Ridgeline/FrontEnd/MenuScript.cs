@@ -20,6 +20,9 @@ public sealed class MenuScript : Component
 
     public AudioClip? btnaudio;
     public GuiStyle? playstyle, ratestyle, morestyle, freecoins, yesstyle, nostyle;
+    /// <summary>Our own: the free-coins button dimmed while it waits, and the style of the seconds left on it.</summary>
+    public Picture? freecoinswait;
+    public GuiStyle? freecoinswaitstyle;
     public Picture? logo, exitbg;
     /// <summary>The dialog's close button and the menu's quit button, which opens the dialog.</summary>
     public GuiStyle? closestyle, quitstyle;
@@ -38,9 +41,18 @@ public sealed class MenuScript : Component
     public const string FreeCoinsNotice = "No free coins to watch just now. Try again in a little while.";
     public const string FreeCoinsAdsOffNotice = "Free coins come with ads, which are off in the settings.";
     public const string FreeCoinsNotice100 = "100 free coins added.";
+    public const string FreeCoinsTooSoon = "Free coins come once every 30 seconds. Try again in a moment.";
+
+    /// <summary>How long the free-coins button waits after a press, in game seconds.</summary>
+    public const float FreeCoinsWait = 30f;
 
     // The rewarded ad this button is showing, whose reward it grants.
     private RewardBasedVideoAd? _watching;
+    // Whether the ad being watched has rewarded, and whether the coins came; told when the card is collected.
+    private bool _rewarded, _granted;
+    // When the free-coins button comes back, and its "again in" line as last drawn, remade only when the second changes.
+    private float _freeCoinsBackAt;
+    private (int seconds, string text) _waitLine = (-1, "");
 
     private AudioSource? _audio;
 
@@ -101,16 +113,28 @@ public sealed class MenuScript : Component
         GUI.matrix = Matrix4x4.CreateScale(scale);
 
         GUI.DrawTexture(new Rect(W / 2 - 271, logoanimation, 542, 300), logo);
-        if (showcoinfree && !SettingsOpen && GUI.Button(new Rect(0, H - 140, 232, 129), freecoins))
+        var freeRect = new Rect(0, H - 140, 232, 129);
+        if (showcoinfree && !SettingsOpen && GUI.Button(freeRect, freecoins))
         {
             StartCoroutine(waitforfreecoins());
             showcoinfree = false;
+            _freeCoinsBackAt = Time.time + FreeCoinsWait;
             FreeCoinsPressed();
         }
+        else if (!showcoinfree && !SettingsOpen) FreeCoinsWaiting(freeRect);
         if (exitdialogue) ExitDialog();
         else if (!SettingsOpen) Buttons();
 
         GUI.matrix = kept;
+    }
+
+    // The button stays in its place, dimmed, saying when it comes back, so it never vanishes without a word.
+    private void FreeCoinsWaiting(Rect rect)
+    {
+        GUI.DrawTexture(rect, freecoinswait);
+        var seconds = Math.Max(1, (int)MathF.Ceiling(_freeCoinsBackAt - Time.time));
+        if (seconds != _waitLine.seconds) _waitLine = (seconds, $"again in {seconds} s");
+        GUI.Label(new Rect(rect.x + 86, rect.y + 66, 140, 24), _waitLine.text, freecoinswaitstyle);
     }
 
     private void ExitDialog()
@@ -168,6 +192,7 @@ public sealed class MenuScript : Component
         if (AdmobManager.Instance is { } ads && ads.VideoIsReady())
         {
             _watching = ads.rewardBasedVideo!;
+            (_rewarded, _granted) = (false, false);
             _watching.OnAdRewarded += FreeCoinsEarned;
             _watching.OnAdClosed += FreeCoinsClosed;
             ads.ShowVideo();
@@ -176,12 +201,19 @@ public sealed class MenuScript : Component
         Device.Notices.Post(Store.GetInt(Keys.ShowAds) == 1 ? FreeCoinsAdsOffNotice : FreeCoinsNotice);
     }
 
+    // The coins are paid when the countdown ends, but told only when the card is collected, so no word shows
+    // behind a card that still waits for its COLLECT.
     private void FreeCoinsEarned(object? sender, Reward reward)
     {
-        if (FreeCoins.Grant(Store, Time.unscaledTime)) Device.Notices.Post(FreeCoinsNotice100);
+        _rewarded = true;
+        _granted = FreeCoins.Grant(Store, Time.unscaledTime);
     }
 
-    private void FreeCoinsClosed(object? sender, EventArgs args) => StopWatching();
+    private void FreeCoinsClosed(object? sender, EventArgs args)
+    {
+        if (_rewarded) Device.Notices.Post(_granted ? FreeCoinsNotice100 : FreeCoinsTooSoon);
+        StopWatching();
+    }
 
     private void StopWatching()
     {
@@ -195,7 +227,7 @@ public sealed class MenuScript : Component
 
     private IEnumerator waitforfreecoins()
     {
-        yield return new WaitForSeconds(30f);
+        yield return new WaitForSeconds(FreeCoinsWait);
         showcoinfree = true;
     }
 

@@ -42,7 +42,7 @@ public sealed class SelectLevelScript : Component
     public bool leveldes, buypopup, coinbox;
 
     private AudioSource? _audio;
-    private (int value, string text) _cash = (0, "0");
+    private (int value, string text) _cash;
 
     private float W => originalWidth;
     private float H => originalHeight;
@@ -99,8 +99,7 @@ public sealed class SelectLevelScript : Component
 
         GUI.DrawTexture(new Rect(0, 0, W, H), MapPage);
         var cash = Store.GetInt(Keys.Earnings);
-        if (cash != _cash.value) _cash = (cash, cash.ToString(CultureInfo.InvariantCulture));
-        GUI.Label(new Rect(W - 210, 25, 158, 36), _cash.text, coinstyle);
+        GUI.Label(new Rect(W - 210, 25, 158, 36), CashText.Of(cash, ref _cash), coinstyle);
 
         if (!leveldes && !buypopup) MapControls();
         if (!coinbox && leveldes) Panel();

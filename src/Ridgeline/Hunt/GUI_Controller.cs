@@ -39,6 +39,8 @@ public sealed class GUI_Controller : Component
 
     public GuiStyle? upgradebtn, rewardstyle, pausebtn, homestyle, resumestyle, retrystyle, nextstyle, startstyle,
         textstyle, Timerstyle, countstyle;
+    /// <summary>Our own: the kill count's number (and its smaller size from ten up) and the target beside the slash.</summary>
+    public GuiStyle? killstyle, killwidestyle, totalstyle;
     /// <summary>The health readout while the hunter is being hurt; it flashes with the plain readout.</summary>
     public GuiStyle? hurtstyle;
 

@@ -43,9 +43,10 @@ internal sealed class HudPanels(GUI_Controller hud)
         GUI.DrawTexture(new Rect(W / 2 + 170, 100, 236, 96), hud.healthbg);
         GUI.Label(new Rect(130, 115, 60, 60), Text(hud.timeCount), hud.Timerstyle);
         GUI.Label(new Rect(90, 195, 60, 60), Text((int)MathF.Round(PlayerHealth.playerhealth)) + " / 100", HealthStyle());
-        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), Text(KillsShown), hud.countstyle);
+        var kills = KillsShown;
+        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), Text(kills), (kills < 10 ? hud.killstyle : hud.killwidestyle) ?? hud.countstyle);
         GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", hud.countstyle);
-        GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(DragonCounter.totalanimals), hud.countstyle);
+        GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(DragonCounter.totalanimals), hud.totalstyle ?? hud.countstyle);
 
         // The buttons stand aside while the bullet camera replays a shot; the countdown and the kills stay up.
         if (!hud.PauseOffered || FPSInputController.replaying) return;

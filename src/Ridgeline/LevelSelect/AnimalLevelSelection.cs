@@ -33,10 +33,13 @@ public abstract class AnimalLevelSelection : Component
     public string titlename = "";
     public string comodore = "";
 
-    // Our own: the seal on a won level and the line under each tile, on its pill.
+    // Our own: the seal on a won level, the line under each tile on its pill, the number on every tile and the
+    // trail from each level to the next, so the order reads at a glance whichever levels are open.
     public Picture? wonmark, captionbg;
-    public GuiStyle? infostyle;
+    public GuiStyle? infostyle, numberstyle, lockednumberstyle;
+    public Picture? trailDown, trailUp, trailDownAhead, trailUpAhead;
 
+    private static readonly string[] Numbers = Enumerable.Range(1, AnimalFamily.LevelCount).Select(n => n.ToString(CultureInfo.InvariantCulture)).ToArray();
     private static readonly string[] Plurals = ["stags", "rabbits", "wolves", "boars", "eagles", "ducks"];
 
     private readonly float _cashLabelY;
@@ -46,7 +49,7 @@ public abstract class AnimalLevelSelection : Component
     private string[] _captions = [];
     private IReadOnlyList<GuiStyle?> _styles = [];
     // The balance as last drawn, so a pass formats it only when it has changed.
-    private (int value, string text) _cash = (0, "0");
+    private (int value, string text) _cash;
 
     protected AnimalLevelSelection(AnimalFamily family, float cashLabelY = 73f, bool hintOnPress = false)
     {
@@ -122,14 +125,16 @@ public abstract class AnimalLevelSelection : Component
         GUI.DrawTexture(new Rect(W - 282, 120, 282, 70), cashbg);
         GUI.DrawTexture(new Rect(W - 240, 70, 220, 85), cashtexture);
         var cash = Store.GetInt(Keys.Earnings);
-        if (cash != _cash.value) _cash = (cash, cash.ToString(CultureInfo.InvariantCulture));
-        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig), _cash.text, coinstyle);
+        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig), CashText.Of(cash, ref _cash), coinstyle);
+
+        for (var n = 1; n < AnimalFamily.LevelCount; n++) DrawTrailLeg(n);
 
         for (var n = 1; n <= AnimalFamily.LevelCount; n++)
         {
             var rect = LevelRect(n);
             var open = IsOpen(n);
             if (GUI.Button(rect, open && _styles.Count > 0 ? _styles[n - 1] : lockedstyle) && open) Play(n);
+            GUI.Label(new Rect(rect.x, rect.y + 24, rect.width, 74), Numbers[n - 1], open ? numberstyle : lockednumberstyle);
             if (IsWon(n)) GUI.DrawTexture(new Rect(rect.x + 84, rect.y - 14, 44, 44), wonmark);
             if (_captions.Length != AnimalFamily.LevelCount) continue;
             GUI.DrawTexture(new Rect(rect.x - 19, rect.y + 114, 150, 22), captionbg);
@@ -139,6 +144,20 @@ public abstract class AnimalLevelSelection : Component
         if (GUI.Button(new Rect(10, H - 80, 200, 65), menustyle)) Back();
         GUI.matrix = kept;
         RefreshHint();
+    }
+
+    // From the centre of level n's tile to the centre of the next one's; the tiles drawn after it cover its ends.
+    private void DrawTrailLeg(int n)
+    {
+        var (from, to) = (LevelRect(n).center, LevelRect(n + 1).center);
+        var down = to.Y > from.Y;
+        var walked = IsOpen(n + 1);
+        var leg = (down, walked) switch
+        {
+            (true, true) => trailDown, (true, false) => trailDownAhead,
+            (false, true) => trailUp, _ => trailUpAhead,
+        };
+        GUI.DrawTexture(new Rect(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Abs(to.X - from.X), MathF.Abs(to.Y - from.Y)), leg);
     }
 
     private void Play(int n)

@@ -63,6 +63,7 @@ public static class HuntSceneKit
             (HudArt.startstyle, HudArt.resumestyle, HudArt.retrystyle, HudArt.homestyle, HudArt.nextstyle, HudArt.upgradebtn, HudArt.pausebtn);
         (hud.textstyle, hud.Timerstyle, hud.countstyle, hud.rewardstyle, hud.hurtstyle) =
             (HudArt.textstyle, HudArt.Timerstyle, HudArt.countstyle, HudArt.rewardstyle, HudArt.hurtstyle);
+        (hud.killstyle, hud.killwidestyle, hud.totalstyle) = (HudArt.killstyle, HudArt.killwidestyle, HudArt.totalstyle);
         (hud.Startbg, hud.counterbg, hud.healthbg, hud.pausedTexture, hud.pausebanner, hud.upgradeweapongtexture) =
             (HudArt.Startbg, HudArt.counterbg, HudArt.healthbg, HudArt.pausedTexture, HudArt.pausebanner, HudArt.upgradeweapongtexture);
         (hud.gameoverTexture, hud.completedtext, hud.failedtext) = (HudArt.gameoverTexture, HudArt.completedtext, HudArt.failedtext);

@@ -50,6 +50,8 @@ public static class LevelSelectionScene
         (grid.map1, grid.titlebanner, grid.labelBG, grid.cashbg, grid.cashtexture, grid.wonmark, grid.captionbg) =
             (GridArt.map1(family), GridArt.titlebanner(family), GridArt.labelBG, GridArt.cashbg, GridArt.cashtexture, GridArt.wonmark, GridArt.captionbg);
         (grid.menustyle, grid.coinstyle, grid.lockedstyle, grid.infostyle) = (GridArt.menustyle, GridArt.coinstyle, GridArt.lockedstyle, GridArt.infostyle);
+        (grid.numberstyle, grid.lockednumberstyle) = (GridArt.numberstyle, GridArt.lockednumberstyle);
+        (grid.trailDown, grid.trailUp, grid.trailDownAhead, grid.trailUpAhead) = (GridArt.trailDown, GridArt.trailUp, GridArt.trailDownAhead, GridArt.trailUpAhead);
         var tiles = GridArt.levelstyles;
         (grid.levelstyle1, grid.levelstyle2, grid.levelstyle3, grid.levelstyle4) = (tiles[0], tiles[1], tiles[2], tiles[3]);
         (grid.levelstyle5, grid.levelstyle6, grid.levelstyle7, grid.levelstyle8) = (tiles[4], tiles[5], tiles[6], tiles[7]);

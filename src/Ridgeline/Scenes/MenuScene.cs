@@ -41,7 +41,8 @@ public static class MenuScene
         {
             btnaudio = MenuArt.btnaudio,
             playstyle = MenuArt.playstyle, ratestyle = MenuArt.ratestyle, morestyle = MenuArt.morestyle,
-            freecoins = MenuArt.freecoins, yesstyle = MenuArt.yesstyle, nostyle = MenuArt.nostyle,
+            freecoins = MenuArt.freecoins, freecoinswait = MenuArt.freecoinswait, freecoinswaitstyle = MenuArt.freecoinswaitstyle,
+            yesstyle = MenuArt.yesstyle, nostyle = MenuArt.nostyle,
             closestyle = MenuArt.closestyle, quitstyle = MenuArt.quitstyle,
             logo = MenuArt.logo, exitbg = MenuArt.exitbg,
             quitRect = Tile(4),

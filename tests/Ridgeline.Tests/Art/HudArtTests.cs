@@ -16,7 +16,7 @@ public sealed class HudArtTests
         var artTypes = new[] { typeof(GuiStyle), typeof(Picture), typeof(AudioClip) };
         var fields = typeof(GUI_Controller).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(f => artTypes.Contains(f.FieldType)).ToList();
-        Assert.Equal(28, fields.Count);
+        Assert.Equal(31, fields.Count);
         foreach (var field in fields)
         {
             var property = typeof(HudArt).GetProperty(field.Name, BindingFlags.Public | BindingFlags.Static);

@@ -109,4 +109,114 @@ public sealed class FreeCoinsTests
         Assert.Contains(adsOff ? MenuScript.FreeCoinsAdsOffNotice : MenuScript.FreeCoinsNotice, host.Notices.All);
         Assert.Equal(1000, Cash(host));
     }
+
+    /// <summary>The menu on the house network with the free-coins button just pressed: its rewarded card comes up.</summary>
+    private static (HeadlessHost host, HouseAdNetwork ads) HouseCard()
+    {
+        var host = Menu(new HouseAdNetwork(HouseAdArt.Stock));
+        Assert.True(host.PressButton("freecoins"));
+        return (host, (HouseAdNetwork)host.World.Ads);
+    }
+
+    [Theory]
+    [InlineData("collect")]
+    [InlineData("enter")]
+    [InlineData("escape")]
+    public void The_coins_are_told_when_the_card_is_collected_not_when_its_countdown_ends(string how)
+    {
+        var (host, ads) = HouseCard();
+        host.StepSeconds(HouseAdNetwork.RewardSeconds + 0.3f);
+
+        // The countdown is over and COLLECT waits: the card is still up, and no word about coins shows yet.
+        Assert.Contains(ads.drawList, c => c.style == HouseAdArt.CollectButton);
+        Assert.DoesNotContain(MenuScript.FreeCoinsNotice100, host.Notices.All);
+
+        switch (how)
+        {
+            case "collect": host.TouchScreen(ads.drawList.Single(c => c.style == HouseAdArt.CollectButton).screenRect.center); break;
+            case "enter": host.TapKey(Key.Enter); break;
+            default: host.TapKey(Key.Escape); break;
+        }
+        host.Step();
+        Assert.Null(ads.onScreen);
+        Assert.Contains(MenuScript.FreeCoinsNotice100, host.Notices.All);
+        Assert.Equal(1100, Cash(host));
+    }
+
+    [Fact]
+    public void A_card_closed_before_its_countdown_ends_tells_nothing_and_pays_nothing()
+    {
+        var (host, _) = HouseCard();
+        host.StepSeconds(HouseAdNetwork.RewardSeconds - 2f);
+        host.TapKey(Key.Escape);
+        host.StepSeconds(1f);
+        Assert.Null(host.World.Ads.onScreen);
+        Assert.DoesNotContain(MenuScript.FreeCoinsNotice100, host.Notices.All);
+        Assert.Equal(1000, Cash(host));
+    }
+
+    [Fact]
+    public void Coins_refused_as_too_soon_say_so_when_collected()
+    {
+        var host = Menu(new ScriptedAdNetwork());
+        Watch(host);
+        host.StepSeconds(10f);
+        OpenMenu(host);
+        var told = host.Notices.All.Count();
+        Watch(host);
+        Assert.Equal(1100, Cash(host));
+        Assert.Equal([MenuScript.FreeCoinsTooSoon], host.Notices.All.Skip(told));
+    }
+
+    [Fact]
+    public void While_it_waits_the_button_stays_dimmed_in_its_place_with_the_seconds_left()
+    {
+        var network = new ScriptedAdNetwork();
+        network.fills[AdFormat.RewardedVideo] = false;
+        var host = Menu(network);
+        var place = host.FindDrawn("freecoins", GuiCommandKind.Button)!.rect;
+        Assert.True(host.PressButton("freecoins"));
+        host.Step();
+
+        string? Waiting()
+        {
+            if (host.FindDrawn("freecoinswait") is not { } plate) return null;
+            Assert.Equal(place, plate.rect);
+            Assert.Null(host.FindDrawn("freecoins", GuiCommandKind.Button));
+            return Assert.Single(host.Gui.drawList, c => c.kind == GuiCommandKind.Label && DrawnInk.Inside(c.rect, place)).text;
+        }
+
+        // The design's wait is 30 s after the press; the line counts it down by whole seconds.
+        Assert.Equal("again in 30 s", Waiting());
+        host.StepSeconds(10.5f);
+        Assert.Equal("again in 20 s", Waiting());
+        host.StepSeconds(19f);
+        Assert.Equal("again in 1 s", Waiting());
+        host.StepSeconds(1f);
+        Assert.Null(Waiting());
+        Assert.NotNull(host.FindDrawn("freecoins", GuiCommandKind.Button));
+    }
+
+    [Fact]
+    public void The_rewarded_card_text_stays_clear_of_its_countdown_and_of_COLLECT()
+    {
+        var (host, ads) = HouseCard();
+        host.StepSeconds(1f);
+        var countdown = DrawnInk.Of(Assert.Single(ads.drawList, c => c.text?.StartsWith("Reward in", StringComparison.Ordinal) == true));
+        host.StepSeconds(HouseAdNetwork.RewardSeconds);
+        var collect = DrawnInk.Of(Assert.Single(ads.drawList, c => c.style == HouseAdArt.CollectButton));
+        var card = ads.drawList.Single(c => c.picture == HouseAdCards.Rewarded).screenRect;
+
+        // A player sees lines that touch as run together: keep a clear gap of 8 canvas units around the controls.
+        var gap = 8f * card.height / HouseAdNetwork.CardRect.height;
+        Rect Padded(Rect r) => new(r.x - gap, r.y - gap, r.width + 2 * gap, r.height + 2 * gap);
+        (countdown, collect) = (Padded(countdown), Padded(collect));
+        foreach (var text in HouseAdCards.Rewarded.shapes.OfType<TextShape>())
+        {
+            var ink = new Rect(card.x + text.area.x * card.width, card.y + text.area.y * card.height, text.area.width * card.width, text.area.height * card.height);
+            Assert.False(DrawnInk.Overlap(ink, countdown), $"'{text.text}' meets the countdown");
+            Assert.False(DrawnInk.Overlap(ink, collect), $"'{text.text}' meets COLLECT");
+        }
+        Assert.True(DrawnInk.Inside(collect, card), "COLLECT stands inside the card, clear of its edge");
+    }
 }

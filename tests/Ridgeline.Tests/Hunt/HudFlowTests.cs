@@ -162,7 +162,8 @@ public sealed class HudFlowTests
         var cash = run.Cash;
         (DragonCounter.headshoots, DragonCounter.bodyshoots, DragonCounter.killedanimals) = (head, body, plain);
         run.Host.Step();
-        var readout = run.Host.Gui.drawList.First(c => c.style?.name == "countstyle" && c.text != null);
+        // The kills' own place in the readout, whichever style sets its figures.
+        var readout = run.Host.Gui.drawList.First(c => c.rect is { x: 1024 / 2 + 280, y: 120 } && c.text != null);
         Assert.Equal(kills, readout.text);
 
         run.Host.StepSeconds(4f);

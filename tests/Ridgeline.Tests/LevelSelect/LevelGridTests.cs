@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Progress;
@@ -126,5 +127,48 @@ public sealed class LevelGridTests
         Assert.Contains(run.Host.Log.Recent, l => l.Contains(selected.ToString(), StringComparison.Ordinal));
         run.Open("AnimalSelection");
         Assert.Equal(0, run.Selection.counter);
+    }
+
+    [Theory]
+    // animal, level-completed counter
+    [InlineData(0, 0)]
+    [InlineData(2, 4)]
+    [InlineData(5, 9)]
+    public void Every_tile_shows_its_number_and_the_trail_walks_them_from_1_to_8(int animal, int completed)
+    {
+        var run = Grid(animal, completed);
+        var drawn = run.Host.Gui.drawList;
+        var tiles = drawn.Where(c => c.kind == GuiCommandKind.Button && c.style?.name is { } n && (n.StartsWith("levelstyle", StringComparison.Ordinal) || n == "lockedstyle"))
+            .Select(c => c.rect).ToList();
+        Assert.Equal(8, tiles.Count);
+
+        // What a player reads on a tile: the one number set inside it, open or locked.
+        string NumberOn(Rect tile) => Assert.Single(drawn, c => c.kind == GuiCommandKind.Label && DrawnInk.Inside(c.rect, tile) && int.TryParse(c.text, out _)).text!;
+
+        // A leg runs corner to corner of its rectangle, downwards or upwards as its picture says.
+        var legs = drawn.Where(c => c.picture?.name.StartsWith("trail ", StringComparison.Ordinal) == true).Select(c =>
+        {
+            var r = c.rect;
+            var down = c.picture!.name.Contains("down", StringComparison.Ordinal);
+            var (from, to) = down ? (new Vector2(r.x, r.y), new Vector2(r.xMax, r.yMax)) : (new Vector2(r.x, r.yMax), new Vector2(r.xMax, r.y));
+            return (from, to, walked: !c.picture.name.EndsWith("ahead", StringComparison.Ordinal));
+        }).ToList();
+        Assert.Equal(7, legs.Count);
+        int TileAt(Vector2 p) => tiles.FindIndex(t => Vector2.Distance(t.center, p) < 1f);
+        Assert.All(legs, l => Assert.True(TileAt(l.from) >= 0 && TileAt(l.to) >= 0, "every leg joins two tiles' centres"));
+
+        // Start where no leg arrives and follow the trail.
+        var at = Assert.Single(Enumerable.Range(0, 8), t => legs.All(l => TileAt(l.to) != t));
+        var read = new List<string> { NumberOn(tiles[at]) };
+        var open = Math.Clamp(completed, 1, 8);
+        while (legs.FindIndex(l => TileAt(l.from) == at) is var next and >= 0)
+        {
+            at = TileAt(legs[next].to);
+            read.Add(NumberOn(tiles[at]));
+            // The stretch into a level shows bright once that level is open.
+            Assert.Equal(read.Count <= open, legs[next].walked);
+            legs.RemoveAt(next);
+        }
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8"], read);
     }
 }

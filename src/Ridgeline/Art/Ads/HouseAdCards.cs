@@ -45,10 +45,11 @@ public static class HouseAdCards
         shapes.AddRange(Hills(0.15f, 0.44f));
         shapes.AddRange(art);
         shapes.Add(new BoxShape(new Rect(0.05f, 0.15f, 0.9f, 0.44f), Color.clear, 0.03f, Palette.PanelEdge, 0.004f));
-        shapes.Add(new TextShape(new Rect(0.05f, 0.62f, 0.9f, 0.08f), title, 0.056f, Palette.TextLight, true));
-        shapes.Add(new BoxShape(new Rect(0.44f, 0.71f, 0.12f, 0.007f), Palette.Amber, 0.5f));
-        shapes.Add(new TextShape(new Rect(0.05f, 0.735f, 0.9f, 0.05f), line1, 0.036f, Palette.TextMuted, false));
-        shapes.Add(new TextShape(new Rect(0.05f, 0.785f, 0.9f, 0.05f), line2, 0.036f, Palette.TextMuted, false));
+        // The text ends at 0.8 of the card, clear of the band where the countdown and COLLECT stand.
+        shapes.Add(new TextShape(new Rect(0.05f, 0.6f, 0.9f, 0.075f), title, 0.056f, Palette.TextLight, true));
+        shapes.Add(new BoxShape(new Rect(0.44f, 0.683f, 0.12f, 0.007f), Palette.Amber, 0.5f));
+        shapes.Add(new TextShape(new Rect(0.05f, 0.703f, 0.9f, 0.047f), line1, 0.036f, Palette.TextMuted, false));
+        shapes.Add(new TextShape(new Rect(0.05f, 0.75f, 0.9f, 0.047f), line2, 0.036f, Palette.TextMuted, false));
         return new Picture(name, shapes.ToArray());
     }
 

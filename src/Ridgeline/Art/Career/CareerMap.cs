@@ -103,23 +103,42 @@ public static class CareerMap
     // Cloud over the parts of the country that the page's missions do not reach yet, kept clear of the reached ones.
     private static void Clouds(HudSketch s, Random random, int lastMission)
     {
-        if (lastMission < 15) Cloud(s, random, 540, 95, 480, 320);
-        if (lastMission < 20) Cloud(s, random, 250, 10, 260, 250);
-        if (lastMission < 25) Cloud(s, random, 200, 478, 290, 285);
+        // Each bank reaches over its whole stretch of country, the plain, the peaks and the pass, so no edge of
+        // the land below shows past the fog.
+        if (lastMission < 15) Cloud(s, random, 518, 84, 504, 352);
+        if (lastMission < 20) Cloud(s, random, 236, 6, 276, 258);
+        if (lastMission < 25) Cloud(s, random, 150, 466, 336, 296);
     }
 
+    // A bank of fog over (x, y, w, h): a few large lobes on a loose grid, each laid down as rings of thin veil
+    // that thicken towards its middle, so the bank is dense where the lobes meet and fades into the land at its
+    // rim instead of ending in a hard line. The lobes stay inside the area, so the reached country around it stays
+    // clear; a few dozen shapes, so the page stays cheap to draw.
     private static void Cloud(HudSketch s, Random random, float x, float y, float w, float h)
     {
-        var puffs = (int)(w * h / 2600);
-        var at = new (float x, float y, float r)[puffs];
-        for (var i = 0; i < puffs; i++)
+        var mist = Color.FromHex(0xE2E8EC, 0.17f);
+        var shade = Color.FromHex(0x56636E, 0.06f);
+        var light = Color.FromHex(0xF7F9FB, 0.18f);
+        const int Veils = 7;
+        // A thin sheet under the lobes fills the corners between them, its rim as soft as theirs.
+        for (var i = 0; i < 3; i++)
         {
-            var r = 34f + random.Next(0, 22);
-            at[i] = (x + r + random.Next(0, (int)(w - 2 * r)), y + r + random.Next(0, (int)(h - 2 * r)), r);
+            var inset = i * MathF.Min(w, h) * 0.06f;
+            s.Box(x + inset, y + inset, w - 2 * inset, h - 2 * inset, mist, MathF.Min(w, h) * 0.4f);
         }
-        foreach (var p in at) s.Disc(p.x + 4, p.y + 7, p.r, Color.FromHex(0x4A5A66, 0.35f));
-        foreach (var p in at) s.Disc(p.x, p.y, p.r, Color.FromHex(0xD5DDE3));
-        foreach (var p in at) s.Disc(p.x - p.r * 0.25f, p.y - p.r * 0.3f, p.r * 0.7f, Color.FromHex(0xF6F8FA));
+        int cols = Math.Max(1, (int)MathF.Ceiling(w / 170f)), rows = Math.Max(1, (int)MathF.Ceiling(h / 170f));
+        float cellW = w / cols, cellH = h / rows;
+        var r0 = MathF.Max(cellW, cellH) * 0.72f;
+        for (var row = 0; row < rows; row++)
+        for (var col = 0; col < cols; col++)
+        {
+            var r = MathF.Min(r0 * (0.9f + 0.2f * (float)random.NextDouble()), MathF.Min(w, h) / 2);
+            var cx = Math.Clamp(x + cellW * (col + 0.5f) + cellW * 0.2f * ((float)random.NextDouble() - 0.5f), x + r, x + w - r);
+            var cy = Math.Clamp(y + cellH * (row + 0.5f) + cellH * 0.2f * ((float)random.NextDouble() - 0.5f), y + r, y + h - r);
+            s.Disc(cx + r * 0.06f, cy + r * 0.1f, r, shade);
+            for (var i = 0; i < Veils; i++) s.Disc(cx, cy, r * (1f - i * 0.11f), mist);
+            s.Disc(cx - r * 0.2f, cy - r * 0.25f, r * 0.42f, light);
+        }
     }
 
     // Shade under the title and the cash chip, which the page carries, and a compass.

@@ -31,11 +31,28 @@ public static class GridArt
     public static Picture captionbg { get; } = GridPictures.CaptionPill(nameof(captionbg));
 
     public static GuiStyle menustyle { get; } = HudStyles.PictureButton(nameof(menustyle), FrontPictures.BackButton);
-    public static GuiStyle lockedstyle { get; } = HudStyles.PictureButton(nameof(lockedstyle), GridPictures.LockedTile);
+    public static GuiStyle lockedstyle { get; } = HudStyles.PictureButton(nameof(lockedstyle), GridPictures.LockedNumberedTile);
 
     /// <summary>The open tiles of levels 1 … 8, at index level − 1, each under the style name "levelstyle" + level.</summary>
     public static IReadOnlyList<GuiStyle> levelstyles { get; } = Enumerable.Range(1, AnimalFamily.LevelCount)
-        .Select(n => HudStyles.PictureButton($"levelstyle{n}", (name, state) => GridPictures.LevelTile(name, n, state))).ToArray();
+        .Select(n => HudStyles.PictureButton($"levelstyle{n}", GridPictures.LevelTile)).ToArray();
+
+    /// <summary>The legs of the trail from level to level: down or up, walked or still ahead.</summary>
+    public static Picture trailDown { get; } = GridPictures.TrailLeg("trail down", down: true, walked: true);
+    public static Picture trailUp { get; } = GridPictures.TrailLeg("trail up", down: false, walked: true);
+    public static Picture trailDownAhead { get; } = GridPictures.TrailLeg("trail down ahead", down: true, walked: false);
+    public static Picture trailUpAhead { get; } = GridPictures.TrailLeg("trail up ahead", down: false, walked: false);
+
+    /// <summary>The number on a tile: dark on an open tile's amber, muted on a locked one.</summary>
+    public static GuiStyle numberstyle { get; } = new(nameof(numberstyle))
+    {
+        fontSize = 58f, bold = true, textColor = Palette.Ink, alignment = TextAlign.MiddleCenter,
+    };
+
+    public static GuiStyle lockednumberstyle { get; } = new(nameof(lockednumberstyle))
+    {
+        fontSize = 50f, bold = true, textColor = Palette.TextMuted, alignment = TextAlign.MiddleCenter,
+    };
 
     public static GuiStyle coinstyle { get; } = new(nameof(coinstyle))
     {

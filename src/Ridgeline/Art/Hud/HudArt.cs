@@ -24,6 +24,9 @@ public static class HudArt
     public static GuiStyle Timerstyle { get; } = HudStyles.Readout(nameof(Timerstyle));
     public static GuiStyle hurtstyle { get; } = HudStyles.Hurt(nameof(hurtstyle));
     public static GuiStyle countstyle { get; } = HudStyles.Count(nameof(countstyle));
+    public static GuiStyle killstyle { get; } = HudStyles.Kills(nameof(killstyle));
+    public static GuiStyle killwidestyle { get; } = HudStyles.Kills(nameof(killwidestyle), 20f);
+    public static GuiStyle totalstyle { get; } = HudStyles.Kills(nameof(totalstyle));
     public static GuiStyle rewardstyle { get; } = HudStyles.Reward(nameof(rewardstyle));
     public static GuiStyle captionstyle { get; } = HudStyles.Caption(nameof(captionstyle));
 

@@ -73,9 +73,9 @@ public sealed class HudPreview : Component
         GUI.DrawTexture(new Rect(W / 2 + 170, 100, 236, 96), HudArt.healthbg);
         GUI.Label(new Rect(130, 115, 60, 60), Text(seconds), HudArt.Timerstyle);
         GUI.Label(new Rect(90, 195, 60, 60), Text(health) + " / 100", HudArt.Timerstyle);
-        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), Text(kills), HudArt.countstyle);
+        GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), Text(kills), kills < 10 ? HudArt.killstyle : HudArt.killwidestyle);
         GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", HudArt.countstyle);
-        GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(target), HudArt.countstyle);
+        GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(target), HudArt.totalstyle);
         GUI.Button(new Rect(W - 120, 100, 108, 96), HudArt.pausebtn);
     }
 

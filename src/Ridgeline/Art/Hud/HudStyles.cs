@@ -26,9 +26,17 @@ public static class HudStyles
         fontSize = 34f, bold = true, shadow = true, textColor = Color.FromHex(0xFF4A3A), alignment = TextAlign.MiddleCenter,
     };
 
+    // The kill count reads "3 / 5" across three rectangles: the kills from the left edge of theirs, the slash in
+    // the middle of its own, the target from the left edge of its. A single-digit kill count then stands as far
+    // left of the slash as the target stands right of it; two digits take a smaller size to keep clear of it.
     public static GuiStyle Count(string name) => new(name)
     {
-        fontSize = 38f, bold = true, shadow = true, textColor = Palette.Amber, alignment = TextAlign.MiddleCenter,
+        fontSize = 34f, bold = true, shadow = true, textColor = Palette.Amber.WithAlpha(0.8f), alignment = TextAlign.MiddleCenter,
+    };
+
+    public static GuiStyle Kills(string name, float size = 34f) => new(name)
+    {
+        fontSize = size, bold = true, shadow = true, textColor = Palette.Amber, alignment = TextAlign.MiddleLeft,
     };
 
     public static GuiStyle Reward(string name) => new(name)

@@ -20,6 +20,13 @@ public static class MenuArt
     public static GuiStyle ratestyle { get; } = Tab(nameof(ratestyle), 278, 102, "RATE US", "on the store page", false);
     public static GuiStyle morestyle { get; } = Tab(nameof(morestyle), 278, 102, "MORE GAMES", "from the same maker", false);
     public static GuiStyle freecoins { get; } = HudStyles.PictureButton(nameof(freecoins), MenuPictures.FreeCoins);
+    public static Picture freecoinswait { get; } = MenuPictures.FreeCoinsWaiting(nameof(freecoinswait));
+
+    /// <summary>The seconds left on the waiting free-coins button, on its second line.</summary>
+    public static GuiStyle freecoinswaitstyle { get; } = new(nameof(freecoinswaitstyle))
+    {
+        fontSize = 14f, textColor = Palette.AmberLight, alignment = TextAlign.MiddleLeft,
+    };
     public static GuiStyle yesstyle { get; } = GuiStyles.AmberButton(nameof(yesstyle), "RATE US");
     public static GuiStyle nostyle { get; } = FrontEndArt.SecondaryButton(nameof(nostyle), "QUIT");
     public static GuiStyle closestyle { get; } = HudStyles.PictureButton(nameof(closestyle), MenuPictures.Close);

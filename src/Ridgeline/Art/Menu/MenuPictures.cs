@@ -93,6 +93,24 @@ public static class MenuPictures
         return s.Build(name);
     }
 
+    /// <summary>
+    /// The free-coins button while it waits: the same plate, dimmed, with a free line under the caption where the
+    /// menu writes the seconds left.
+    /// </summary>
+    public static Picture FreeCoinsWaiting(string name)
+    {
+        var s = new HudSketch(232, 129);
+        s.Box(-30, 24, 252, 92, Color.black.WithAlpha(0.25f), 20);
+        s.Box(-30, 18, 250, 92, Dark.WithAlpha(0.7f), 20, Palette.PanelEdge.WithAlpha(0.5f), 2f, DarkBottom.WithAlpha(0.7f));
+        foreach (var y in new[] { 76f, 62f, 48f })
+        {
+            s.Disc(52, y, 20, Color.FromHex(0x4A4D52));
+            s.Disc(52, y, 16, Color.FromHex(0x5C6066));
+        }
+        s.Text(86, 36, 130, 30, "FREE COINS", 20, Palette.TextMuted, align: TextAlign.MiddleLeft);
+        return s.Build(name);
+    }
+
     /// <summary>The exit dialog's panel (562 × 350); its two buttons sit at y 227 … 297.</summary>
     public static Picture ExitDialog(string name)
     {

@@ -23,8 +23,9 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pa
 
     public static readonly Rect CardRect = new(212, 124, 600, 520);
     public static readonly Rect CloseRect = new(CardRect.x + CardRect.width - 62, CardRect.y + 12, 50, 50);
-    public static readonly Rect CollectRect = new(Width / 2 - 120, CardRect.y + CardRect.height - 86, 240, 64);
-    public static readonly Rect RewardTimerRect = new(CardRect.x, CardRect.y + CardRect.height - 86, CardRect.width, 64);
+    // The card's text ends 100 above its foot; COLLECT and the countdown before it share the band below that.
+    public static readonly Rect CollectRect = new(Width / 2 - 120, CardRect.y + CardRect.height - 78, 240, 60);
+    public static readonly Rect RewardTimerRect = new(CardRect.x, CollectRect.y, CardRect.width, CollectRect.height);
 
     private readonly Gui _gui = new();
     private int _nextBanner, _nextCard;
