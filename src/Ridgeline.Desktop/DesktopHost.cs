@@ -114,7 +114,7 @@ public static class DesktopHost
             rig.Refresh(world);
             renderer.Draw(world, rig, width, height);
             scope.Draw(rig, width, height, world.Time.time, world.Render);
-            rain.Draw(world, width, height);
+            rain.Draw(world, rig, width, height);
             gui.Draw(world.Gui.drawList);
             var now = world.Time.unscaledTime;
             if (world.Device.busy is { } busy) BusyIndicator.Draw(busy, now, width, height);

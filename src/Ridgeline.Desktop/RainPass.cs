@@ -2,24 +2,31 @@ using System.Numerics;
 using Raylib_cs;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RainDrops;
+using Ridgeline.Platform.RifleKit;
 
 namespace Ridgeline.Desktop;
 
 /// <summary>
 /// Draws the rain on the lens over the 3D view and under the GUI: each drop a clear bead with a dark lower edge, a
-/// bright crescent where light comes through and a small highlight, each running drop a thin wet trail.
+/// bright crescent where light comes through and a small highlight, each running drop a thin wet trail. With the
+/// scope up the drops are on its lens: only those wholly inside it are drawn, none over the black mask round it.
 /// </summary>
 public sealed class RainPass
 {
-    public void Draw(World world, int width, int height)
+    public void Draw(World world, RigFinder rig, int width, int height)
     {
         if (world.FindObjectOfType<RainDropEffect>() is not { drops.Count: > 0 } rain) return;
+        var scoped = ScopeOverlay.Scoped(rig);
         foreach (var d in rain.drops)
         {
             var a = d.alpha;
             if (a <= 0.01f) continue;
             var r = d.radius * height;
             var c = new Vector2(d.x * width, d.y * height);
+            // The bead and its shadow reach 1.3 radii from the centre; a trail starts higher up.
+            if (scoped && !(ScopeLayout.WithinLens(width, height, c.X, c.Y, r * 1.3f)
+                    && ScopeLayout.WithinLens(width, height, d.trailX * width, MathF.Min(d.trailTop, d.y) * height, r)))
+                continue;
             // Small drops need few segments to look round; it keeps a heavy shower cheap.
             var segments = Math.Clamp((int)(r * 0.8f), 8, 24);
             if (d.running && d.y - d.trailTop > d.radius)

@@ -108,7 +108,10 @@ public sealed class WorldStart
         StartupTimes.Mark("store");
         try
         {
-            var device = new DeviceServices(log, notices, (Uri uri) => SystemLinks.Open(uri, log));
+            var device = new DeviceServices(log, notices, (Uri uri) => SystemLinks.Open(uri, log))
+            {
+                savesFolder = folder, picturesFolder = Screenshots.Folder(folder),
+            };
             world = new World(store, device, audio.system, new HouseAdNetwork(HouseAdArt.Stock, AdSettings.Pacing));
             SoundSettings.Apply(world);
             SceneCatalogue.RegisterAll(world.Scenes);

@@ -14,8 +14,8 @@ public static class AnimalModels
         new(AnimalKind.Wolf, "Wolf", () => PredatorModels.Wolf.Rig, PredatorModels.Wolf.ClipInfos, "idleNormal", 1.07f),
         new(AnimalKind.Boar, "Boar", () => BoarModel.Model.rig, BoarModel.Model.clips, BoarModel.Sniff, 1.01f),
         // The birds stand on their stones perched; in a hunt they fly as EagleModel.Model and DuckModel.Model.
-        new(AnimalKind.Eagle, "Eagle", () => EagleModel.Perched, PerchedBirdPoses.Clips, PerchedBirdPoses.Idle, 0.47f),
-        new(AnimalKind.Duck, "Duck", () => DuckModel.Perched, PerchedBirdPoses.Clips, PerchedBirdPoses.Idle, 0.35f),
+        new(AnimalKind.Eagle, "Eagle", () => EagleModel.Perched, PerchedBirdPoses.Clips, PerchedBirdPoses.Idle, 0.63f),
+        new(AnimalKind.Duck, "Duck", () => DuckModel.Perched, PerchedBirdPoses.Clips, PerchedBirdPoses.Idle, 0.41f),
         new(AnimalKind.Bear, "Bear", () => BearModel.Model.rig, BearModel.Model.clips, BearModel.Idle, 1.4f),
         new(AnimalKind.Lion, "Lion", () => PredatorModels.Lion.Rig, PredatorModels.Lion.ClipInfos, "idle", 1.31f),
         new(AnimalKind.Monster, "Monster", () => PredatorModels.Monster.Rig, PredatorModels.Monster.ClipInfos, "Idle01", 2.03f),

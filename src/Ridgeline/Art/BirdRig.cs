@@ -23,29 +23,50 @@ public static class BirdRig
     public static Rig Build(string name, BirdShape shape, IRigPose pose) => new(name, Parts(name, shape), pose);
 
     /// <summary>
-    /// The same bird at rest rather than in the air: wings folded back along its flanks, hanging from the shoulders
-    /// just inside them, so they show over the back and past the rump as folded wings do (the hands tipped a little
-    /// up beside the tail), head raised, and lifted so that it sits on its origin, as on a perch or a display stone.
+    /// The same bird at rest rather than in the air, as on a perch or a display stone: each wing folded into a narrow
+    /// blade along its flank, leading edge up and leaning in over the back, its tip over the tail; the body risen at
+    /// the breast by <see cref="BirdShape.perchRise"/> with the head brought back level and the tail lifted clear; and
+    /// the whole lifted so that its lowest point, the feet the shape's body stands on, is on the origin.
     /// </summary>
     public static Rig BuildPerched(string name, BirdShape shape, IRigPose pose)
     {
         // Folded this way a wing turns its underside out, so the perched bird wears the colours the other way round.
         var parts = Parts(name, shape with { wingTop = shape.wingUnder, wingUnder = shape.wingTop }).ToArray();
-        foreach (var (arm, hand, side) in new[] { (LeftArm, LeftHand, -1), (RightArm, RightHand, 1) })
+        foreach (var (arm, hand, side) in new[] { (LeftArm, LeftHand, -1f), (RightArm, RightHand, 1f) })
         {
-            var shoulder = parts[arm].pivot;
-            var foldArm = Matrix4x4.CreateTranslation(-shoulder) * Matrix4x4.CreateFromQuaternion(PoseMath.Yaw(side * 88f) * PoseMath.Pitch(-84f))
-                * Matrix4x4.CreateTranslation(shoulder + new Vector3(side * shape.foldOut, shape.foldRise, 0f));
-            var wrist = parts[hand].pivot;
-            var foldHand = Matrix4x4.CreateTranslation(-wrist) * Matrix4x4.CreateFromQuaternion(PoseMath.Yaw(side * -6f)) * Matrix4x4.CreateTranslation(wrist) * foldArm;
-            parts[arm] = parts[arm] with { pivot = Vector3.Transform(shoulder, foldArm), mesh = RigShapes.Placed(parts[arm].mesh, foldArm) };
-            parts[hand] = parts[hand] with { pivot = Vector3.Transform(wrist, foldHand), mesh = RigShapes.Placed(parts[hand].mesh, foldHand) };
+            var fold = Fold(shape, parts[arm].pivot, side);
+            parts[arm] = Moved(parts[arm], fold);
+            parts[hand] = Moved(parts[hand], fold);
         }
-        var neck = parts[Head].pivot;
-        parts[Head] = parts[Head] with { mesh = RigShapes.Placed(parts[Head].mesh, Matrix4x4.CreateTranslation(-neck) * Matrix4x4.CreateFromQuaternion(PoseMath.Pitch(-18f)) * Matrix4x4.CreateTranslation(neck)) };
+        parts[Head] = Moved(parts[Head], About(parts[Head].pivot, PoseMath.Pitch(shape.perchRise - 10f)));
+        parts[Tail] = Moved(parts[Tail], About(parts[Tail].pivot, PoseMath.Pitch(shape.perchTailLift)));
+        var rise = Matrix4x4.CreateFromQuaternion(PoseMath.Pitch(-shape.perchRise));
+        parts = parts.Select(p => Moved(p, rise)).ToArray();
         var up = Matrix4x4.CreateTranslation(0f, -parts.Min(p => p.mesh.positions.Min(v => v.Y)), 0f);
-        return new Rig(name, parts.Select(p => p with { pivot = Vector3.Transform(p.pivot, up), mesh = RigShapes.Placed(p.mesh, up) }).ToList(), pose);
+        return new Rig(name, parts.Select(p => Moved(p, up)).ToList(), pose);
     }
+
+    /// <summary>
+    /// Takes a spread wing about its shoulder onto the flank: its length runs back, its breadth stands up leaning in,
+    /// and its upper face turns in against the body (a turn, not a mirror, so the facets keep their winding).
+    /// </summary>
+    private static Matrix4x4 Fold(BirdShape shape, Vector3 shoulder, float side)
+    {
+        float c = MathF.Cos(MathX.Rad(shape.foldLean)), s = MathF.Sin(MathX.Rad(shape.foldLean));
+        var turn = new Matrix4x4(
+            0f, 0f, -side, 0f,
+            -side * c, -s, 0f, 0f,
+            -side * s, c, 0f, 0f,
+            0f, 0f, 0f, 1f);
+        return Matrix4x4.CreateTranslation(-shoulder) * Matrix4x4.CreateScale(shape.foldLength, 1f, shape.foldBreadth) * turn
+            * Matrix4x4.CreateTranslation(shoulder + new Vector3(side * shape.foldOut, shape.foldRise, 0f));
+    }
+
+    private static Matrix4x4 About(Vector3 pivot, Quaternion turn) =>
+        Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(pivot);
+
+    private static RigPart Moved(RigPart part, Matrix4x4 m) =>
+        part with { pivot = Vector3.Transform(part.pivot, m), mesh = RigShapes.Placed(part.mesh, m) };
 
     private static List<RigPart> Parts(string name, BirdShape shape)
     {

@@ -37,25 +37,29 @@ public static class DuckModel
     private static readonly Color WingUnder = Color.FromHex(0xD8D4CA);
     private static readonly Color Speculum = Color.FromHex(0x2C49B0);
 
-    private static readonly Lazy<Rig> PerchedBuilt = new(() => BirdRig.BuildPerched("duck perched", Shape(), new PerchedBirdPoses()));
+    private static readonly Lazy<Rig> PerchedBuilt = new(() => BirdRig.BuildPerched("duck perched", Shape(perched: true), new PerchedBirdPoses()));
 
     /// <summary>The same bird sitting, wings folded, on its origin, posed by <see cref="PerchedBirdPoses"/>: how it is shown on a display stone.</summary>
     public static Rig Perched => PerchedBuilt.Value;
 
-    private static Rig Build() => BirdRig.Build("duck", Shape(), new BirdPoses(Flight));
+    private static Rig Build() => BirdRig.Build("duck", Shape(perched: false), new BirdPoses(Flight));
 
-    private static BirdShape Shape() => new(
-        BuildBody(), BuildHead(), BuildTail(),
+    // Standing, a duck tips up only a little at the breast.
+    private const float PerchRise = 10f;
+
+    private static BirdShape Shape(bool perched) => new(
+        BuildBody(perched), BuildHead(), BuildTail(),
         headPivot: new(0f, 0.05f, 0.2f), tailPivot: new(0f, 0.03f, -0.24f), shoulder: new(0.07f, 0.045f, 0.05f), wrist: new(0.3f, 0.045f, 0.01f),
         arm: [new(0.06f, 0.045f, 0.11f), new(0.3f, 0.045f, 0.07f), new(0.3f, 0.045f, -0.1f), new(0.06f, 0.045f, -0.13f)],
         hand: [new(0.3f, 0.045f, 0.07f), new(0.5f, 0.045f, 0.01f), new(0.56f, 0.045f, -0.04f), new(0.3f, 0.045f, -0.1f)],
         primaries: [],
         wingThickness: 0.022f, wingTop: WingTop, wingUnder: WingUnder)
     {
+        perchRise = PerchRise, perchTailLift = 6f,
         markings = [([new(0.13f, 0.045f, -0.06f), new(0.29f, 0.045f, -0.065f), new(0.29f, 0.045f, -0.095f), new(0.13f, 0.045f, -0.12f)], Speculum)],
     };
 
-    private static MeshData BuildBody()
+    private static MeshData BuildBody(bool perched)
     {
         var b = new MeshBuilder(1001, coarse: true);
         b.Sphere(MeshPart.At(0f, 0f, 0f, Flank).Scaled(0.12f, 0.1f, 0.26f), 1, 1f, 0.04f);
@@ -63,9 +67,21 @@ public static class DuckModel
         b.Sphere(MeshPart.At(0f, 0f, 0.16f, Breast).Scaled(0.1f, 0.09f, 0.1f), 1, 1f, 0.03f);
         b.Sphere(MeshPart.At(0f, 0.01f, -0.23f, Black).Scaled(0.065f, 0.06f, 0.06f), 0, 1f);
         foreach (var s in new[] { -1f, 1f })
-            b.Box(MeshPart.At(s * 0.04f, -0.085f, -0.2f, Feet).Scaled(0.035f, 0.015f, 0.07f));   // feet tucked back under the tail
+        {
+            if (perched)
+            {
+                // Short legs straight down from the middle of the belly onto broad webbed feet.
+                Tube(b, Unrisen(new Vector3(s * 0.045f, -0.07f, 0.0f)), Unrisen(new Vector3(s * 0.05f, -0.15f, 0.01f)), 0.014f, 0.011f, Feet, 4);
+                b.Box(MeshPart.At(Unrisen(new Vector3(s * 0.052f, -0.155f, 0.04f)), Feet).Scaled(0.05f, 0.012f, 0.075f).Turned(PerchRise, 0f));
+            }
+            else
+                b.Box(MeshPart.At(s * 0.04f, -0.085f, -0.2f, Feet).Scaled(0.035f, 0.015f, 0.07f));   // feet tucked back under the tail
+        }
         return b.Build("duck body");
     }
+
+    /// <summary>A point placed in the risen, perched body, given in the body's own level space.</summary>
+    private static Vector3 Unrisen(Vector3 p) => Vector3.Transform(p, PoseMath.Pitch(PerchRise));
 
     private static MeshData BuildHead()
     {

@@ -31,22 +31,25 @@ public static class EagleModel
     private static readonly Color Yellow = Color.FromHex(0xE6B42B);
     private static readonly Color Dark = Color.FromHex(0x17120E);
 
-    private static readonly Lazy<Rig> PerchedBuilt = new(() => BirdRig.BuildPerched("eagle perched", Shape(), new PerchedBirdPoses()));
+    private static readonly Lazy<Rig> PerchedBuilt = new(() => BirdRig.BuildPerched("eagle perched", Shape(perched: true), new PerchedBirdPoses()));
 
     /// <summary>The same bird sitting, wings folded, on its origin, posed by <see cref="PerchedBirdPoses"/>: how it is shown on a display stone.</summary>
     public static Rig Perched => PerchedBuilt.Value;
 
-    private static Rig Build() => BirdRig.Build("eagle", Shape(), new BirdPoses(Flight));
+    private static Rig Build() => BirdRig.Build("eagle", Shape(perched: false), new BirdPoses(Flight));
 
-    private static BirdShape Shape() => new(
-        BuildBody(), BuildHead(), BuildTail(),
+    // Perched, the eagle sits up at the breast, so its tail hangs and its legs stand straight under it.
+    private const float PerchRise = 30f;
+
+    private static BirdShape Shape(bool perched) => new(
+        BuildBody(perched), BuildHead(), BuildTail(),
         headPivot: new(0f, 0.06f, 0.26f), tailPivot: new(0f, 0.015f, -0.28f), shoulder: new(0.12f, 0.055f, 0.06f), wrist: new(0.5f, 0.055f, 0.04f),
         arm: [new(0.1f, 0.055f, 0.16f), new(0.5f, 0.055f, 0.13f), new(0.5f, 0.055f, -0.24f), new(0.1f, 0.055f, -0.22f)],
         hand: [new(0.5f, 0.055f, 0.13f), new(0.78f, 0.055f, 0.08f), new(0.79f, 0.055f, -0.19f), new(0.5f, 0.055f, -0.24f)],
         primaries: Primaries(),
         wingThickness: 0.03f, wingTop: Brown, wingUnder: BrownUnder)
     {
-        foldRise = 0.04f, foldOut = -0.02f,
+        foldRise = 0.08f, foldOut = -0.02f, foldLength = 0.65f, perchRise = PerchRise, perchTailLift = 18f,
     };
 
     // The fingered tip: five long feathers fanned out from the end of the hand, the foremost longest.
@@ -62,7 +65,7 @@ public static class EagleModel
         };
     }).ToArray();
 
-    private static MeshData BuildBody()
+    private static MeshData BuildBody(bool perched)
     {
         var b = new MeshBuilder(1101, coarse: true);
         b.Sphere(MeshPart.At(0f, 0f, 0f, Brown).Scaled(0.16f, 0.15f, 0.34f), 1, 1f, 0.05f);
@@ -70,11 +73,26 @@ public static class EagleModel
         foreach (var s in new[] { -1f, 1f })
         {
             b.Sphere(MeshPart.At(s * 0.06f, -0.1f, -0.04f, BrownUnder).Scaled(0.055f, 0.06f, 0.08f), 0, 1f);   // feathered legs
-            Tube(b, new Vector3(s * 0.06f, -0.13f, -0.06f), new Vector3(s * 0.06f, -0.16f, -0.15f), 0.025f, 0.02f, Yellow, 4);
-            b.Box(MeshPart.At(s * 0.06f, -0.165f, -0.17f, Dark).Scaled(0.05f, 0.02f, 0.04f));   // talons
+            if (perched)
+            {
+                // Straight down from the thighs once the body has risen, gripping with spread talons.
+                var knee = Unrisen(new Vector3(s * 0.065f, -0.13f, 0.01f));
+                var ankle = Unrisen(new Vector3(s * 0.07f, -0.26f, 0.02f));
+                Tube(b, knee, ankle, 0.024f, 0.02f, Yellow, 4);
+                b.Box(MeshPart.At(Unrisen(new Vector3(s * 0.07f, -0.27f, 0.05f)), Yellow).Scaled(0.05f, 0.02f, 0.08f).Turned(PerchRise, 0f));
+                b.Box(MeshPart.At(Unrisen(new Vector3(s * 0.07f, -0.272f, 0.095f)), Dark).Scaled(0.054f, 0.016f, 0.02f).Turned(PerchRise, 0f));
+            }
+            else
+            {
+                Tube(b, new Vector3(s * 0.06f, -0.13f, -0.06f), new Vector3(s * 0.06f, -0.16f, -0.15f), 0.025f, 0.02f, Yellow, 4);
+                b.Box(MeshPart.At(s * 0.06f, -0.165f, -0.17f, Dark).Scaled(0.05f, 0.02f, 0.04f));   // talons, tucked back in flight
+            }
         }
         return b.Build("eagle body");
     }
+
+    /// <summary>A point placed in the risen, perched body, given in the body's own level space.</summary>
+    private static Vector3 Unrisen(Vector3 p) => Vector3.Transform(p, PoseMath.Pitch(PerchRise));
 
     private static MeshData BuildHead()
     {

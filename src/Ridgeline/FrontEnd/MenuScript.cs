@@ -10,7 +10,7 @@ namespace Ridgeline.FrontEnd;
 /// <summary>
 /// The main menu on a 1024 × 768 canvas: the logo drops in while the levels, rate and more buttons slide in from
 /// the right one after the other; the free-coins button, which plays a rewarded ad for coins; the exit dialog on the back key. The back key closes the
-/// dialog again (or the settings panel, when that is open), and the menu's quit button opens the dialog too.
+/// dialog again (or the settings or About panel, when one is open), and the menu's quit button opens the dialog too.
 /// </summary>
 public sealed class MenuScript : Component
 {
@@ -35,6 +35,10 @@ public sealed class MenuScript : Component
 
     /// <summary>The settings panel's object; while it is up the menu's buttons stand aside.</summary>
     public GameObject? settingsPanel;
+    /// <summary>The About panel's object, which the DEVELOPER button opens; the menu stands aside for it too.</summary>
+    public GameObject? aboutPanel;
+    /// <summary>The short reason along the foot of a link button this build has no page for.</summary>
+    public GuiStyle? linkNote;
     /// <summary>The picture buttons, hidden while the dialog or the settings panel is up so no click falls through.</summary>
     public GameObject? pictureButtons;
 
@@ -58,7 +62,7 @@ public sealed class MenuScript : Component
 
     private float W => originalWidth;
     private float H => originalHeight;
-    private bool SettingsOpen => settingsPanel is { activeSelf: true };
+    private bool SettingsOpen => settingsPanel is { activeSelf: true } || aboutPanel is { activeSelf: true };
 
     protected internal override void Awake()
     {
@@ -80,7 +84,11 @@ public sealed class MenuScript : Component
     {
         if (Input.backPressed)
         {
-            if (SettingsOpen) settingsPanel!.SetActive(false);
+            if (SettingsOpen)
+            {
+                settingsPanel?.SetActive(false);
+                aboutPanel?.SetActive(false);
+            }
             else exitdialogue = !exitdialogue;
         }
 
@@ -140,7 +148,8 @@ public sealed class MenuScript : Component
     private void ExitDialog()
     {
         GUI.DrawTexture(new Rect(W / 2 - 281, H / 2 - 77, 562, 350), exitbg);
-        if (GUI.Button(new Rect(W / 2 - 235, H / 2 + 150, 230, 70), yesstyle)) StoreLinks.Open(Device, StoreLinks.GameStorePage);
+        if (StoreLinks.Button(GUI, new Rect(W / 2 - 235, H / 2 + 150, 230, 70), yesstyle, StoreLinks.GameStorePage, StoreLinks.NoStorePage, linkNote))
+            StoreLinks.Open(Device, StoreLinks.GameStorePage);
         if (GUI.Button(new Rect(W / 2 + 5, H / 2 + 150, 230, 70), nostyle)) Device.Quit();
         if (GUI.Button(new Rect(W / 2 + 221, H / 2 - 65, 48, 48), closestyle)) exitdialogue = false;
     }
@@ -160,15 +169,15 @@ public sealed class MenuScript : Component
                 StartCoroutine(waitformenusound());
             }
         }
-        if (GUI.Button(new Rect(W - Buttonrate, H / 2 + 160, 278, 102), ratestyle))
+        if (StoreLinks.Button(GUI, new Rect(W - Buttonrate, H / 2 + 160, 278, 102), ratestyle, StoreLinks.GameStorePage, StoreLinks.NoStorePage, linkNote))
         {
             Click();
             StoreLinks.Open(Device, StoreLinks.GameStorePage);
         }
-        if (GUI.Button(new Rect(W - Buttonmore, H / 2 + 260, 278, 102), morestyle))
+        if (StoreLinks.Button(GUI, new Rect(W - Buttonmore, H / 2 + 260, 278, 102), morestyle, StoreLinks.DeveloperPage, StoreLinks.NoDeveloperPage, linkNote))
         {
             Click();
-            StoreLinks.Open(Device, StoreLinks.DeveloperPageMenu);
+            StoreLinks.Open(Device, StoreLinks.DeveloperPage);
         }
         if (GUI.Button(quitRect, quitstyle))
         {

@@ -16,18 +16,26 @@ public abstract class PictureButton : Component, IPointerHandler
 
     private ScreenImage? _image;
 
+    /// <summary>Whether the button can act in this build; one that cannot is shown dimmed and ignores the pointer.</summary>
+    protected virtual bool available => true;
+
     protected internal override void Start()
     {
         _image = GetComponent<ScreenImage>();
+        if (_image != null && !available) _image.color = DimmedColor;
         Show(normalTexture);
     }
 
-    public void OnPointerEnter() => Show(hoverTexture ?? normalTexture);
+    /// <summary>How a button that cannot act is tinted.</summary>
+    public static readonly Color DimmedColor = new(0.55f, 0.55f, 0.55f, 0.7f);
+
+    public void OnPointerEnter() => Show(available ? hoverTexture ?? normalTexture : normalTexture);
 
     public void OnPointerExit() => Show(normalTexture);
 
     public void OnPointerDown()
     {
+        if (!available) return;
         // The menu's own buttons and every other screen click on "FX"; the unwritten "soundfx" would keep these silent.
         if (btnClick != null && Store.GetInt(Keys.FX) == 1) GetComponent<AudioSource>()?.PlayOneShot(btnClick);
         Act();

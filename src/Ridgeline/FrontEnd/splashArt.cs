@@ -84,7 +84,8 @@ public sealed class splashArt : Component
         else if (a >= 0f && timeto < tiempo * 0.5f) SetFade(a + timeto / (VelocidadFade * -0.5f));
 
         if (timeto <= tiempo) return;
-        Splashimg.color = Color.white.WithAlpha(0f);
+        // The picture goes with everything drawn as part of it, so nothing of it shows again as the black lifts.
+        foreach (var part in Splashimg.gameObject.GetComponentsInChildren<ScreenImage>()) part.color = Color.white.WithAlpha(0f);
         if (Fade != null) SetFade(Fade.color.a + timeto / (VelocidadFade * -15f));
         foreach (var login in logins) login.color = Color.white.WithAlpha(login.color.a + timeto / (VelocidadFade * -15f));
         if ((Fade?.color.a ?? 0f) <= 0f)

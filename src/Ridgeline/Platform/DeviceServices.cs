@@ -21,6 +21,9 @@ public sealed class DeviceServices
     }
 
     public DiagnosticLog Log { get; }
+    /// <summary>Where this machine keeps the saves and the log, and the player's screenshots; null when nothing is kept.</summary>
+    public string? savesFolder { get; set; }
+    public string? picturesFolder { get; set; }
     public Notices Notices { get; }
     public bool quitRequested { get; private set; }
     /// <summary>The busy indicator on show until the next scene is loaded, if any.</summary>

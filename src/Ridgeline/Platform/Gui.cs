@@ -22,6 +22,12 @@ public sealed class Gui
     /// <summary>The tint, alpha included, of what is drawn next.</summary>
     public Color color { get; set; } = Color.white;
 
+    /// <summary>
+    /// While false, buttons are drawn dimmed and marked disabled, and take no press: for a control this build cannot
+    /// act on, shown rather than hidden so the screen keeps its shape.
+    /// </summary>
+    public bool enabled { get; set; } = true;
+
     public GuiPassKind passKind => _current?.kind ?? GuiPassKind.Layout;
 
     /// <summary>The passes of the last frame, in order; the last is the repaint pass.</summary>
@@ -48,6 +54,12 @@ public sealed class Gui
         var screen = rect.Transformed(matrix);
         var id = (style?.name ?? "", Round(screen));
         var pressed = false;
+        if (!enabled)
+        {
+            if (_current != null)
+                _current.commands.Add(new GuiCommand(GuiCommandKind.Button, rect, screen, caption, style, null, color * Disabled, false, false) { disabled = true });
+            return false;
+        }
         if (_current?.kind == GuiPassKind.PointerDown && !_claimedThisPass && screen.Contains(_eventPoint))
         {
             _hot = id;
@@ -68,6 +80,8 @@ public sealed class Gui
         var screen = rect.Transformed(matrix);
         _current.commands.Add(new GuiCommand(kind, rect, screen, text, style, picture, color, screen.Contains(pointer), held));
     }
+
+    private static readonly Color Disabled = new(0.55f, 0.55f, 0.55f, 0.7f);
 
     private static Rect Round(Rect r) => new(MathF.Round(r.x), MathF.Round(r.y), MathF.Round(r.width), MathF.Round(r.height));
 

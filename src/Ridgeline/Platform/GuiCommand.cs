@@ -12,7 +12,11 @@ public sealed record GuiCommand(
     Picture? picture,
     Color color,
     bool hovered,
-    bool held);
+    bool held)
+{
+    /// <summary>A button drawn while the GUI was disabled: it takes no press.</summary>
+    public bool disabled { get; init; }
+}
 
 public enum GuiPassKind { Layout, PointerDown, PointerUp, Repaint }
 

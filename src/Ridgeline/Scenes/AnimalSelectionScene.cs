@@ -81,6 +81,9 @@ public static class AnimalSelectionScene
         var cam = world.CreateObject(CameraName);
         cam.AddComponent(new Camera { fieldOfView = 55f, nearClip = 0.1f });
         cam.AddComponent(new Cameramove_New { distance = Distances });
+        // A perched bird is a slim thing seen from the side; turned to the camera it shows its face and breast.
+        foreach (var bird in new[] { AnimalKind.Eagle, AnimalKind.Duck })
+            models[(int)bird].AddComponent(new FaceTheViewer { viewer = cam.transform });
 
         var screen = world.CreateObject(SelectionName);
         screen.AddComponent(new AudioSource());

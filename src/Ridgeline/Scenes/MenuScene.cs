@@ -45,19 +45,21 @@ public static class MenuScene
             yesstyle = MenuArt.yesstyle, nostyle = MenuArt.nostyle,
             closestyle = MenuArt.closestyle, quitstyle = MenuArt.quitstyle,
             logo = MenuArt.logo, exitbg = MenuArt.exitbg,
-            quitRect = Tile(4),
+            quitRect = Tile(4), linkNote = MenuArt.linkNote,
         });
 
         var buttons = world.CreateObject("Buttons");
         var settings = SettingsPanel(world);
+        var about = AboutPanel(world);
         PictureButton(world, buttons, "PlayButton", new Rect(48, 300, 320, 110), MenuArt.play, new PlayButton());
         PictureButton(world, buttons, "WeaponButton", new Rect(48, 422, 320, 90), MenuArt.rifles, new WeaponButton());
         PictureButton(world, buttons, "CareerButton", new Rect(48, 524, 320, 90), CareerArt.careerButton, new CareerButton());
         PictureButton(world, buttons, "JournalButton", Tile(0), JournalArt.menuTile, new JournalButton());
         PictureButton(world, buttons, "SettingButton", Tile(1), MenuArt.settings, new SettingButton { settingsPanel = settings });
-        PictureButton(world, buttons, "RateButton", Tile(2), MenuArt.review, new RateButton());
-        PictureButton(world, buttons, "MoreButton", Tile(3), MenuArt.developer, new MoreButton());
+        PictureButton(world, buttons, "RateButton", Tile(2), MenuArt.review, new RateButton { noteStyle = MenuArt.linkNote });
+        PictureButton(world, buttons, "MoreButton", Tile(3), MenuArt.developer, new MoreButton { aboutPanel = about });
         script.settingsPanel = settings;
+        script.aboutPanel = about;
         script.pictureButtons = buttons;
 
         // The settings panel starts hidden, so it first draws when opened: over everything else.
@@ -93,6 +95,19 @@ public static class MenuScene
         button.hoverTexture = art.hover;
         button.btnClick = MenuArt.btnaudio;
         go.AddComponent(button);
+    }
+
+    private static GameObject AboutPanel(World world)
+    {
+        var go = world.CreateObject("About");
+        go.AddComponent<AudioSource>();
+        go.AddComponent(new AboutPanel
+        {
+            veil = MenuArt.settingsVeil, panel = MenuArt.aboutPanel, headStyle = MenuArt.aboutHead, lineStyle = MenuArt.aboutLine,
+            pageStyle = MenuArt.makerPage, backStyle = MenuArt.aboutBack, noteStyle = MenuArt.linkNote, btnaudio = MenuArt.btnaudio,
+        });
+        go.SetActive(false);
+        return go;
     }
 
     private static GameObject SettingsPanel(World world)

@@ -23,18 +23,18 @@ public static class SplashScene
         world.CreateObject("Backdrop").AddComponent(new ScreenImage { rect = Canvas, sprite = FrontEndArt.Backdrop });
         var spl = world.CreateObject("Spl");
         var card = world.CreateObject("Splash", spl).AddComponent(new ScreenImage { rect = Canvas, sprite = MenuArt.splashCard });
+        // The title is part of the picture: under the black layer, so the two darken together, and hidden with it.
+        world.CreateObject("Title", card.gameObject).AddComponent(new ScreenImage { rect = Canvas, sprite = MenuArt.splashTitle });
         var fade = world.CreateObject("fade", spl).AddComponent(new ScreenImage { rect = Canvas, sprite = MenuArt.fade, color = Color.black });
-        var title = world.CreateObject("Title", spl).AddComponent(new ScreenImage { rect = Canvas, sprite = MenuArt.splashTitle });
         var sound = spl.AddComponent(new AudioSource { clip = MenuArt.splashSound });
         spl.AddComponent(new splashArt
         {
             Splashimg = card,
             Fade = fade,
-            logins = [title],
             Sound = sound,
             tiempo = 9f,
-            // The fade steps are per frame: at 60 frames a second the card shows at once, darkens over about a
-            // second, and the title fades out over another.
+            // The fade steps are per frame: at 60 frames a second the card and its title show at once, darken
+            // together over about a second, and the black lifts off the menu's backdrop over another.
             VelocidadFade = 50f,
             Showing = true,
             CargarEscena = true,

@@ -55,4 +55,20 @@ public sealed class RifleModelsTests
         Assert.InRange(p.Min(v => v.Z), -0.55f, -0.3f);
         Assert.InRange(p.Max(v => v.Y), RifleModels.ScopeHeight, RifleModels.ScopeHeight + 0.06f);
     }
+
+    // On the shop's turntable each rifle lies side-on along the table, over the felt, as long as it is and far less
+    // tall: one stood on end or dipping through the felt shows at once as the table turns.
+    [Theory]
+    [MemberData(nameof(Indices))]
+    public void A_rifle_lies_along_the_shops_turntable_over_its_felt(int index)
+    {
+        var place = Ridgeline.Art.Shop.ShopStand.RiflePlace(index);
+        var p = RifleModels.Mesh(index).positions.Select(v => v * Ridgeline.Art.Shop.ShopStand.RifleScale + place).ToArray();
+        var (low, high) = (p.Aggregate(Vector3.Min), p.Aggregate(Vector3.Max));
+        var size = high - low;
+        Assert.True(size.Z > 1f && size.Y < size.Z * 0.3f && size.X < size.Z * 0.2f, $"rifle {index} is {size} m");
+        Assert.True(low.Y > Ridgeline.Art.Shop.ShopStand.Felt, $"rifle {index} dips to {low.Y:F3} m, through the felt");
+        // Its middle over the axis, so it turns in place rather than swinging round the table.
+        Assert.InRange((low.Z + high.Z) / 2f, -0.01f, 0.01f);
+    }
 }

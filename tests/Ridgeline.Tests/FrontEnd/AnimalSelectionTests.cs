@@ -129,4 +129,29 @@ public sealed class AnimalSelectionTests
         Assert.Equal(MathF.Sin(MathX.Rad(Cameramove_New.Pitch)), (eye.Y - wolf.Y) / orbit.distance[2], 3);
         Assert.Equal(1f, Vector3.Dot(orbit.transform.forward, Vector3.Normalize(wolf - eye)), 3);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_bird_on_its_stone_keeps_turned_to_the_circling_camera(int bird)
+    {
+        var run = new FrontEndRun().Open("AnimalSelection");
+        for (var i = 0; i < bird; i++) run.Press("RightArrowStyle");
+        var model = run.Selection.Models[bird]!;
+        var eye = run.Host.World.FindObjectOfType<Cameramove_New>()!.transform;
+        foreach (var steps in new[] { 1, 300, 300 })
+        {
+            run.Host.Step(steps);
+            // Level, its head a little to one side of the camera: seen three-quarters, face and breast.
+            var ahead = model.transform.forward;
+            Assert.Equal(0f, ahead.Y, 3);
+            var toEye = eye.position - model.transform.position;
+            var off = MathX.Deg(MathF.Acos(Vector3.Dot(Vector3.Normalize(ahead), Vector3.Normalize(toEye with { Y = 0f }))));
+            Assert.InRange(off, 20f, 50f);
+        }
+        // The four-footed animals keep their own heading while the camera goes round them.
+        var stag = run.Selection.Models[0]!.transform.rotation;
+        run.Host.Step(100);
+        Assert.Equal(stag, run.Selection.Models[0]!.transform.rotation);
+    }
 }

@@ -72,7 +72,7 @@ public sealed class MenuTests
         Assert.True(run.Menu.exitdialogue);
 
         Assert.True(run.Host.PressButton("yesstyle"));
-        Assert.Contains(StoreLinks.NoPageNotice, run.Host.Notices.All);
+        Assert.Empty(run.World.Device.openedLinks);
         Assert.True(run.Menu.exitdialogue);
         Assert.False(run.World.Device.quitRequested);
 
@@ -98,18 +98,16 @@ public sealed class MenuTests
         Assert.Equal(cash, run.Store.GetInt(Keys.Earnings));
     }
 
-    public static TheoryData<string, string?> PictureButtons() => new()
+    public static TheoryData<string, string> PictureButtons() => new()
     {
         { "PlayButton", AnimalSelectionScene.Name },
         { "WeaponButton", GunSelectionScene.Name },
         { "JournalButton", JournalScene.Name },
-        { "RateButton", null },
-        { "MoreButton", null },
     };
 
     [Theory]
     [MemberData(nameof(PictureButtons))]
-    public void A_picture_button_shows_its_hover_picture_and_clicks_into_its_scene_with_the_loading_picture_up(string button, string? scene)
+    public void A_picture_button_shows_its_hover_picture_and_clicks_into_its_scene_with_the_loading_picture_up(string button, string scene)
     {
         var run = new MenuRun().MenuSettled();
         var image = run.World.Find(button)!.GetComponent<ScreenImage>()!;
@@ -125,13 +123,6 @@ public sealed class MenuTests
 
         Assert.True(run.Host.PressPicture(button));
         Assert.Equal(1, run.Plays("ui click"));
-        if (scene == null)
-        {
-            Assert.Contains(StoreLinks.NoPageNotice, run.Host.Notices.All);
-            Assert.False(LoadingImage.loadingstart);
-            Assert.Equal(MenuScene.Name, run.Scene);
-            return;
-        }
         Assert.True(LoadingImage.loadingstart);
         Assert.Equal(scene, run.Scene);
     }

@@ -65,4 +65,28 @@ public sealed class SplashTests
         run.Host.Step(2);
         Assert.NotNull(run.World.Find("Backdrop"));
     }
+
+    // What the player sees of the title is what the black layer over it lets through: it must darken as the card
+    // does, and once the card is gone it must not come back as the black lifts off the menu's backdrop.
+    [Fact]
+    public void The_title_darkens_with_its_card_and_does_not_show_again_as_the_black_lifts()
+    {
+        var run = new MenuRun().Load(SplashScene.Name);
+        var splash = run.World.FindObjectOfType<splashArt>()!;
+        var seenDark = false;
+        for (var frame = 0; frame < 1200 && run.Scene == SplashScene.Name; frame++)
+        {
+            run.Host.Step();
+            var drawn = run.Host.Gui.drawList.Where(c => c.kind == GuiCommandKind.Texture).ToList();
+            int card = drawn.FindIndex(c => c.picture?.name == "splashCard"), title = drawn.FindIndex(c => c.picture?.name == "splashTitle");
+            var fade = drawn.FindIndex(c => c.picture?.name == "fade");
+            var black = fade < 0 ? 0f : drawn[fade].color.a;
+            // Seen brightness of the title and of the card: their own alpha times what the black lets through.
+            float Seen(int i) => i < 0 ? 0f : Math.Clamp(drawn[i].color.a, 0f, 1f) * (i < fade || fade < 0 ? 1f - Math.Clamp(black, 0f, 1f) : 1f);
+            Assert.True(Seen(title) <= Seen(card) + 0.001f, $"frame {frame}: the title shows {Seen(title):F2} over a card at {Seen(card):F2}");
+            seenDark |= splash.timeto > splash.tiempo * 0.5f && black >= 1f;
+        }
+        Assert.True(seenDark, "the splash never went to black");
+        Assert.Equal(MenuScene.Name, run.Scene);
+    }
 }

@@ -35,4 +35,18 @@ public sealed class ScopeLayoutTests
             Assert.False(meets, $"readout {readout} meets the goggles panel from {left},{top} to {right},{bottom}");
         }
     }
+
+    // Rain on the lens: a drop shows only where the glass is, so one touching the black round it is left out. The
+    // lens on a 1024 x 768 screen is 0.42 of its height across each way from the middle (512, 384): about 322 px.
+    [Theory]
+    [InlineData(512f, 384f, 10f, true)]       // the middle
+    [InlineData(512f + 300f, 384f, 10f, true)] // just inside the rim to the right
+    [InlineData(512f + 318f, 384f, 10f, false)] // across the rim
+    [InlineData(512f + 400f, 384f, 4f, false)]  // on the black at the side
+    [InlineData(512f, 30f, 4f, false)]          // on the black above
+    [InlineData(60f, 60f, 4f, false)]           // in a corner
+    [InlineData(512f + 210f, 384f + 210f, 8f, true)]  // down and right, 297 px out
+    [InlineData(512f + 230f, 384f + 230f, 8f, false)] // down and right, 325 px out
+    public void Only_a_mark_wholly_on_the_glass_is_within_the_lens(float x, float y, float radius, bool within) =>
+        Assert.Equal(within, ScopeLayout.WithinLens(1024, 768, x, y, radius));
 }

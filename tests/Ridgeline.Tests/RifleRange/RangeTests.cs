@@ -56,6 +56,26 @@ public sealed class RangeTests
         Assert.Equal(4, run.Shop.no);
     }
 
+    // Trying one rifle after another in one sitting: each visit to the range carries the rifle just tried, not the
+    // first one tried nor the one the scene starts with.
+    [Fact]
+    public void Each_trip_to_the_range_carries_the_rifle_tried_that_time()
+    {
+        var run = new RangeRun().OpenShop(("Gun5", 1), (Keys.Gun, 1));
+        foreach (var tried in new[] { 2, 3, 7 })
+        {
+            run.PageTo(tried).Try();
+            Assert.Same(RifleCatalogue.All[tried - 1], run.Handler.current!.stats);
+            Assert.True(run.Handler.current.gameObject.activeInHierarchy);
+            Assert.Equal("Gun" + tried, run.Handler.current.gameObject.name);
+            Assert.Equal(tried - 1, Array.IndexOf(run.Handler.rifles, run.Handler.current));
+            run.Host.TapKey(Key.Escape);
+            run.Press("shopstyle");
+            run.Until(GunSelectionScene.Name);
+            run.Host.Step();
+        }
+    }
+
     [Fact]
     public void TRY_stands_beside_BUY_on_every_rifle_not_owned_and_on_no_owned_one()
     {

@@ -79,6 +79,24 @@ public static class MenuArt
         fontSize = 19f, bold = true, textColor = Palette.Ink, alignment = TextAlign.MiddleCenter,
     };
 
+    // The About panel.
+    public static Picture aboutPanel { get; } = SettingsPictures.Panel(nameof(aboutPanel), "ABOUT");
+    public static GuiStyle aboutHead { get; } = new(nameof(aboutHead))
+    {
+        fontSize = 17f, bold = true, textColor = Palette.AmberLight, alignment = TextAlign.MiddleLeft,
+    };
+    public static GuiStyle aboutLine { get; } = new(nameof(aboutLine))
+    {
+        fontSize = 15f, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
+    };
+    public static GuiStyle makerPage { get; } = GuiStyles.AmberButton(nameof(makerPage), "MAKER'S PAGE");
+    public static GuiStyle aboutBack { get; } = FrontEndArt.SecondaryButton(nameof(aboutBack), "BACK");
+    /// <summary>The reason along the foot of a link button this build has no page for.</summary>
+    public static GuiStyle linkNote { get; } = new(nameof(linkNote))
+    {
+        fontSize = 13f, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter, shadow = true,
+    };
+
     // Sounds.
     public static AudioClip btnaudio => Sounds.UiClick;
     public static AudioClip bgmusicaud { get; } = new(nameof(bgmusicaud), MenuSounds.Music, Synth.SampleRate);

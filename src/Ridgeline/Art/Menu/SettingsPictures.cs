@@ -9,14 +9,14 @@ public static class SettingsPictures
 {
     public static Picture Veil(string name) => new(name, new BoxShape(new Rect(0, 0, 1, 1), Color.black.WithAlpha(0.55f)));
 
-    /// <summary>The panel (640 × 696) with the title SETTINGS across its top.</summary>
-    public static Picture Panel(string name)
+    /// <summary>The panel (640 × 696) with a title, SETTINGS unless given, across its top.</summary>
+    public static Picture Panel(string name, string title = "SETTINGS")
     {
         var s = new HudSketch(640, 696);
         // Solid under the usual see-through panel: nothing of the menu should show through the rows.
         s.Box(4, 4, 632, 688, Color.FromHex(0x1B1E22), 22);
         s.Panel(0, 0, 640, 696, 24);
-        s.Text(40, 18, 560, 52, "SETTINGS", 34, Palette.TextLight);
+        s.Text(40, 18, 560, 52, title, 34, Palette.TextLight);
         s.Box(278, 70, 84, 4, Palette.Amber, 2);
         return s.Build(name);
     }

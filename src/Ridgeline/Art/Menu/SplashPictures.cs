@@ -27,7 +27,7 @@ public static class SplashPictures
         return s.Build(name);
     }
 
-    /// <summary>The title over the card, on a clear ground: it stays on screen while the fade layer darkens the card.</summary>
+    /// <summary>The title over the card, on a clear ground: it darkens with the card under the fade layer.</summary>
     public static Picture Title(string name)
     {
         var s = new HudSketch(1024, 768);

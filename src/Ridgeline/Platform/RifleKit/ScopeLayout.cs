@@ -12,6 +12,16 @@ public static class ScopeLayout
     /// </summary>
     public static float LensRadius(int width, int height) => 0.42f * MathF.Min(width, height);
 
+    /// <summary>
+    /// Whether a round mark of <paramref name="radius"/> pixels at (<paramref name="x"/>, <paramref name="y"/>) lies
+    /// wholly inside the lens: what sits on the glass (rain) shows only there, never on the black round it.
+    /// </summary>
+    public static bool WithinLens(int width, int height, float x, float y, float radius)
+    {
+        float dx = x - width / 2f, dy = y - height / 2f, room = LensRadius(width, height) - radius;
+        return room > 0f && dx * dx + dy * dy <= room * room;
+    }
+
     /// <summary>The height of the readout's text unit on a screen this tall.</summary>
     public static float ReadoutTextSize(int height) => MathF.Max(14f, height * 0.03f);
 
