@@ -145,7 +145,7 @@ public static class DesktopHost
             Raylib.EndDrawing();
             input.Apply(world);
             if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
-            if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, notices, log);
+            if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, options.dataDir != null, notices, log);
             if (frame == 0)
             {
                 StartupTimes.Mark("first frame");
