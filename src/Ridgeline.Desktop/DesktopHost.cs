@@ -129,7 +129,7 @@ public static class DesktopHost
         {
             if (Raylib.WindowShouldClose() || world.Device.quitRequested) break;
             clock.Restart();
-            fullscreen.Apply(world.Store);
+            if (fullscreen.Apply(world.Store)) input.WindowChanging();
             width = Math.Max(1, Raylib.GetRenderWidth());
             height = Math.Max(1, Raylib.GetRenderHeight());
             world.Screen.Resize(width, height);
