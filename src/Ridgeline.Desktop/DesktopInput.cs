@@ -74,7 +74,7 @@ public sealed class DesktopInput
     {
         var input = world.Input;
         // A minimised window is one the player left, though some window managers leave it the focus.
-        _window.Frame(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _window.Frame(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetTime());
         var focused = _window.focused;
         // raylib's queue keeps presses that were released again before this frame could poll them.
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _latch.Pressed((KeyboardKey)k);
@@ -89,7 +89,9 @@ public sealed class DesktopInput
         bool Pressed(KeyboardKey k) => held.Contains(k) && !_heldBefore.Contains(k);
 
         // The delta jumps around a capture or release, a focus change, a restore, a resize and a fullscreen toggle.
-        var motion = captured && _window.motionTrusted ? Raylib.GetMouseDelta() : Vector2.Zero;
+        var motion = captured
+            ? _window.Motion(Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            : Vector2.Zero;
         if (!captured) _freePosition = MousePosition();
         var position = _freePosition;
         // The first frame's pointer state is not to be trusted (the window is still being placed): start with the
@@ -113,6 +115,7 @@ public sealed class DesktopInput
 
         input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused);
         bench?.Steer(rig);
+
     }
 
     /// <summary>Captures or frees the pointer as the frame just run asked; the window must have the focus to keep it.</summary>
@@ -123,11 +126,11 @@ public sealed class DesktopInput
         if (want) Raylib.DisableCursor();
         else Raylib.EnableCursor();
         captured = want;
-        _window.Unsettle();
+        _window.PointerChanged();
     }
 
     /// <summary>The host is about to change the window (fullscreen): the pointer's next motion is not the player's.</summary>
-    public void WindowChanging() => _window.Unsettle();
+    public void WindowChanging() => _window.WindowChanged();
 
     /// <summary>The mouse in render pixels, which differ from window units on high-density screens.</summary>
     private static Vector2 MousePosition()
