@@ -115,7 +115,6 @@ public sealed class DesktopInput
 
         input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused);
         bench?.Steer(rig);
-
     }
 
     /// <summary>Captures or frees the pointer as the frame just run asked; the window must have the focus to keep it.</summary>

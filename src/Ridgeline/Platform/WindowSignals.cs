@@ -5,8 +5,9 @@ namespace Ridgeline.Platform;
 /// <summary>
 /// What a desktop window says about the player each frame: whether they are at it, and whether the pointer's motion
 /// of this frame can be trusted. A window manager's focus, a minimised (iconified) window, a restore, a resize and a
-/// fullscreen toggle all move the captured pointer's reference point, so its motion jumps by hundreds of pixels for a
-/// frame or two around them: that motion is dropped rather than turned into a swing of the view.
+/// fullscreen toggle all move the captured pointer's reference point, so its motion jumps by hundreds of pixels in the
+/// frames around them, or later when the window system re-centres it: that motion is dropped rather than turned into
+/// a swing of the view.
 /// </summary>
 public sealed class WindowSignals
 {
