@@ -88,7 +88,7 @@ public static class DesktopHost
         // Escape is the game's back key; only closing the window ends the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         // Benchmarks measure what a frame costs, so they do not wait for the display's pace.
-        var targetFps = options.bench ? 0 : 60;
+        var targetFps = options.bench ? 0 : world.Time.targetFrameRate;
         Raylib.SetTargetFPS(targetFps);
         // GUI art and polygons come in either winding; the renderer turns culling on for meshes only.
         Rlgl.DisableBackfaceCulling();
@@ -129,12 +129,13 @@ public static class DesktopHost
         {
             if (Raylib.WindowShouldClose() || world.Device.quitRequested) break;
             clock.Restart();
-            fullscreen.Apply(world.Store);
+            if (fullscreen.Apply(world.Store)) input.WindowChanging();
             width = Math.Max(1, Raylib.GetRenderWidth());
             height = Math.Max(1, Raylib.GetRenderHeight());
             world.Screen.Resize(width, height);
-            if (!options.bench && world.Time.targetFrameRate > 0 && world.Time.targetFrameRate != targetFps)
-                Raylib.SetTargetFPS(targetFps = world.Time.targetFrameRate);
+            // The pace is the game's frame-rate setting alone: no pause, replay or card changes it.
+            var pace = options.bench ? 0 : world.Time.targetFrameRate;
+            if (pace != targetFps) Raylib.SetTargetFPS(targetFps = pace);
 
             // The first picture is up: now the sound device may take its time.
             if (frame == 1) audio.OpenDevice();
@@ -145,7 +146,7 @@ public static class DesktopHost
             Raylib.EndDrawing();
             input.Apply(world);
             if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
-            if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, notices, log);
+            if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, options.dataDir != null, notices, log);
             if (frame == 0)
             {
                 StartupTimes.Mark("first frame");

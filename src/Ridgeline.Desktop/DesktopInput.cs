@@ -56,7 +56,7 @@ public sealed class DesktopInput
     private readonly HashSet<KeyboardKey> _heldBefore = new();
     private readonly List<KeyboardKey> _down = new();
     private bool _first = true;
-    private bool _skipDelta, _hadFocus;
+    private readonly WindowSignals _window = new();
     private Vector2 _freePosition;
 
     /// <summary>A benchmark's scripted player, when the run has one.</summary>
@@ -73,11 +73,9 @@ public sealed class DesktopInput
     public void Read(World world, RigFinder rig)
     {
         var input = world.Input;
-        // A window that never had the focus (hidden, or under a display with no window manager) is not one the
-        // player left: only losing the focus counts.
-        var hasFocus = Raylib.IsWindowFocused();
-        _hadFocus |= hasFocus;
-        var focused = hasFocus || !_hadFocus;
+        // A minimised window is one the player left, though some window managers leave it the focus.
+        _window.Frame(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetTime());
+        var focused = _window.focused;
         // raylib's queue keeps presses that were released again before this frame could poll them.
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _latch.Pressed((KeyboardKey)k);
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
@@ -90,9 +88,10 @@ public sealed class DesktopInput
         var held = _latch.Frame(_down);
         bool Pressed(KeyboardKey k) => held.Contains(k) && !_heldBefore.Contains(k);
 
-        // The delta jumps on the frame the pointer is captured or freed: skip it.
-        var motion = captured && !_skipDelta ? Raylib.GetMouseDelta() : Vector2.Zero;
-        _skipDelta = false;
+        // The delta jumps around a capture or release, a focus change, a restore, a resize and a fullscreen toggle.
+        var motion = captured
+            ? _window.Motion(Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            : Vector2.Zero;
         if (!captured) _freePosition = MousePosition();
         var position = _freePosition;
         // The first frame's pointer state is not to be trusted (the window is still being placed): start with the
@@ -121,13 +120,16 @@ public sealed class DesktopInput
     /// <summary>Captures or frees the pointer as the frame just run asked; the window must have the focus to keep it.</summary>
     public void Apply(World world)
     {
-        var want = world.Input.cursorCaptured && Raylib.IsWindowFocused();
+        var want = world.Input.cursorCaptured && _window.focused && Raylib.IsWindowFocused();
         if (want == captured) return;
         if (want) Raylib.DisableCursor();
         else Raylib.EnableCursor();
         captured = want;
-        _skipDelta = true;
+        _window.PointerChanged();
     }
+
+    /// <summary>The host is about to change the window (fullscreen): the pointer's next motion is not the player's.</summary>
+    public void WindowChanging() => _window.WindowChanged();
 
     /// <summary>The mouse in render pixels, which differ from window units on high-density screens.</summary>
     private static Vector2 MousePosition()

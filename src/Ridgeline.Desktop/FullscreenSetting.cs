@@ -17,14 +17,15 @@ public sealed class FullscreenSetting(bool hidden)
     public static void Toggle(ProgressStore store) =>
         store.SetInt(SettingsKeys.Fullscreen, store.GetInt(SettingsKeys.Fullscreen) == 1 ? 0 : 1);
 
-    /// <summary>Once a frame, before drawing; a read of the store costs a lookup.</summary>
-    public void Apply(ProgressStore store)
+    /// <summary>Once a frame, before drawing; a read of the store costs a lookup. True when the window was toggled.</summary>
+    public bool Apply(ProgressStore store)
     {
         var wanted = store.GetInt(SettingsKeys.Fullscreen) == 1;
-        if (_applied == wanted) return;
+        if (_applied == wanted) return false;
         _applied = wanted;
         // An automated run's window is never shown, so it never takes over the screen.
-        if (hidden) return;
-        if (wanted != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+        if (hidden || wanted == Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) return false;
+        Raylib.ToggleBorderlessWindowed();
+        return true;
     }
 }

@@ -5,13 +5,18 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// Writes what the window shows as a PNG: the player's F12 goes into a Ridgeline folder of their pictures folder
-/// (the desktop's own pictures folder setting where it has one), an automated run's to the file it names.
+/// (the desktop's own pictures folder setting where it has one), or beside the data when the run was given its own data
+/// folder; an automated run's goes to the file it names.
 /// </summary>
 public static class Screenshots
 {
-    /// <summary>Where F12 puts its pictures: the pictures folder's Ridgeline folder, else one in the data folder.</summary>
-    public static string Folder(string dataFolder)
+    /// <summary>
+    /// Where F12 puts its pictures: a run given its own data folder keeps them there, so trial runs and tests leave
+    /// the player's folders alone; otherwise the pictures folder's Ridgeline folder, else one in the data folder.
+    /// </summary>
+    public static string Folder(string dataFolder, bool ownDataFolder)
     {
+        if (ownDataFolder) return Path.Join(dataFolder, "screenshots");
         // On Linux this reads the desktop's user-dirs setting and falls back to ~/Pictures, made if need be.
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
         return Path.Join(string.IsNullOrEmpty(pictures) ? dataFolder : pictures, "Ridgeline");
@@ -23,10 +28,10 @@ public static class Screenshots
     /// Saves the player's screenshot. The first one of a run says in a notice where they go; later ones keep the
     /// screen clear for the next picture. A failure is always said.
     /// </summary>
-    public static void SaveForPlayer(string dataFolder, Notices notices, DiagnosticLog log)
+    public static void SaveForPlayer(string dataFolder, bool ownDataFolder, Notices notices, DiagnosticLog log)
     {
         var name = $"Ridgeline {DateTime.Now:yyyy-MM-dd HH-mm-ss-fff}.png";
-        var path = Path.Join(Folder(dataFolder), name);
+        var path = Path.Join(Folder(dataFolder, ownDataFolder), name);
         var error = Save(path, log);
         RemoveRaylibCapture(log);
         if (error != null) notices.Post($"The screenshot could not be saved: {error}");

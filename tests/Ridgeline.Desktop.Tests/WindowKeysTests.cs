@@ -4,18 +4,29 @@ namespace Ridgeline.Desktop.Tests;
 [Collection(DesktopCollection.Name)]
 public sealed class WindowKeysTests
 {
-    [SkippableFact]
-    public void F12_saves_screenshots_in_the_pictures_folder_however_short_the_press_and_says_where()
+    /// <summary>
+    /// F12 however short the press: a run given its own data folder keeps its pictures there and leaves the player's
+    /// pictures folder alone; a plain run puts them in the pictures folder. Either way the log says where.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void F12_saves_screenshots_where_the_run_keeps_them_and_says_where(bool ownDataFolder)
     {
         Skip.IfNot(DesktopProgram.DisplayAvailable, DesktopProgram.NoDisplayReason);
         Skip.IfNot(Xdotool.Available, "xdotool is not installed (.ci/run installs it)");
         using var temp = new TempFolder();
         var home = temp.File("home");
         Directory.CreateDirectory(home);
-        var data = temp.File("data");
+        // Without --data-dir the data goes where the desktop keeps it, under this test's own home.
+        var data = ownDataFolder ? temp.File("data") : Path.Join(home, ".local", "share", "ridgeline");
+        string[] args = ["--scene", "Newmenu", "--frames", "240"];
+        if (ownDataFolder) args = [.. args, "--data-dir", data];
 
-        using var program = DesktopProgram.Start(["--scene", "Newmenu", "--frames", "240", "--data-dir", data], temp.Path,
-            environment: new Dictionary<string, string> { ["HOME"] = home, ["XDG_CONFIG_HOME"] = Path.Join(home, ".config") });
+        using var program = DesktopProgram.Start(args, temp.Path, environment: new Dictionary<string, string>
+        {
+            ["HOME"] = home, ["XDG_CONFIG_HOME"] = Path.Join(home, ".config"), ["XDG_DATA_HOME"] = Path.Join(home, ".local", "share"),
+        });
         var window = Xdotool.WaitForWindow("Ridgeline", TimeSpan.FromSeconds(60));
         Xdotool.Focus(window);
         Thread.Sleep(1000);
@@ -26,11 +37,13 @@ public sealed class WindowKeysTests
         Assert.True(run.ExitCode == 0, run.ToString());
 
         // With no pictures folder set for the desktop, it is ~/Pictures.
-        var folder = Path.Join(home, "Pictures", "Ridgeline");
+        var pictures = Path.Join(home, "Pictures", "Ridgeline");
+        var folder = ownDataFolder ? Path.Join(data, "screenshots") : pictures;
         var saved = Directory.GetFiles(folder, "*.png");
         Assert.Equal(2, saved.Length);
         Assert.True(PngImage.Load(saved[0]).Width > 0);
         Assert.Contains($"screenshot written to {saved[0]}", File.ReadAllText(Path.Join(data, "ridgeline.log")));
+        if (ownDataFolder) Assert.False(Directory.Exists(Path.Join(home, "Pictures")), "a run with its own data folder wrote into the pictures folder");
         // raylib's own F12 copy does not stay behind in the working folder.
         Assert.Empty(Directory.GetFiles(temp.Path, "screenshot*.png"));
     }

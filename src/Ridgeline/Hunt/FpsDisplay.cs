@@ -1,34 +1,56 @@
 using System.Globalization;
+using System.Numerics;
 using Ridgeline.Platform;
 
 namespace Ridgeline.Hunt;
 
-/// <summary>The frame rate in the lower left corner, counted over <see cref="interval"/> seconds of game time.</summary>
+/// <summary>
+/// The frame rate, small in the lower right corner: the frames the window showed per second of real time, counted
+/// over <see cref="interval"/> seconds. Real time, because a pause, a replay or a card stops the game's clock while
+/// the window goes on drawing at its own pace.
+/// </summary>
 public sealed class FpsDisplay : Component
 {
+    /// <summary>The label's band at the foot of the screen and its type, in units of a 768-high canvas: below every screen's lowest button.</summary>
+    public const float BandHeight = 15f, FontSize = 13f, Width = 90f, Margin = 6f;
+
     public float interval = 0.2f;
+    /// <summary>Unscaled time and frame number the count began at.</summary>
     public float startTime;
-    public float dt;
-    public int flameCnt;
+    public int startFrame;
     public int fps;
+    /// <summary>The game's light text colour, handed over by the scene.</summary>
+    public Color textColor = Color.white;
     private GuiStyle? _style;
 
-    protected internal override void LateUpdate()
+    protected internal override void Start() => Restart();
+
+    /// <summary>Counts afresh, showing 0 until a whole interval has gone by.</summary>
+    public void Restart() => (startTime, startFrame, fps) = (Time.unscaledTime, Time.frameCount, 0);
+
+    /// <summary>Where the label sits on a screen of this size.</summary>
+    public static Rect Placement(float screenWidth, float screenHeight)
     {
-        dt = Time.time - startTime;
-        flameCnt++;
-        if (dt < interval) return;
-        fps = (int)(flameCnt / dt);
-        flameCnt = 0;
-        startTime = Time.time;
+        var s = screenHeight / 768f;
+        return new Rect(screenWidth - (Width + Margin) * s, screenHeight - BandHeight * s, Width * s, BandHeight * s);
     }
 
     protected internal override void OnGUI()
     {
-        // Screen pixels, not a canvas: the type is a tenth of the screen's height.
-        var h = Screen.height / 10;
-        if (_style == null || (int)_style.fontSize != h)
-            _style = new GuiStyle("fps") { fontSize = h, textColor = Color.white, alignment = TextAlign.UpperLeft, shadow = true };
-        GUI.Label(new Rect(0, Screen.height - h, Screen.width, h), string.Format(CultureInfo.InvariantCulture, "FPS:{0}", fps), _style);
+        // Counted here rather than after the frame: the GUI pass is the one step that runs in every frame, a card's too.
+        var dt = Time.unscaledTime - startTime;
+        if (dt >= interval)
+        {
+            fps = (int)MathF.Round((Time.frameCount - startFrame) / dt);
+            (startTime, startFrame) = (Time.unscaledTime, Time.frameCount);
+        }
+        // Screen pixels, scaled evenly with the screen's height, so the label keeps its shape on any screen.
+        var size = MathF.Round(FontSize * Screen.height / 768f);
+        if (_style == null || _style.fontSize != size || _style.textColor != textColor)
+            _style = new GuiStyle("fps") { fontSize = size, bold = true, shadow = true, textColor = textColor, alignment = TextAlign.MiddleRight };
+        var kept = GUI.matrix;
+        GUI.matrix = Matrix4x4.Identity;
+        GUI.Label(Placement(Screen.width, Screen.height), string.Format(CultureInfo.InvariantCulture, "FPS {0}", fps), _style);
+        GUI.matrix = kept;
     }
 }

@@ -23,6 +23,6 @@ public sealed class FpsSwitch : Component
         if (on == label.activeSelf) return;
         label.SetActive(on);
         // A label coming back counts afresh instead of averaging over the time it was away.
-        if (on && label.GetComponent<FpsDisplay>() is { } fps) (fps.startTime, fps.flameCnt, fps.fps) = (Time.time, 0, 0);
+        if (on) label.GetComponent<FpsDisplay>()?.Restart();
     }
 }

@@ -15,7 +15,20 @@ public sealed class Clock
     public float unscaledDeltaTime { get; private set; }
     public int frameCount { get; private set; }
     public float timeScale { get; set; } = 1f;
-    public int targetFrameRate { get; set; } = 60;
+    /// <summary>The pace the game asks of the window, frames a second.</summary>
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>
+    /// The frames a second the window is held to, whatever the game's state: a pause, time scale 0, a replay or a card
+    /// change only game time, never this. Zero or less asks for the default.
+    /// </summary>
+    public int targetFrameRate
+    {
+        get => _targetFrameRate;
+        set => _targetFrameRate = value > 0 ? value : DefaultFrameRate;
+    }
+
+    private int _targetFrameRate = DefaultFrameRate;
 
     /// <summary>Moves time on by one frame; a held frame moves only unscaled time (the game under a card stands still).</summary>
     internal void Advance(float realSeconds, bool held = false)

@@ -29,7 +29,7 @@ public static class SettingsKeys
     /// <summary>1 = the window fills the screen.</summary>
     public const string Fullscreen = "ridgeline.settings.fullscreen";
 
-    /// <summary>1 = the frame-rate label shows in the lower left corner.</summary>
+    /// <summary>1 = the frame-rate label shows in the lower right corner.</summary>
     public const string ShowFrameRate = "ridgeline.settings.showFrameRate";
 
     /// <summary>1 = the animals' calls and cries are written on the hunt's screen, with the side they came from.</summary>

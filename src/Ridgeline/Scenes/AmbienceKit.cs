@@ -36,7 +36,7 @@ public static class AmbienceKit
     {
         var holder = world.CreateObject(FrameRateName);
         var label = world.CreateObject("FPS", holder);
-        label.AddComponent(new FpsDisplay());
+        label.AddComponent(new FpsDisplay { textColor = Palette.TextLight });
         holder.AddComponent(new FpsSwitch { label = label });
     }
 }

@@ -147,19 +147,24 @@ public sealed class AmbienceTests
         var host = Scene(w => w.CreateObject("FPS").AddComponent(new FpsDisplay { interval = 0.5f }), frameSeconds);
         var fps = host.World.FindObjectOfType<FpsDisplay>()!;
         host.Step();
-        while (host.World.Time.time < fps.interval)
+        // The count begins with the label's first frame.
+        var began = host.World.Time.time;
+        while (host.World.Time.time - began < fps.interval)
         {
             Assert.Equal(0, fps.fps);
-            Assert.Contains("FPS:0", host.DrawnTexts());
+            Assert.Contains("FPS 0", host.DrawnTexts());
             host.Step();
         }
         Assert.NotEqual(0, fps.fps);
-        // The first count began before the label did; the next is a whole interval of frames.
-        while (host.World.Time.time < 2 * fps.interval) host.Step();
+        // The next count is a whole interval of frames too.
+        while (host.World.Time.time - began < 2 * fps.interval) host.Step();
         Assert.Equal(expected, fps.fps);
-        var label = host.Gui.drawList.Single(c => c.text == $"FPS:{expected}");
-        Assert.Equal(new Rect(0, 768 - 76, 1024, 76), label.screenRect);
-        Assert.Equal(76f, label.style!.fontSize);
+        var label = host.Gui.drawList.Single(c => c.text == $"FPS {expected}");
+        // Small, in the lower right corner, at the screen's foot.
+        Assert.True(label.screenRect.xMax is > 1000 and <= 1024 && label.screenRect.x > 900, $"not in the right corner: {label.screenRect}");
+        Assert.Equal(768f, label.screenRect.yMax, 0.01f);
+        Assert.InRange(label.screenRect.height, 12f, 20f);
+        Assert.InRange(label.style!.fontSize, 11f, 16f);
     }
 
     [Fact]
@@ -168,16 +173,16 @@ public sealed class AmbienceTests
         var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
         host.Load(SceneCatalogue.FirstScene);
         host.Step();
-        Assert.DoesNotContain(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+        Assert.DoesNotContain(host.DrawnTexts(), t => t.StartsWith("FPS "));
         host.TapKey(Key.F3);
         Assert.Equal(1, host.Store.GetInt(SettingsKeys.ShowFrameRate));
-        Assert.Contains(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+        Assert.Contains(host.DrawnTexts(), t => t.StartsWith("FPS "));
 
         host.Load("Sandbox");
         host.Step();
-        Assert.Contains(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+        Assert.Contains(host.DrawnTexts(), t => t.StartsWith("FPS "));
         host.TapKey(Key.F3);
         Assert.Equal(0, host.Store.GetInt(SettingsKeys.ShowFrameRate));
-        Assert.DoesNotContain(host.DrawnTexts(), t => t.StartsWith("FPS:"));
+        Assert.DoesNotContain(host.DrawnTexts(), t => t.StartsWith("FPS "));
     }
 }
