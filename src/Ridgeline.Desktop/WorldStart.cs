@@ -110,7 +110,7 @@ public sealed class WorldStart
         {
             var device = new DeviceServices(log, notices, (Uri uri) => SystemLinks.Open(uri, log))
             {
-                savesFolder = folder, picturesFolder = Screenshots.Folder(folder),
+                savesFolder = folder, picturesFolder = Screenshots.Folder(folder, options.dataDir != null),
             };
             world = new World(store, device, audio.system, new HouseAdNetwork(HouseAdArt.Stock, AdSettings.Pacing));
             SoundSettings.Apply(world);
