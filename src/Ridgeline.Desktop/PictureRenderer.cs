@@ -37,12 +37,21 @@ public sealed class PictureRenderer(TextPainter text)
                 case DiscShape disc:
                     Raylib.DrawCircleV(Point(disc.center, dest), disc.radius * dest.Height, (disc.color * tint).ToRaylib());
                     break;
+                case RingShape ring: DrawRing(ring, dest, tint); break;
                 case LineShape line:
                     Raylib.DrawLineEx(Point(line.from, dest), Point(line.to, dest), MathF.Max(1f, line.width * dest.Height), (line.color * tint).ToRaylib());
                     break;
                 case PolygonShape poly: DrawPolygon(poly, dest, tint); break;
             }
         }
+    }
+
+    private static void DrawRing(RingShape ring, Rectangle dest, GColor tint)
+    {
+        var r = ring.radius * dest.Height;
+        var half = MathF.Max(0.5f, ring.width * dest.Height / 2);
+        var segments = Math.Clamp((int)(r * 0.8f), 24, 96);
+        Raylib.DrawRing(Point(ring.center, dest), MathF.Max(0f, r - half), r + half, 0f, 360f, segments, (ring.color * tint).ToRaylib());
     }
 
     private static Rectangle Place(Rect unit, Rectangle dest) =>

@@ -18,6 +18,7 @@ internal static class DrawnInk
             BoxShape b => new[] { new Vector2(b.area.x, b.area.y), new Vector2(b.area.xMax, b.area.yMax) },
             TextShape t => [new Vector2(t.area.x, t.area.y), new Vector2(t.area.xMax, t.area.yMax)],
             DiscShape d => [d.center - new Vector2(d.radius * aspect, d.radius), d.center + new Vector2(d.radius * aspect, d.radius)],
+            RingShape g => [g.center - new Vector2((g.radius + g.width / 2) * aspect, g.radius + g.width / 2), g.center + new Vector2((g.radius + g.width / 2) * aspect, g.radius + g.width / 2)],
             LineShape l => [Vector2.Min(l.from, l.to) - new Vector2(l.width * aspect, l.width) / 2, Vector2.Max(l.from, l.to) + new Vector2(l.width * aspect, l.width) / 2],
             PolygonShape g => g.points,
             _ => [Vector2.Zero, Vector2.One],

@@ -112,7 +112,7 @@ public sealed class JournalScreen : Component
                 Click();
                 shown = i;
             }
-            GUI.DrawTexture(Fit(new Rect(row.x + 12, row.y + 9, 58, 36), p.ratio), on ? p.iconOn : p.icon);
+            GUI.DrawTexture(Fit(new Rect(row.x + 12, row.y + 9, 58, 36), Shown(p.ratio)), on ? p.iconOn : p.icon);
             GUI.Label(new Rect(row.x + 80, row.y + 4, 130, 28), p.animal.ToUpperInvariant(), on ? rownameon : rowname);
             var kills = journal.Animal(p.animal)?.kills ?? 0;
             GUI.Label(new Rect(row.x + 80, row.y + 28, 128, 20), kills == 1 ? "1 kill" : $"{Number(kills)} kills", on ? rowcounton : rowcount);
@@ -144,7 +144,7 @@ public sealed class JournalScreen : Component
         }
 
         var map = new Rect(x + MapArea.x, y + MapArea.y, MapArea.width, MapArea.height);
-        var fitted = Fit(map, p.ratio, bottom: true);
+        var fitted = Fit(map, Shown(p.ratio), bottom: true);
         GUI.DrawTexture(fitted, p.figure);
         if (tally.marks.Count == 0)
         {
@@ -180,7 +180,7 @@ public sealed class JournalScreen : Component
     {
         GUI.DrawTexture(EmptyRect, empty);
         if (pages.Count > 0)
-            GUI.DrawTexture(Fit(new Rect(EmptyRect.x + 219, EmptyRect.y + 400, 300, 140), pages[0].ratio, bottom: true), pages[0].figure);
+            GUI.DrawTexture(Fit(new Rect(EmptyRect.x + 219, EmptyRect.y + 400, 300, 140), Shown(pages[0].ratio), bottom: true), pages[0].figure);
         if (GUI.Button(new Rect(EmptyRect.x + 259, EmptyRect.y + 556, 220, 62), huntstyle))
         {
             Click();
@@ -225,6 +225,12 @@ public sealed class JournalScreen : Component
 
     /// <summary>The page's figure tile i (0 … 5), two rows of three, in the page's own units.</summary>
     public static Rect FigureTile(int i) => new(28 + i % 3 * 116, 96 + i / 3 * 96, 106, 84);
+
+    /// <summary>
+    /// The canvas ratio that shows an animal at its own ratio once the canvas is stretched to the window, so a
+    /// wide window does not draw it long and flat.
+    /// </summary>
+    private float Shown(float ratio) => ratio * GUI.matrix.M22 / MathF.Max(GUI.matrix.M11, 1e-6f);
 
     /// <summary>The largest box of the given width-over-height inside an area, centred, or standing on its bottom.</summary>
     public static Rect Fit(Rect area, float ratio, bool bottom = false)

@@ -26,6 +26,9 @@ public sealed record TextShape(Rect area, string text, float size, Color color, 
 /// <summary>A filled circle; the radius is a fraction of the drawn height.</summary>
 public sealed record DiscShape(Vector2 center, float radius, Color color) : Shape;
 
+/// <summary>A circle's outline, centred on its stroke; the radius and the width are fractions of the drawn height.</summary>
+public sealed record RingShape(Vector2 center, float radius, float width, Color color) : Shape;
+
 /// <summary>A straight stroke; the width is a fraction of the drawn height.</summary>
 public sealed record LineShape(Vector2 from, Vector2 to, float width, Color color) : Shape;
 

@@ -135,4 +135,18 @@ public sealed class HudArtTests
             if (MathF.Sign(s[i]) != MathF.Sign(s[i - 1]) && s[i] != 0f) crossings++;
         return crossings / 2f / (third / (float)Synth.SampleRate);
     }
+
+    [Fact]
+    public void Round_icons_have_no_strokes_for_a_wide_window_to_bend_into_ovals()
+    {
+        var gold = new HudSketch(220, 85);
+        Ridgeline.Art.Grids.FrontIcons.Coin(gold, 42, 42, 22);
+        var watch = new HudSketch(60, 60);
+        HudIcons.MissedTarget(watch, 30, 30, 20, Palette.Amber, Palette.TextLight);
+        foreach (var picture in new[] { gold.Build("coin"), watch.Build("target") })
+        {
+            Assert.Contains(picture.shapes, s => s is RingShape);
+            Assert.DoesNotContain(picture.shapes, s => s is LineShape or PolygonShape);
+        }
+    }
 }

@@ -85,4 +85,29 @@ public sealed class JournalScreenTests
         run.Host.TouchScreen(rows[row].screenRect.center);
         run.Host.Step();
     }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(2560, 1080)]
+    public void The_animals_keep_their_shape_on_a_wider_window(int width, int height)
+    {
+        static Dictionary<string, float> Shapes(int w, int h)
+        {
+            var run = new MenuRun();
+            run.Host.World.Screen.Resize(w, h);
+            run.Load(JournalScene.Name, frames: 2);
+            return run.Host.Gui.drawList
+                .Where(c => c is { kind: GuiCommandKind.Texture, picture.name: var n } && n.EndsWith("side view", StringComparison.Ordinal))
+                .GroupBy(c => c.picture!.name)
+                .ToDictionary(g => g.Key, g => g.First().screenRect.width / g.First().screenRect.height);
+        }
+
+        var reference = Shapes(1024, 768);
+        var wide = Shapes(width, height);
+        Assert.NotEmpty(reference);
+        Assert.Equal(reference.Keys.Order(), wide.Keys.Order());
+        // A wolf drawn half as long again on a wide window reads as another animal.
+        foreach (var (name, ratio) in reference)
+            Assert.True(MathF.Abs(wide[name] / ratio - 1f) < 0.03f, $"{name}: {ratio:0.00} at 1024x768, {wide[name]:0.00} at {width}x{height}");
+    }
 }

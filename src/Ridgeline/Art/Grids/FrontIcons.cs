@@ -39,7 +39,7 @@ public static class FrontIcons
     {
         s.Disc(cx, cy + r * 0.1f, r, Palette.AmberDark);
         s.Disc(cx, cy, r, Palette.Amber);
-        s.Ring(cx, cy, r * 0.7f, r * 0.12f, Palette.AmberDark, 20);
+        s.Ring(cx, cy, r * 0.7f, r * 0.12f, Palette.AmberDark);
         s.Text(cx - r, cy - r, r * 2, r * 2, "$", r * 1.1f, Palette.AmberDark);
     }
 

@@ -59,14 +59,14 @@ public static class HudOutcomePictures
         {
             case RowIcon.Crosshair: HudIcons.Crosshair(s, cx, cy, 10, Palette.TextMuted); break;
             case RowIcon.Target:
-                s.Ring(cx, cy, 8.5f, 2f, Palette.TextMuted, 20);
+                s.Ring(cx, cy, 8.5f, 2f, Palette.TextMuted);
                 s.Disc(cx, cy, 3.5f, Palette.TextMuted);
                 break;
             case RowIcon.Clock: HudIcons.Clock(s, cx, cy + 1.5f, 7.5f, Palette.TextMuted); break;
             case RowIcon.Coin:
                 s.Disc(cx, cy, 10, Palette.AmberDark);
                 s.Disc(cx, cy - 1, 8.5f, Palette.Amber);
-                s.Ring(cx, cy - 1, 5.5f, 1.3f, Palette.AmberDark, 16);
+                s.Ring(cx, cy - 1, 5.5f, 1.3f, Palette.AmberDark);
                 break;
         }
     }

@@ -48,14 +48,13 @@ public sealed class HudSketch(float width, float height)
         return this;
     }
 
-    /// <summary>A ring of short strokes; it follows the rectangle's stretch like the rest of the picture.</summary>
-    public HudSketch Ring(float cx, float cy, float r, float w, Color color, int segments = 28)
+    /// <summary>
+    /// A circle's outline. Like a disc it keeps its round shape when the rectangle is stretched, so a rim drawn
+    /// round a disc stays on it at any window shape.
+    /// </summary>
+    public HudSketch Ring(float cx, float cy, float r, float w, Color color)
     {
-        for (var i = 0; i < segments; i++)
-        {
-            float a0 = MathF.Tau * i / segments, a1 = MathF.Tau * (i + 1) / segments;
-            Line(cx + r * MathF.Cos(a0), cy + r * MathF.Sin(a0), cx + r * MathF.Cos(a1), cy + r * MathF.Sin(a1), w, color);
-        }
+        _shapes.Add(new RingShape(Point(cx, cy), r / height, w / height, color));
         return this;
     }
 
