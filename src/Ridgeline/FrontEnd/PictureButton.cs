@@ -26,8 +26,8 @@ public abstract class PictureButton : Component, IPointerHandler
         Show(normalTexture);
     }
 
-    /// <summary>How a button that cannot act is tinted.</summary>
-    public static readonly Color DimmedColor = new(0.55f, 0.55f, 0.55f, 0.7f);
+    /// <summary>How a button that cannot act is tinted, as the GUI's disabled buttons are.</summary>
+    public static Color DimmedColor => Gui.DisabledTint;
 
     public void OnPointerEnter() => Show(available ? hoverTexture ?? normalTexture : normalTexture);
 

@@ -22,11 +22,15 @@ public sealed class FpsDisplay : Component
     /// <summary>The game's light text colour, handed over by the scene.</summary>
     public Color textColor = Color.white;
     private GuiStyle? _style;
+    // The label's text, made again only when the count changes rather than on every pass.
+    private string _text = Label(0);
 
     protected internal override void Start() => Restart();
 
     /// <summary>Counts afresh, showing 0 until a whole interval has gone by.</summary>
-    public void Restart() => (startTime, startFrame, fps) = (Time.unscaledTime, Time.frameCount, 0);
+    public void Restart() => (startTime, startFrame, fps, _text) = (Time.unscaledTime, Time.frameCount, 0, Label(0));
+
+    private static string Label(int rate) => string.Format(CultureInfo.InvariantCulture, "FPS {0}", rate);
 
     /// <summary>Where the label sits on a screen of this size.</summary>
     public static Rect Placement(float screenWidth, float screenHeight)
@@ -41,7 +45,8 @@ public sealed class FpsDisplay : Component
         var dt = Time.unscaledTime - startTime;
         if (dt >= interval)
         {
-            fps = (int)MathF.Round((Time.frameCount - startFrame) / dt);
+            var rate = (int)MathF.Round((Time.frameCount - startFrame) / dt);
+            if (rate != fps) (fps, _text) = (rate, Label(rate));
             (startTime, startFrame) = (Time.unscaledTime, Time.frameCount);
         }
         // Screen pixels, scaled evenly with the screen's height, so the label keeps its shape on any screen.
@@ -50,7 +55,7 @@ public sealed class FpsDisplay : Component
             _style = new GuiStyle("fps") { fontSize = size, bold = true, shadow = true, textColor = textColor, alignment = TextAlign.MiddleRight };
         var kept = GUI.matrix;
         GUI.matrix = Matrix4x4.Identity;
-        GUI.Label(Placement(Screen.width, Screen.height), string.Format(CultureInfo.InvariantCulture, "FPS {0}", fps), _style);
+        GUI.Label(Placement(Screen.width, Screen.height), _text, _style);
         GUI.matrix = kept;
     }
 }

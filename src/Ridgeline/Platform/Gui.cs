@@ -57,7 +57,7 @@ public sealed class Gui
         if (!enabled)
         {
             if (_current != null)
-                _current.commands.Add(new GuiCommand(GuiCommandKind.Button, rect, screen, caption, style, null, color * Disabled, false, false) { disabled = true });
+                _current.commands.Add(new GuiCommand(GuiCommandKind.Button, rect, screen, caption, style, null, color * DisabledTint, false, false) { disabled = true });
             return false;
         }
         if (_current?.kind == GuiPassKind.PointerDown && !_claimedThisPass && screen.Contains(_eventPoint))
@@ -81,7 +81,8 @@ public sealed class Gui
         _current.commands.Add(new GuiCommand(kind, rect, screen, text, style, picture, color, screen.Contains(pointer), held));
     }
 
-    private static readonly Color Disabled = new(0.55f, 0.55f, 0.55f, 0.7f);
+    /// <summary>How a control that cannot act is tinted: disabled buttons here, and picture buttons that share their look.</summary>
+    public static readonly Color DisabledTint = new(0.55f, 0.55f, 0.55f, 0.7f);
 
     private static Rect Round(Rect r) => new(MathF.Round(r.x), MathF.Round(r.y), MathF.Round(r.width), MathF.Round(r.height));
 
