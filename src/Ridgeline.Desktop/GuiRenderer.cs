@@ -33,6 +33,7 @@ public sealed class GuiRenderer(PictureRenderer pictures, TextPainter text)
                 case GuiCommandKind.Button:
                 {
                     var art = cmd.style == null ? PlainButton
+                        : cmd.disabled ? cmd.style.disabled ?? cmd.style.normal
                         : cmd.held ? cmd.style.active ?? cmd.style.hover ?? cmd.style.normal
                         : cmd.hovered ? cmd.style.hover ?? cmd.style.normal
                         : cmd.style.normal;

@@ -46,6 +46,14 @@ public static class GuiPictures
             new TextShape(new Rect(0.05f, sink + 0.08f, 0.9f, 0.76f), caption, 0.46f, Palette.Ink, true));
     }
 
+    /// <summary>The amber button of a control that cannot act: its caption with the reason under it, in its normal colours (the GUI dims it).</summary>
+    public static Picture DisabledButton(string caption, string reason) =>
+        new($"button {caption} disabled",
+            new BoxShape(new Rect(0f, 0.08f, 1f, 0.92f), Color.black.WithAlpha(0.35f), 0.22f),
+            new BoxShape(new Rect(0f, 0f, 1f, 0.92f), Palette.Amber, 0.22f, Palette.AmberLight.WithAlpha(0.7f), 0.03f, Palette.AmberDark),
+            new TextShape(new Rect(0.05f, 0.05f, 0.9f, 0.46f), caption, 0.34f, Palette.Ink, true),
+            new TextShape(new Rect(0.05f, 0.52f, 0.9f, 0.32f), reason, 0.25f, Palette.Ink, false));
+
     /// <summary>A small round amber marker, for list bullets and map pins.</summary>
     public static readonly Picture Dot = new("dot", new DiscShape(new Vector2(0.5f, 0.5f), 0.5f, Palette.Amber));
 }

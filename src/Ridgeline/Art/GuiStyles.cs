@@ -37,17 +37,23 @@ public static class GuiStyles
     /// </summary>
     public static GuiStyle AmberButton(string styleName, string caption) => CaptionedButton(styleName, caption, GuiPictures.Button);
 
+    /// <summary>An amber button that may stand disabled: its disabled art carries <paramref name="reason"/> under the caption.</summary>
+    public static GuiStyle AmberButton(string styleName, string caption, string reason) =>
+        CaptionedButton(styleName, caption, GuiPictures.Button, GuiPictures.DisabledButton(caption, reason));
+
     /// <summary>
     /// A button whose art shows a caption, made by <paramref name="art"/> for each state, under the given style name.
     /// Asking twice for the same name gives the same style; one name cannot carry two captions.
     /// </summary>
-    public static GuiStyle CaptionedButton(string styleName, string caption, Func<string, GuiPictures.ButtonState, Picture> art)
+    public static GuiStyle CaptionedButton(string styleName, string caption, Func<string, GuiPictures.ButtonState, Picture> art,
+        Picture? disabled = null)
     {
         var style = Buttons.GetOrAdd(styleName, _ => new GuiStyle(styleName)
         {
             normal = art(caption, GuiPictures.ButtonState.Normal),
             hover = art(caption, GuiPictures.ButtonState.Hover),
             active = art(caption, GuiPictures.ButtonState.Pressed),
+            disabled = disabled,
             alignment = TextAlign.MiddleCenter,
         });
         if (CaptionOf(style) != caption)

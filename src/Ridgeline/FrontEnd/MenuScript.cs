@@ -24,6 +24,8 @@ public sealed class MenuScript : Component
     public Picture? freecoinswait;
     public GuiStyle? freecoinswaitstyle;
     public Picture? logo, exitbg;
+    /// <summary>Our own: the exit dialog without its invitation to rate, for a build with no store page.</summary>
+    public Picture? exitbgquit;
     /// <summary>The dialog's close button and the menu's quit button, which opens the dialog.</summary>
     public GuiStyle? closestyle, quitstyle;
     public Rect quitRect = new(580, 664, 100, 84);
@@ -147,7 +149,7 @@ public sealed class MenuScript : Component
 
     private void ExitDialog()
     {
-        GUI.DrawTexture(new Rect(W / 2 - 281, H / 2 - 77, 562, 350), exitbg);
+        GUI.DrawTexture(new Rect(W / 2 - 281, H / 2 - 77, 562, 350), StoreLinks.Has(StoreLinks.GameStorePage) ? exitbg : exitbgquit ?? exitbg);
         if (StoreLinks.Button(GUI, new Rect(W / 2 - 235, H / 2 + 150, 230, 70), yesstyle, StoreLinks.GameStorePage, StoreLinks.NoStorePage, linkNote))
             StoreLinks.Open(Device, StoreLinks.GameStorePage);
         if (GUI.Button(new Rect(W / 2 + 5, H / 2 + 150, 230, 70), nostyle)) Device.Quit();

@@ -17,8 +17,8 @@ public static class StoreLinks
     /// <summary>Where a player reviews the game (the REVIEW picture button).</summary>
     public static string ReviewPage { get; private set; } = "";
 
-    public const string NoStorePage = "No store page in this build yet";
-    public const string NoDeveloperPage = "No maker's page in this build yet";
+    public const string NoStorePage = "No store page yet";
+    public const string NoDeveloperPage = "No maker's page yet";
     public const string NoReviewPage = "No review page yet";
 
     [ResetOnNewProcess]
@@ -34,7 +34,8 @@ public static class StoreLinks
 
     /// <summary>
     /// A button that opens <paramref name="link"/>: pressable when the build has the page, otherwise drawn disabled
-    /// with <paramref name="reason"/> along its foot. True on a press of an enabled one.
+    /// with <paramref name="reason"/>, in its disabled art when the style has one, else along its foot. True on a
+    /// press of an enabled one.
     /// </summary>
     public static bool Button(Gui gui, Rect rect, GuiStyle? style, string link, string reason, GuiStyle? reasonStyle)
     {
@@ -43,6 +44,7 @@ public static class StoreLinks
         gui.enabled = false;
         gui.Button(rect, style);
         gui.enabled = kept;
+        if (style?.disabled != null) return false;
         var foot = MathF.Min(26f, rect.height * 0.36f);
         gui.Label(new Rect(rect.x, rect.yMax - foot - 2f, rect.width, foot), reason, reasonStyle);
         return false;

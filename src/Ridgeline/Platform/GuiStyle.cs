@@ -10,6 +10,8 @@ public sealed class GuiStyle(string name)
     public Picture? normal { get; init; }
     public Picture? hover { get; init; }
     public Picture? active { get; init; }
+    /// <summary>The art of a button that cannot act, its reason written in; without it the normal art is drawn dimmed.</summary>
+    public Picture? disabled { get; init; }
     public float fontSize { get; init; } = 22f;
     public Color textColor { get; init; } = Color.white;
     public TextAlign alignment { get; init; } = TextAlign.UpperLeft;

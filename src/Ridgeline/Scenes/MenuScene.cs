@@ -44,7 +44,7 @@ public static class MenuScene
             freecoins = MenuArt.freecoins, freecoinswait = MenuArt.freecoinswait, freecoinswaitstyle = MenuArt.freecoinswaitstyle,
             yesstyle = MenuArt.yesstyle, nostyle = MenuArt.nostyle,
             closestyle = MenuArt.closestyle, quitstyle = MenuArt.quitstyle,
-            logo = MenuArt.logo, exitbg = MenuArt.exitbg,
+            logo = MenuArt.logo, exitbg = MenuArt.exitbg, exitbgquit = MenuArt.exitbgquit,
             quitRect = Tile(4), linkNote = MenuArt.linkNote,
         });
 

@@ -33,14 +33,22 @@ public sealed class LinkButtonsTests
 
     private static bool Disabled(MenuRun run, string style) => run.Host.FindDrawn(style, GuiCommandKind.Button)!.disabled;
 
+    // What a player reads on a link button as drawn: the texts of the art it shows in its state, and any label.
+    private static IEnumerable<string> Shown(MenuRun run, string style)
+    {
+        var button = run.Host.FindDrawn(style, GuiCommandKind.Button)!;
+        var art = button.disabled ? button.style!.disabled ?? button.style.normal : button.style!.normal;
+        return art!.shapes.OfType<TextShape>().Select(t => t.text).Concat(run.Host.DrawnTexts());
+    }
+
     [Theory]
     [MemberData(nameof(MenuLinks))]
     public void Without_its_link_a_button_is_drawn_disabled_with_its_reason_and_a_press_does_nothing(string style, bool dialog, string _)
     {
         var run = Menu(dialog);
         Assert.True(Disabled(run, style));
-        var reason = style == "morestyle" ? StoreLinks.NoDeveloperPage : StoreLinks.NoStorePage;
-        Assert.Contains(reason, run.Host.DrawnTexts());
+        var reason = style == "morestyle" ? "No maker's page yet" : "No store page yet";
+        Assert.Contains(reason, Shown(run, style));
         var clicks = run.Plays("ui click");
 
         Assert.True(run.Host.PressButton(style));
@@ -58,7 +66,7 @@ public sealed class LinkButtonsTests
     {
         var run = Menu(dialog, (Store, Maker, Review));
         Assert.False(Disabled(run, style));
-        Assert.DoesNotContain(StoreLinks.NoStorePage, run.Host.DrawnTexts());
+        Assert.DoesNotContain(Shown(run, style), t => t.StartsWith("No ", StringComparison.Ordinal));
 
         Assert.True(run.Host.PressButton(style));
         Assert.Equal([new Uri(link)], run.World.Device.openedLinks);
@@ -122,7 +130,7 @@ public sealed class LinkButtonsTests
         Assert.False(run.World.FindIncludingHidden("Buttons")!.activeSelf);
         // Without the maker's page its button stands disabled with the reason.
         Assert.True(Disabled(run, "makerPage"));
-        Assert.Contains(StoreLinks.NoDeveloperPage, texts);
+        Assert.Contains("No maker's page yet", Shown(run, "makerPage"));
 
         if (close == "escape") run.Host.TapKey(Key.Escape);
         else Assert.True(run.Host.PressButton("aboutBack"));
@@ -130,6 +138,18 @@ public sealed class LinkButtonsTests
         Assert.False(run.World.FindIncludingHidden("About")!.activeSelf);
         Assert.False(run.Menu.exitdialogue);
         Assert.True(run.Drawn("ratestyle"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_exit_dialog_asks_for_a_rating_only_when_the_build_can_take_one(bool store)
+    {
+        var run = Menu(dialog: true, store ? (Store, Maker, Review) : null);
+        var dialog = run.Host.Gui.drawList.Last(c => c.kind == GuiCommandKind.Texture && c.picture?.name.StartsWith("exitbg", StringComparison.Ordinal) == true);
+        var words = string.Join(" ", dialog.picture!.shapes.OfType<TextShape>().Select(t => t.text));
+        Assert.Equal(store, words.Contains("Rate", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("progress is saved", words, StringComparison.Ordinal);
     }
 
     [Fact]

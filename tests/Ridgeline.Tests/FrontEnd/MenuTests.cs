@@ -49,7 +49,7 @@ public sealed class MenuTests
 
         run.Host.TapKey(Key.Escape);
         Assert.True(run.Menu.exitdialogue);
-        Assert.True(run.Drawn("exitbg"));
+        Assert.True(run.Drawn("exitbg") || run.Drawn("exitbgquit"));
         foreach (var hidden in new[] { "playstyle", "ratestyle", "morestyle", "quitstyle" }) Assert.False(run.Drawn(hidden), hidden);
         Assert.True(run.Drawn("logo"));
         Assert.True(run.Drawn("freecoins"));

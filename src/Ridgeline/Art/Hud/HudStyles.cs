@@ -51,11 +51,12 @@ public static class HudStyles
     };
 
     /// <summary>A caption-less button drawn from one picture per state.</summary>
-    public static GuiStyle PictureButton(string name, Func<string, GuiPictures.ButtonState, Picture> art) => new(name)
+    public static GuiStyle PictureButton(string name, Func<string, GuiPictures.ButtonState, Picture> art, Picture? disabled = null) => new(name)
     {
         normal = art(name, GuiPictures.ButtonState.Normal),
         hover = art(name + " hover", GuiPictures.ButtonState.Hover),
         active = art(name + " pressed", GuiPictures.ButtonState.Pressed),
+        disabled = disabled,
         alignment = TextAlign.MiddleCenter,
     };
 }

@@ -1,5 +1,6 @@
 using Ridgeline.Art.FrontEnd;
 using Ridgeline.Art.Hud;
+using Ridgeline.FrontEnd;
 using Ridgeline.Platform;
 using State = Ridgeline.Art.GuiPictures.ButtonState;
 
@@ -17,8 +18,8 @@ public static class MenuArt
 
     // The menu's own buttons: the three that slide in, the free coins, the exit dialog's and the quit tile.
     public static GuiStyle playstyle { get; } = Tab(nameof(playstyle), 342, 119, "LEVELS", "the last animal's levels", true);
-    public static GuiStyle ratestyle { get; } = Tab(nameof(ratestyle), 278, 102, "RATE US", "on the store page", false);
-    public static GuiStyle morestyle { get; } = Tab(nameof(morestyle), 278, 102, "MORE GAMES", "from the same maker", false);
+    public static GuiStyle ratestyle { get; } = Tab(nameof(ratestyle), 278, 102, "RATE US", "on the store page", false, StoreLinks.NoStorePage);
+    public static GuiStyle morestyle { get; } = Tab(nameof(morestyle), 278, 102, "MORE GAMES", "from the same maker", false, StoreLinks.NoDeveloperPage);
     public static GuiStyle freecoins { get; } = HudStyles.PictureButton(nameof(freecoins), MenuPictures.FreeCoins);
     public static Picture freecoinswait { get; } = MenuPictures.FreeCoinsWaiting(nameof(freecoinswait));
 
@@ -27,7 +28,7 @@ public static class MenuArt
     {
         fontSize = 14f, textColor = Palette.AmberLight, alignment = TextAlign.MiddleLeft,
     };
-    public static GuiStyle yesstyle { get; } = GuiStyles.AmberButton(nameof(yesstyle), "RATE US");
+    public static GuiStyle yesstyle { get; } = GuiStyles.AmberButton(nameof(yesstyle), "RATE US", StoreLinks.NoStorePage);
     public static GuiStyle nostyle { get; } = FrontEndArt.SecondaryButton(nameof(nostyle), "QUIT");
     public static GuiStyle closestyle { get; } = HudStyles.PictureButton(nameof(closestyle), MenuPictures.Close);
     public static GuiStyle quitstyle { get; } = new(nameof(quitstyle))
@@ -37,7 +38,9 @@ public static class MenuArt
     };
 
     public static Picture logo { get; } = MenuPictures.Logo(nameof(logo));
-    public static Picture exitbg { get; } = MenuPictures.ExitDialog(nameof(exitbg));
+    public static Picture exitbg { get; } = MenuPictures.ExitDialog(nameof(exitbg), rating: true);
+    /// <summary>The exit dialog of a build with no store page, which does not ask for a rating it cannot take.</summary>
+    public static Picture exitbgquit { get; } = MenuPictures.ExitDialog(nameof(exitbgquit), rating: false);
     public static Picture loading { get; } = MenuPictures.Loading(nameof(loading));
 
     // The picture buttons: normal and hover pictures.
@@ -89,7 +92,7 @@ public static class MenuArt
     {
         fontSize = 15f, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,
     };
-    public static GuiStyle makerPage { get; } = GuiStyles.AmberButton(nameof(makerPage), "MAKER'S PAGE");
+    public static GuiStyle makerPage { get; } = GuiStyles.AmberButton(nameof(makerPage), "MAKER'S PAGE", StoreLinks.NoDeveloperPage);
     public static GuiStyle aboutBack { get; } = FrontEndArt.SecondaryButton(nameof(aboutBack), "BACK");
     /// <summary>The reason along the foot of a link button this build has no page for.</summary>
     public static GuiStyle linkNote { get; } = new(nameof(linkNote))
@@ -102,8 +105,10 @@ public static class MenuArt
     public static AudioClip bgmusicaud { get; } = new(nameof(bgmusicaud), MenuSounds.Music, Synth.SampleRate);
     public static AudioClip splashSound { get; } = new(nameof(splashSound), MenuSounds.DistantShot, Synth.SampleRate);
 
-    private static GuiStyle Tab(string name, float w, float h, string caption, string line, bool amber) =>
-        HudStyles.PictureButton(name, (n, st) => MenuPictures.EdgeTab(n, w, h, caption, line, amber, st));
+    // A tab that may stand disabled shows its reason in place of its line.
+    private static GuiStyle Tab(string name, float w, float h, string caption, string line, bool amber, string? reason = null) =>
+        HudStyles.PictureButton(name, (n, st) => MenuPictures.EdgeTab(n, w, h, caption, line, amber, st),
+            reason == null ? null : MenuPictures.EdgeTab(name + " disabled", w, h, caption, reason, amber, State.Normal));
 
     private static GuiStyle Styled(string name, Func<string, State, Picture> art) => HudStyles.PictureButton(name, art);
 

@@ -112,14 +112,22 @@ public static class MenuPictures
     }
 
     /// <summary>The exit dialog's panel (562 × 350); its two buttons sit at y 227 … 297.</summary>
-    public static Picture ExitDialog(string name)
+    public static Picture ExitDialog(string name, bool rating)
     {
         var s = new HudSketch(562, 350);
         s.Panel(0, 0, 562, 350, 22);
         s.Text(32, 26, 470, 52, "LEAVING THE RIDGE?", 34, Palette.TextLight, align: TextAlign.MiddleLeft);
         s.Box(32, 84, 84, 4, Palette.Amber, 2);
-        s.Text(32, 104, 500, 30, "Enjoyed the hunt? Rate Ridgeline on its store page,", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
-        s.Text(32, 134, 500, 30, "or quit to the desktop. Your progress is saved.", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
+        if (rating)
+        {
+            s.Text(32, 104, 500, 30, "Enjoyed the hunt? Rate Ridgeline on its store page,", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
+            s.Text(32, 134, 500, 30, "or quit to the desktop. Your progress is saved.", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
+        }
+        else
+        {
+            s.Text(32, 104, 500, 30, "Quit to the desktop? Your progress is saved,", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
+            s.Text(32, 134, 500, 30, "and the ridge will be here when you come back.", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
+        }
         s.Text(32, 176, 500, 26, "Press Esc to stay.", 16, Palette.TextMuted, bold: false, align: TextAlign.MiddleLeft);
         return s.Build(name);
     }
