@@ -24,9 +24,11 @@ public sealed class PictureRenderer(TextPainter text)
     /// <summary>Once a frame, after the GUI is drawn.</summary>
     public void EndFrame() => _cache.EndFrame();
 
-    private void Paint(Picture picture, Rectangle dest, GColor tint)
+    private void Paint(Picture picture, Rectangle dest, GColor tint) => Paint(picture.shapes, dest, tint);
+
+    private void Paint(IReadOnlyList<Shape> shapes, Rectangle dest, GColor tint)
     {
-        foreach (var shape in picture.shapes)
+        foreach (var shape in shapes)
         {
             switch (shape)
             {
@@ -42,8 +44,15 @@ public sealed class PictureRenderer(TextPainter text)
                     Raylib.DrawLineEx(Point(line.from, dest), Point(line.to, dest), MathF.Max(1f, line.width * dest.Height), (line.color * tint).ToRaylib());
                     break;
                 case PolygonShape poly: DrawPolygon(poly, dest, tint); break;
+                case FigureShape figure: Paint(figure.parts, Unstretched(figure, dest), tint); break;
             }
         }
+    }
+
+    private static Rectangle Unstretched(FigureShape figure, Rectangle dest)
+    {
+        var r = figure.Within(new Rect(dest.X, dest.Y, dest.Width, dest.Height));
+        return new Rectangle(r.x, r.y, r.width, r.height);
     }
 
     private static void DrawRing(RingShape ring, Rectangle dest, GColor tint)

@@ -13,7 +13,7 @@ internal static class DrawnInk
         if ((c.picture ?? c.style?.normal) is not { shapes.Count: > 0 } picture) return c.screenRect;
         var r = c.screenRect;
         var aspect = r.height / MathF.Max(1e-3f, r.width);
-        var points = picture.shapes.SelectMany(shape => shape switch
+        var points = picture.leaves.SelectMany(shape => shape switch
         {
             BoxShape b => new[] { new Vector2(b.area.x, b.area.y), new Vector2(b.area.xMax, b.area.yMax) },
             TextShape t => [new Vector2(t.area.x, t.area.y), new Vector2(t.area.xMax, t.area.yMax)],

@@ -12,6 +12,12 @@ public sealed class Picture(string name, params Shape[] shapes)
 {
     public string name { get; } = name;
     public IReadOnlyList<Shape> shapes { get; } = shapes;
+
+    /// <summary>Every shape that puts paint down, the parts of figures included.</summary>
+    public IEnumerable<Shape> leaves => Leaves(shapes);
+
+    private static IEnumerable<Shape> Leaves(IEnumerable<Shape> shapes) =>
+        shapes.SelectMany(s => s is FigureShape f ? Leaves(f.parts) : [s]);
     public override string ToString() => name;
 }
 
@@ -31,6 +37,20 @@ public sealed record RingShape(Vector2 center, float radius, float width, Color 
 
 /// <summary>A straight stroke; the width is a fraction of the drawn height.</summary>
 public sealed record LineShape(Vector2 from, Vector2 to, float width, Color color) : Shape;
+
+/// <summary>
+/// Shapes that keep their proportions however the picture is stretched, as icons do: drawn as they look in a
+/// rectangle <paramref name="aspect"/> times as wide as it is high, about <paramref name="pivot"/>.
+/// </summary>
+public sealed record FigureShape(Vector2 pivot, float aspect, Shape[] parts) : Shape
+{
+    /// <summary>The rectangle the parts are drawn over when the picture is drawn over <paramref name="dest"/>: as high, as wide as the figure's own proportions ask, with the pivot where it was.</summary>
+    public Rect Within(Rect dest)
+    {
+        var width = dest.height * aspect;
+        return new Rect(dest.x + pivot.X * (dest.width - width), dest.y, width, dest.height);
+    }
+}
 
 /// <summary>A filled polygon given in unit coordinates, convex or a fan around its first point.</summary>
 public sealed record PolygonShape(Vector2[] points, Color color) : Shape;

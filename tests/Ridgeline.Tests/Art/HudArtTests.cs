@@ -145,8 +145,53 @@ public sealed class HudArtTests
         HudIcons.MissedTarget(watch, 30, 30, 20, Palette.Amber, Palette.TextLight);
         foreach (var picture in new[] { gold.Build("coin"), watch.Build("target") })
         {
-            Assert.Contains(picture.shapes, s => s is RingShape);
-            Assert.DoesNotContain(picture.shapes, s => s is LineShape or PolygonShape);
+            Assert.Contains(picture.leaves, s => s is RingShape);
+            Assert.DoesNotContain(picture.leaves, s => s is LineShape or PolygonShape);
         }
+    }
+
+    // A 96 × 84 tile as a 1024 × 768 window shows it, and as a 2560 × 1080 one stretches it.
+    public static TheoryData<string> Icons => ["check", "cross", "rifle", "gear", "chevron", "padlock"];
+
+    [Theory]
+    [MemberData(nameof(Icons))]
+    public void Icons_keep_their_proportions_and_their_place_when_a_wide_window_stretches_their_button(string icon)
+    {
+        var s = new HudSketch(96, 84);
+        var ink = Palette.Amber;
+        switch (icon)
+        {
+            case "check": HudIcons.Check(s, 48, 42, 24, ink); break;
+            case "cross": HudIcons.Cross(s, 48, 42, 24, ink); break;
+            case "rifle": HudIcons.Rifle(s, 8, 26, 80, 30, ink); break;
+            case "gear": Ridgeline.Art.Menu.MenuIcons.Gear(s, 48, 42, 24, ink, Palette.Ink); break;
+            case "chevron": Ridgeline.Art.Grids.FrontIcons.Chevron(s, 48, 42, 24, 1, ink); break;
+            default: Ridgeline.Art.Grids.FrontIcons.Padlock(s, 48, 42, 24, ink, Palette.Ink); break;
+        }
+        var figure = Assert.IsType<FigureShape>(Assert.Single(s.Build(icon).shapes));
+        var narrow = new Rect(100, 700, 96, 84);
+        var wide = new Rect(250, 984, 96 * 2560f / 1024f, 84 * 1080f / 768f);
+
+        var (a, b) = (Ink(figure, narrow), Ink(figure, wide));
+        Assert.Equal(a.width / a.height, b.width / b.height, 3);
+        // Where the icon sits in its tile hardly moves (it keeps its centre, not its margins).
+        Assert.InRange(MathF.Abs((a.center.X - narrow.x) / narrow.width - (b.center.X - wide.x) / wide.width), 0f, 0.01f);
+        Assert.Equal((a.center.Y - narrow.y) / narrow.height, (b.center.Y - wide.y) / wide.height, 3);
+    }
+
+    // Where a figure's strokes and fills land on screen when its picture is drawn over dest.
+    private static Rect Ink(FigureShape figure, Rect dest)
+    {
+        var inner = figure.Within(dest);
+        var points = figure.parts.SelectMany(p => p switch
+        {
+            LineShape l => new[] { l.from, l.to },
+            PolygonShape g => g.points,
+            BoxShape x => [new System.Numerics.Vector2(x.area.x, x.area.y), new System.Numerics.Vector2(x.area.xMax, x.area.yMax)],
+            DiscShape d => [d.center],
+            _ => [],
+        }).Select(u => new System.Numerics.Vector2(inner.x + u.X * inner.width, inner.y + u.Y * inner.height)).ToArray();
+        var (min, max) = (points.Aggregate(System.Numerics.Vector2.Min), points.Aggregate(System.Numerics.Vector2.Max));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 }

@@ -28,15 +28,18 @@ public static class GogglesArt
         if (state == GuiPictures.ButtonState.Hover) s.Box(4, 4, 104, 104, Color.clear, 18, Palette.Amber, 2.5f);
         var frame = pressed ? Palette.Ink : Palette.Amber;
         var lens = pressed ? Lens : Color.FromHex(0x1F3A26);
-        // Strap, bridge and two round lenses in their rims.
-        s.Line(14, 52, 98, 52, 5, frame.WithAlpha(0.7f));
-        s.Box(50, 46, 12, 14, frame, 3);
-        foreach (var cx in new[] { 36f, 76f })
+        // Strap, bridge and two round lenses in their rims, kept in shape on a wide window.
+        s.Figure(56, 56, s =>
         {
-            s.Disc(cx, 56, 20, frame);
-            s.Disc(cx, 56, 14, lens);
-            s.Disc(cx - 5, 51, 4, Color.white.WithAlpha(pressed ? 0.6f : 0.25f));
-        }
+            s.Line(14, 52, 98, 52, 5, frame.WithAlpha(0.7f));
+            s.Box(50, 46, 12, 14, frame, 3);
+            foreach (var cx in new[] { 36f, 76f })
+            {
+                s.Disc(cx, 56, 20, frame);
+                s.Disc(cx, 56, 14, lens);
+                s.Disc(cx - 5, 51, 4, Color.white.WithAlpha(pressed ? 0.6f : 0.25f));
+            }
+        });
         return s.Build(name);
     }
 }

@@ -72,6 +72,18 @@ public sealed class HudSketch(float width, float height)
         return this;
     }
 
+    /// <summary>
+    /// What <paramref name="draw"/> sketches, kept in its proportions about (<paramref name="cx"/>, <paramref name="cy"/>)
+    /// when the picture is stretched: an icon stays an icon on a wide window while its button stretches.
+    /// </summary>
+    public HudSketch Figure(float cx, float cy, Action<HudSketch> draw)
+    {
+        var figure = new HudSketch(width, height);
+        draw(figure);
+        _shapes.Add(new FigureShape(Point(cx, cy), width / height, figure._shapes.ToArray()));
+        return this;
+    }
+
     public Picture Build(string name) => new(name, _shapes.ToArray());
 
     // Twice the area, in y-down coordinates: negative for the order the window keeps.

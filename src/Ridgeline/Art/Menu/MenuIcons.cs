@@ -6,7 +6,7 @@ namespace Ridgeline.Art.Menu;
 /// <summary>The menu's small icons, drawn into a sketch around a centre and a size in canvas units.</summary>
 public static class MenuIcons
 {
-    public static void Gear(HudSketch s, float cx, float cy, float r, Color color, Color hole)
+    public static void Gear(HudSketch s, float cx, float cy, float r, Color color, Color hole) => s.Figure(cx, cy, s =>
     {
         for (var i = 0; i < 8; i++)
         {
@@ -15,9 +15,9 @@ public static class MenuIcons
         }
         s.Disc(cx, cy, r * 0.74f, color);
         s.Disc(cx, cy, r * 0.3f, hole);
-    }
+    });
 
-    public static void Star(HudSketch s, float cx, float cy, float r, Color color)
+    public static void Star(HudSketch s, float cx, float cy, float r, Color color) => s.Figure(cx, cy, s =>
     {
         var xy = new List<float> { cx, cy };
         for (var i = 0; i <= 10; i++)
@@ -28,19 +28,19 @@ public static class MenuIcons
             xy.Add(cy + d * MathF.Sin(a));
         }
         s.Polygon(color, xy.ToArray());
-    }
+    });
 
     /// <summary>Four tiles: more from the same maker.</summary>
-    public static void Tiles(HudSketch s, float cx, float cy, float r, Color color)
+    public static void Tiles(HudSketch s, float cx, float cy, float r, Color color) => s.Figure(cx, cy, s =>
     {
         var side = r * 0.8f;
         var gap = r * 0.2f;
         foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             s.Box(cx + (dx < 0 ? -side - gap / 2 : gap / 2), cy + (dy < 0 ? -side - gap / 2 : gap / 2), side, side, color, side * 0.22f);
-    }
+    });
 
     /// <summary>The power sign: a broken ring with a bar through its gap.</summary>
-    public static void Power(HudSketch s, float cx, float cy, float r, Color color)
+    public static void Power(HudSketch s, float cx, float cy, float r, Color color) => s.Figure(cx, cy, s =>
     {
         const int segments = 22;
         for (var i = 3; i < segments - 2; i++)
@@ -49,18 +49,18 @@ public static class MenuIcons
             s.Line(cx + r * MathF.Cos(a0), cy + r * MathF.Sin(a0), cx + r * MathF.Cos(a1), cy + r * MathF.Sin(a1), r * 0.22f, color);
         }
         s.Line(cx, cy - r * 1.15f, cx, cy - r * 0.2f, r * 0.24f, color);
-    }
+    });
 
     public static void PlayTriangle(HudSketch s, float cx, float cy, float r, Color color) =>
-        s.Polygon(color, cx - r * 0.6f, cy - r, cx + r, cy, cx - r * 0.6f, cy + r);
+        s.Figure(cx, cy, s => s.Polygon(color, cx - r * 0.6f, cy - r, cx + r, cy, cx - r * 0.6f, cy + r));
 
-    public static void Coin(HudSketch s, float cx, float cy, float r)
+    public static void Coin(HudSketch s, float cx, float cy, float r) => s.Figure(cx, cy, s =>
     {
         s.Disc(cx, cy + r * 0.1f, r, Palette.AmberDark);
         s.Disc(cx, cy, r * 0.94f, Palette.Amber);
         s.Disc(cx, cy, r * 0.7f, Palette.AmberLight);
         s.Text(cx - r, cy - r, 2 * r, 2 * r, "$", r * 1.2f, Palette.AmberDark);
-    }
+    });
 
     /// <summary>A sun low over three peaks, the game's mark.</summary>
     public static void Peaks(HudSketch s, float cx, float baseY, float w, Color far, Color near, Color sun)

@@ -58,7 +58,7 @@ public static class MenuPictures
         s.Box(0, 0, w, h - 6, top, 20, edge, hover ? 3f : 2f, bottom);
         var ink = amber ? Palette.Ink : hover ? Palette.AmberLight : Palette.TextLight;
         var r = (h - 6) * 0.26f;
-        icon(s, 22 + r * 1.2f, (h - 6) / 2, r, amber ? Palette.Ink : Palette.Amber);
+        s.Figure(22 + r * 1.2f, (h - 6) / 2, f => icon(f, 22 + r * 1.2f, (h - 6) / 2, r, amber ? Palette.Ink : Palette.Amber));
         var textLeft = 34 + r * 2.6f;
         s.Text(textLeft, (h - 6) * 0.14f, w - textLeft - 16, (h - 6) * 0.46f, caption, (h - 6) * 0.36f, ink, align: TextAlign.MiddleLeft);
         s.Text(textLeft, (h - 6) * 0.6f, w - textLeft - 16, (h - 6) * 0.26f, line, (h - 6) * 0.16f,
@@ -72,7 +72,7 @@ public static class MenuPictures
         var s = new HudSketch(w, h);
         s.Box(0, 5, w, h - 5, Color.black.WithAlpha(0.35f), 16);
         s.Box(0, 0, w, h - 5, Dark, 16, hover ? Palette.Amber : Palette.PanelEdge, hover ? 2.5f : 1.5f, DarkBottom);
-        icon(s, w / 2, h * 0.36f, h * 0.17f, hover ? Palette.AmberLight : Palette.Amber);
+        s.Figure(w / 2, h * 0.36f, f => icon(f, w / 2, h * 0.36f, h * 0.17f, hover ? Palette.AmberLight : Palette.Amber));
         s.Text(4, h * 0.6f, w - 8, h * 0.28f, caption, 13, hover ? Palette.AmberLight : Palette.TextLight);
         return s.Build(name);
     }
