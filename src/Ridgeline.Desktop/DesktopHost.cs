@@ -143,7 +143,11 @@ public static class DesktopHost
             input.Read(world, rig);
             Raylib.BeginDrawing();
             world.Frame(FrameSeconds(options, frame), Render);
+            var swap = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            // A minimised window's swap can wait until it is restored, and the minimise is then never seen: a swap
+            // that long means the player was away (timed runs keep their fixed course).
+            if (!options.fixedStep && Stopwatch.GetElapsedTime(swap).TotalSeconds >= WindowSignals.AwaySeconds) input.WindowWasAway();
             input.Apply(world);
             if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
             if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, options.dataDir != null, notices, log);

@@ -131,6 +131,9 @@ public sealed class DesktopInput
     /// <summary>The host is about to change the window (fullscreen): the pointer's next motion is not the player's.</summary>
     public void WindowChanging() => _window.WindowChanged();
 
+    /// <summary>The last swap blocked long enough that the window must have been hidden or minimised.</summary>
+    public void WindowWasAway() => _window.WasAway();
+
     /// <summary>The mouse in render pixels, which differ from window units on high-density screens.</summary>
     private static Vector2 MousePosition()
     {

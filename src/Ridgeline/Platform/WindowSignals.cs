@@ -26,7 +26,7 @@ public sealed class WindowSignals
     /// </summary>
     private const float LongMove = 16f;
 
-    private bool _hadFocus, _first = true, _windowAsked, _pointerAsked;
+    private bool _hadFocus, _first = true, _windowAsked, _pointerAsked, _away;
     private bool _lastFocused, _lastMinimised;
     private int _lastWidth, _lastHeight;
     private int _framesLeft;
@@ -47,11 +47,11 @@ public sealed class WindowSignals
         // A window that never had the focus (hidden, or under a display with no window manager) is not one the player
         // left; a minimised one is always left, whatever the focus says (some window managers keep it there).
         _hadFocus |= hasFocus && !minimised;
-        focused = !minimised && (hasFocus || !_hadFocus);
-        if (_windowAsked || _first || hasFocus != _lastFocused || minimised != _lastMinimised || width != _lastWidth || height != _lastHeight)
+        focused = !minimised && !(_away && _hadFocus) && (hasFocus || !_hadFocus);
+        if (_away || _windowAsked || _first || hasFocus != _lastFocused || minimised != _lastMinimised || width != _lastWidth || height != _lastHeight)
             (_framesLeft, _until) = (SettleFrames, now + SettleSeconds);
         else if (_pointerAsked) _framesLeft = SettleFrames;
-        (_windowAsked, _pointerAsked) = (false, false);
+        (_windowAsked, _pointerAsked, _away) = (false, false, false);
         (_first, _lastFocused, _lastMinimised, _lastWidth, _lastHeight) = (false, hasFocus, minimised, width, height);
     }
 
@@ -65,6 +65,16 @@ public sealed class WindowSignals
         var recentred = delta.Length() > LongMove && Vector2.Distance(position, new Vector2(width / 2, height / 2)) < 1f;
         return recentred ? Vector2.Zero : delta;
     }
+
+    /// <summary>
+    /// How long a frame's swap may block before it counts as the player having left: a hidden or minimised window's
+    /// swap waits until it is shown again, and the window system may report the minimise and the restore together
+    /// then, too late to be seen.
+    /// </summary>
+    public const double AwaySeconds = 0.5;
+
+    /// <summary>The last swap blocked for <see cref="AwaySeconds"/> or more: the next frame reads as one the player was away from.</summary>
+    public void WasAway() => _away = true;
 
     /// <summary>The host changed the window itself (fullscreen): the motion from the next frame on is dropped a while.</summary>
     public void WindowChanged() => _windowAsked = true;

@@ -106,8 +106,27 @@ public sealed class WindowSignalsTests
         if (!kept) Assert.Equal(Vector2.Zero, motion);
     }
 
-    [Fact]
-    public void Minimising_the_window_pauses_a_live_hunt()
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_swap_that_waited_for_a_hidden_window_is_a_frame_the_player_was_away_from(bool hadFocus, bool away)
+    {
+        // Some window systems hold a minimised window's swap until it is restored and report the minimise and the
+        // restore at once, so no frame ever reads as minimised.
+        var window = new WindowSignals();
+        window.Frame(hadFocus, false, W, H, 0);
+        window.WasAway();
+        window.Frame(hadFocus, false, W, H, 3.2);
+        Assert.Equal(!away, window.focused);
+        Assert.False(window.motionTrusted);
+        window.Frame(hadFocus, false, W, H, 3.22);
+        Assert.True(window.focused);
+    }
+
+    [Theory]
+    [InlineData("reported")]
+    [InlineData("only a long swap")]
+    public void Minimising_the_window_pauses_a_live_hunt(string minimise)
     {
         var run = new HuntRun().Load("Level2", timeLimit: 60, target: 3).Begin();
         var window = new WindowSignals();
@@ -115,7 +134,12 @@ public sealed class WindowSignalsTests
         run.Host.Step(3);
         Assert.False(GUI_Controller.pause);
 
-        window.Frame(true, true, W, H, 0.05);
+        if (minimise == "reported") window.Frame(true, true, W, H, 0.05);
+        else
+        {
+            window.WasAway();
+            window.Frame(true, false, W, H, 3.05);
+        }
         run.Host.SetFocus(window.focused);
         run.Host.Step();
         Assert.True(GUI_Controller.pause);
