@@ -85,7 +85,7 @@ public static class FrontEndPictures
     }
 
     /// <summary>A pine silhouette standing on (x, foot), three tiers of boughs on a short trunk.</summary>
-    public static void Pine(HudSketch s, float x, float foot, float height, Color color)
+    public static void Pine(HudSketch s, float x, float foot, float height, Color color) => s.Figure(x, foot, s =>
     {
         s.Box(x - height * 0.03f, foot - height * 0.18f, height * 0.06f, height * 0.18f, color);
         for (var tier = 0; tier < 3; tier++)
@@ -94,7 +94,7 @@ public static class FrontEndPictures
             var half = height * (0.27f - 0.065f * tier);
             s.Polygon(color, x, bottom - height * (0.44f - 0.05f * tier), x + half, bottom, x - half, bottom);
         }
-    }
+    });
 
     /// <summary>A dark button with a light caption and an amber edge on hover: for Back and other second choices.</summary>
     public static Picture SecondaryButton(string caption, GuiPictures.ButtonState state)

@@ -125,13 +125,13 @@ public static class GridBackdrops
         }
     }
 
-    private static void Pine(HudSketch s, float x, float foot, float h, Color color)
+    private static void Pine(HudSketch s, float x, float foot, float h, Color color) => s.Figure(x, foot, s =>
     {
         var w = h * 0.42f;
         s.Box(x - h * 0.035f, foot - h * 0.18f, h * 0.07f, h * 0.2f, color);
         s.Polygon(color, x, foot - h, x + w * 0.7f, foot - h * 0.45f, x - w * 0.7f, foot - h * 0.45f);
         s.Polygon(color, x, foot - h * 0.7f, x + w, foot - h * 0.12f, x - w, foot - h * 0.12f);
-    }
+    });
 
     private static void Lake(HudSketch s, Habitat h)
     {

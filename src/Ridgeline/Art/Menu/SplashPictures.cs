@@ -44,7 +44,7 @@ public static class SplashPictures
         FrontEndPictures.Skyline(s, color, x => y - amplitude * MathF.Sin(x * frequency + phase) - amplitude * 0.5f * MathF.Abs(MathF.Sin(x * frequency * 3.1f + phase)));
 
     /// <summary>A stag in profile facing left, standing with its hooves on (x, foot).</summary>
-    private static void Stag(HudSketch s, float x, float foot, float k, Color c)
+    private static void Stag(HudSketch s, float x, float foot, float k, Color c) => s.Figure(x + 20 * k, foot, s =>
     {
         float X(float u) => x + u * k;
         float Y(float v) => foot - v * k;
@@ -70,5 +70,5 @@ public static class SplashPictures
             s.Line(X(-19 + side), Y(108), X(-28 + side), Y(120), 1.6f * k, c);
             s.Line(X(-12 + side), Y(116), X(-14 + side), Y(128), 1.6f * k, c);
         }
-    }
+    });
 }
