@@ -156,6 +156,7 @@ public sealed class JournalFileTests : IDisposable
         var (second, copy) = Run(_dir.Path);
         Assert.False(second.Store.IsSaving);
         Assert.Equal(1, copy.Animal("Wolf")!.kills);
+        copy.RecordShot("M 24 - Bolt Action", "Wolf", new HitMark(0.5f, 0.5f, false));
         copy.RecordKill("Wolf", 300f);
         HuntJournal.SaveIfOpen(second.World);
         Assert.Equal(saved, File.ReadAllBytes(JournalPath));
