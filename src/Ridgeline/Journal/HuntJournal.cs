@@ -51,33 +51,15 @@ public sealed class HuntJournal
     /// </summary>
     public void RecordShot(string? rifle, string? animal, HitMark? struck)
     {
-        if (rifle != null)
-        {
-            var r = RifleToWrite(rifle);
-            r.shots++;
-            if (struck != null && animal != null) r.hits++;
-        }
-        if (animal != null)
-        {
-            var a = AnimalToWrite(animal);
-            a.shots++;
-            if (struck is { } mark)
-            {
-                a.hits++;
-                if (mark.head) a.headHits++;
-                else a.bodyHits++;
-                a.AddMark(mark);
-            }
-        }
+        if (rifle != null) RifleToWrite(rifle).CountShot(struck != null && animal != null);
+        if (animal != null) AnimalToWrite(animal).CountShot(struck);
         dirty = true;
     }
 
     /// <summary>A kill the hunt counted, made by a shot from this far away.</summary>
     public void RecordKill(string animal, float metres)
     {
-        var a = AnimalToWrite(animal);
-        a.kills++;
-        if (float.IsFinite(metres) && metres > a.longestKill) a.longestKill = metres;
+        AnimalToWrite(animal).CountKill(metres);
         dirty = true;
     }
 

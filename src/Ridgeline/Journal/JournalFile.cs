@@ -172,9 +172,7 @@ internal static class JournalFile
             a.bodyHits = SavedJson.Count(entry, "body", name);
             a.kills = SavedJson.Count(entry, "kills", name);
             a.longestKill = Metres(entry, name);
-            if (a.hits > a.shots) throw new FormatException($"{name}: {a.hits} hits from {a.shots} shots");
-            if (a.headHits + a.bodyHits != a.hits) throw new FormatException($"{name}: {a.headHits} head and {a.bodyHits} body hits are not its {a.hits} hits");
-            if (a.kills > a.hits) throw new FormatException($"{name}: {a.kills} kills from {a.hits} hits");
+            if (a.Fault(name) is { } fault) throw new FormatException(fault);
             foreach (var mark in Marks(entry, name)) a.AddMark(mark);
         }
         foreach (var (name, entry) in SavedJson.Entries(root, "rifles"))
@@ -182,7 +180,7 @@ internal static class JournalFile
             var r = journal.RifleToWrite(name);
             r.shots = SavedJson.Count(entry, "shots", name);
             r.hits = SavedJson.Count(entry, "hits", name);
-            if (r.hits > r.shots) throw new FormatException($"{name}: {r.hits} hits from {r.shots} shots");
+            if (r.Fault(name) is { } fault) throw new FormatException(fault);
         }
         return journal;
     }
@@ -190,8 +188,9 @@ internal static class JournalFile
     private static float Metres(JsonElement entry, string name)
     {
         if (!entry.TryGetProperty("longest", out var value) || value.ValueKind != JsonValueKind.Number
-            || !value.TryGetDouble(out double metres) || metres < 0 || metres > 1e6)
+            || !value.TryGetDouble(out double metres))
             throw new FormatException($"{name}: \"longest\" is not a distance in metres");
+        // The range is the tally's own rule, shared with what the journal keeps.
         return (float)metres;
     }
 

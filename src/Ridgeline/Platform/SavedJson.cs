@@ -21,13 +21,54 @@ internal static class SavedJson
         // stop the game the moment the key is read, so the whole file is checked first.
         if (!Utf8.IsValid(bytes))
             throw new FormatException($"not UTF-8 text (a bad byte at offset {InvalidUtf8At(bytes)})");
+        JsonDocument doc;
         try
         {
-            return JsonDocument.Parse(bytes.ToArray());
+            doc = JsonDocument.Parse(bytes.ToArray());
         }
         catch (JsonException e)
         {
             throw new FormatException($"not valid JSON ({e.Message})");
+        }
+        try
+        {
+            CheckText(doc.RootElement);
+        }
+        catch
+        {
+            doc.Dispose();
+            throw;
+        }
+        return doc;
+    }
+
+    // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text. Looking up any name in an object that
+    // holds one as a name, or reading one as a string, throws something other than damage, so every name and string
+    // of the file is checked once, before anything reads it.
+    private static void CheckText(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (var entry in element.EnumerateObject())
+                {
+                    _ = KeyOf(entry);
+                    CheckText(entry.Value);
+                }
+                break;
+            case JsonValueKind.Array:
+                foreach (var item in element.EnumerateArray()) CheckText(item);
+                break;
+            case JsonValueKind.String:
+                try
+                {
+                    _ = element.GetString();
+                }
+                catch (InvalidOperationException)
+                {
+                    throw new FormatException($"the string {element.GetRawText()} is not valid text");
+                }
+                break;
         }
     }
 
@@ -72,8 +113,7 @@ internal static class SavedJson
         return n;
     }
 
-    // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text: it could be neither
-    // looked up nor written back.
+    // A name that is half a surrogate pair could be neither looked up nor written back.
     public static string KeyOf(JsonProperty entry)
     {
         try

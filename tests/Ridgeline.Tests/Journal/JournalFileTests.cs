@@ -32,6 +32,7 @@ public sealed class JournalFileTests : IDisposable
         "longest negative", "more hits than shots", "head and body are not the hits", "more kills than hits",
         "marks not a list", "a mark off the map", "a mark of no part", "more marks than are kept", "duplicate animal",
         "duplicate rifle", "more rifle hits than shots", "huge", "bad UTF-8 in a name", "half a surrogate pair in a name",
+        "half a surrogate pair in a count's name", "half a surrogate pair in a mark's part", "half a surrogate pair in the version's name",
     ];
 
     private static byte[] Damaged(string kind) => kind switch
@@ -65,6 +66,10 @@ public sealed class JournalFileTests : IDisposable
         "huge" => Utf8(Whole(Rabbit) + new string(' ', 4 * 1024 * 1024)),
         "bad UTF-8 in a name" => [.. Utf8(Whole(Rabbit))[..Whole(Rabbit).IndexOf("Rabbit", StringComparison.Ordinal)], 0xFF, .. Utf8(Whole(Rabbit))[(Whole(Rabbit).IndexOf("Rabbit", StringComparison.Ordinal) + 1)..]],
         "half a surrogate pair in a name" => Utf8(Whole(Rabbit.Replace("\"Rabbit\"", "\"Rab\\ud800bit\""))),
+        // Found by fuzzing: these stopped the game at start-up instead of being taken for damage.
+        "half a surrogate pair in a count's name" => Utf8(Whole(Rabbit.Replace("\"kills\"", "\"ki\\ud800lls\""))),
+        "half a surrogate pair in a mark's part" => Utf8(Whole(Rabbit.Replace("\"head\"]", "\"he\\ud800ad\"]"))),
+        "half a surrogate pair in the version's name" => Utf8(Whole(Rabbit).Replace("\"version\"", "\"ve\\ud800rsion\"")),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
@@ -156,6 +161,7 @@ public sealed class JournalFileTests : IDisposable
         var (second, copy) = Run(_dir.Path);
         Assert.False(second.Store.IsSaving);
         Assert.Equal(1, copy.Animal("Wolf")!.kills);
+        copy.RecordShot("M 24 - Bolt Action", "Wolf", new HitMark(0.5f, 0.5f, false));
         copy.RecordKill("Wolf", 300f);
         HuntJournal.SaveIfOpen(second.World);
         Assert.Equal(saved, File.ReadAllBytes(JournalPath));

@@ -17,7 +17,8 @@ public sealed class ProgressDamageTests : IDisposable
         "empty", "truncated", "not json", "string value", "fractional value", "above 32 bits",
         "below 32 bits", "values not an object", "root not an object", "missing version",
         "unknown version", "duplicate key", "huge", "bad UTF-8 in a key", "bad UTF-8 in a value",
-        "bad UTF-8 in the version", "half a surrogate pair in a key",
+        "bad UTF-8 in the version", "half a surrogate pair in a key", "half a surrogate pair in the version's name",
+        "half a surrogate pair in a name beside the values",
     ];
 
     // The JSON with its one '#' replaced by a byte that is no UTF-8.
@@ -48,6 +49,9 @@ public sealed class ProgressDamageTests : IDisposable
         "bad UTF-8 in a value" => WithByte("""{ "version": 1, "values": { "Earnings": "6#0" } }""", 0xC0),
         "bad UTF-8 in the version" => WithByte("""{ "version": "1#", "values": { "Earnings": 600 } }""", 0xFE),
         "half a surrogate pair in a key" => Utf8("""{ "version": 1, "values": { "Earn\ud800ings": 5 } }"""),
+        // Found by fuzzing: the first stopped the game at start-up; the second was read as if whole.
+        "half a surrogate pair in the version's name" => Utf8("""{ "ver\udc00sion": 1, "values": { "Earnings": 600 } }"""),
+        "half a surrogate pair in a name beside the values" => Utf8("""{ "version": 1, "values": { "Earnings": 600 }, "no\ud800te": 0 }"""),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
