@@ -58,6 +58,7 @@ public sealed class DesktopInput
     private bool _first = true;
     private readonly WindowSignals _window = new();
     private Vector2 _freePosition;
+    private bool _wasFocused = true;
 
     /// <summary>A benchmark's scripted player, when the run has one.</summary>
     public BenchDriver? bench { get; init; }
@@ -76,6 +77,8 @@ public sealed class DesktopInput
         // A minimised window is one the player left, though some window managers leave it the focus.
         _window.Frame(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetTime());
         var focused = _window.focused;
+        if (focused != _wasFocused) world.Device.Log.Line(focused ? "window: the player is back" : "window: the player left it (focus lost, minimised or hidden)");
+        _wasFocused = focused;
         // raylib's queue keeps presses that were released again before this frame could poll them.
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _latch.Pressed((KeyboardKey)k);
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);

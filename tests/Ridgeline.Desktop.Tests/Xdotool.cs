@@ -27,6 +27,12 @@ public static class Xdotool
     /// <summary>Gives the window the keyboard focus, as a window manager would when the player clicks it.</summary>
     public static void Focus(string window) => Run(TimeSpan.FromSeconds(10), "windowfocus", "--sync", window);
 
+    /// <summary>Minimises (iconifies) the window through the window manager, as its title bar's button does.</summary>
+    public static void Minimise(string window) => Run(TimeSpan.FromSeconds(10), "windowminimize", "--sync", window);
+
+    /// <summary>Restores and raises the window and gives it the focus, as a click on its taskbar entry does.</summary>
+    public static void Activate(string window) => Run(TimeSpan.FromSeconds(10), "windowactivate", "--sync", window);
+
     /// <summary>Presses and releases a key at once, quicker than a frame: the tap a poll between two frames would miss.</summary>
     public static void Tap(string key) => Run(TimeSpan.FromSeconds(10), "key", key);
 

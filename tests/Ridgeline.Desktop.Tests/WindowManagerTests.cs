@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Ridgeline.Desktop.Tests;
+
+/// <summary>
+/// The window under a real window manager, as players have it: minimising a live hunt, windowed and after a
+/// fullscreen toggle, leaves the hunt waiting, and the window knows the player is back.
+/// </summary>
+[Collection(DesktopCollection.Name)]
+public sealed class WindowManagerTests
+{
+    private static bool OpenboxInstalled =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(dir => dir.Length > 0 && File.Exists(Path.Join(dir, "openbox")));
+
+    [SkippableFact]
+    public void Minimising_a_live_hunt_is_seen_windowed_and_after_a_fullscreen_toggle()
+    {
+        Skip.IfNot(DesktopProgram.DisplayAvailable, DesktopProgram.NoDisplayReason);
+        Skip.IfNot(Xdotool.Available, "xdotool is not installed (.ci/run installs it)");
+        Skip.IfNot(OpenboxInstalled, "openbox is not installed (.ci/run installs it)");
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        Directory.CreateDirectory(data);
+        // Ads off, so no card stands between the steps.
+        File.WriteAllText(Path.Join(data, "progress.json"), """{"version": 1, "values": {"show_ads": 1}}""");
+
+        using var manager = new WindowManager();
+        using var program = DesktopProgram.Start(["--hunt", "stag", "2", "--data-dir", data], temp.Path);
+        var window = Xdotool.WaitForWindow("Ridgeline", TimeSpan.FromSeconds(60));
+        Xdotool.Activate(window);
+        Thread.Sleep(2500);
+        // START, on the briefing, in the default 1024 × 768 window.
+        Xdotool.Click(window, 220, 608);
+        Thread.Sleep(1500);
+
+        Xdotool.Minimise(window);
+        Thread.Sleep(2000);
+        Xdotool.Activate(window);
+        Thread.Sleep(1500);
+        Xdotool.Key(window, "Escape");
+        Thread.Sleep(800);
+        Xdotool.Key(window, "F11");
+        Thread.Sleep(2500);
+        Xdotool.Minimise(window);
+        Thread.Sleep(2000);
+        Xdotool.Activate(window);
+        Thread.Sleep(1500);
+        Xdotool.Key(window, "alt+F4");
+        var run = program.WaitForExit(DesktopProgram.Timeout);
+        Assert.True(run.ExitCode == 0, run.ToString());
+
+        var log = File.ReadAllLines(Path.Join(data, "ridgeline.log"));
+        Assert.Equal(2, log.Count(l => l.Contains("window: the player left it", StringComparison.Ordinal)));
+        Assert.True(log.Count(l => l.Contains("window: the player is back", StringComparison.Ordinal)) >= 2, string.Join('\n', log));
+    }
+
+    // openbox on the test display for this test only: the other window tests run with no manager.
+    private sealed class WindowManager : IDisposable
+    {
+        private readonly Process _process = Process.Start(new ProcessStartInfo("openbox")
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+        })!;
+
+        public WindowManager() => Thread.Sleep(800);
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.WaitForExit(5000);
+            _process.Dispose();
+        }
+    }
+}
