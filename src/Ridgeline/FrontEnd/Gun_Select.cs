@@ -46,7 +46,7 @@ public sealed class Gun_Select : Component
     private (int value, string text) _cashShown;
 
     /// <summary>Whether rifle n is the player's: rifle 1 always, the others once their ownership key is 1.</summary>
-    public bool Owned(ShopRifles.Row row) => row.ownershipKey == null || Store.GetInt(row.ownershipKey) == 1;
+    public bool Owned(ShopRifles.Row row) => EquippedRifle.Owned(Store, row.n);
 
     protected internal override void Awake()
     {
@@ -56,14 +56,11 @@ public sealed class Gun_Select : Component
 
     protected internal override void Start()
     {
-        var gun = Store.GetInt(Keys.Gun);
-        if (gun == 0) Store.SetInt(Keys.Gun, 1);
-        else if (ShopRifles.For(gun) == null)
-        {
-            // Only rifles 1 to 7 can be owned; any other number (a hand-edited save) goes back to rifle 1, said so.
-            Log("stored Gun " + gun.ToString(CultureInfo.InvariantCulture) + " is not a rifle of the shop; rifle 1 is carried");
-            Store.SetInt(Keys.Gun, 1);
-        }
+        // A "Gun" never written, out of the shop's range or naming a rifle not bought is put right here, where the
+        // player sees which rifle is equipped; the hunt reads any such value as rifle 1 too.
+        var (carried, odd) = EquippedRifle.Read(Store);
+        if (odd != null) Log(odd);
+        if (Store.GetInt(Keys.Gun) != carried) Store.SetInt(Keys.Gun, carried);
         coinbox = false;
         no = 1;
         // Back from the range, the shop shows the rifle that was tried.
@@ -123,7 +120,7 @@ public sealed class Gun_Select : Component
 
         if (Owned(row))
         {
-            var equipped = Store.GetInt(Keys.Gun) == row.n;
+            var equipped = EquippedRifle.Of(Store) == row.n;
             if (GUI.Button(new Rect(W / 2 - 100, H - 150, 192, 68), equipped ? equipedStyle : equipStyle) && !equipped)
             {
                 Store.SetInt(Keys.Gun, row.n);
