@@ -87,7 +87,7 @@ public abstract class AnimalLevelSelection : Component
     public bool IsOpen(int level) => UnlockAdvance.IsOpen(level, completedlevels);
 
     /// <summary>Winning level n raises the counter to n + 1.</summary>
-    public bool IsWon(int level) => completedlevels > level;
+    public bool IsWon(int level) => UnlockAdvance.IsWon(level, completedlevels);
 
     protected internal override void Awake()
     {
