@@ -43,7 +43,11 @@ public sealed class Gun_Select : Component
     public bool coinbox;
 
     private AudioSource? _audio;
-    private (int value, string text) _cashShown;
+    private (long value, float room, string? text) _cashShown;
+
+    // The clear middle of the cash pill, which the centred balance must keep to: the coin sits in the pill's first 28
+    // units, and the pill ends at 130 of the label's 158.
+    private const float CashRoom = 100f;
 
     /// <summary>Whether rifle n is the player's: rifle 1 always, the others once their ownership key is 1.</summary>
     public bool Owned(ShopRifles.Row row) => EquippedRifle.Owned(Store, row.n);
@@ -92,7 +96,7 @@ public sealed class Gun_Select : Component
 
         // Short of the banner in the top centre.
         GUI.DrawTexture(new Rect(20, 20, 296, 76), titleBG);
-        GUI.Label(new Rect(W - 140, 100, 158, 36), CashText(), cashstyle);
+        GUI.Label(new Rect(W - 140, 100, 158, 36), NumberText.Fit(cash, GUI.TextRoom(CashRoom), cashstyle, ref _cashShown), cashstyle);
         GUI.DrawTexture(new Rect(W / 2 - 250, H / 2 - 150, 500, 90), labelBG);
         GUI.DrawTexture(new Rect(W / 2 - 410, H / 2 - 30, 230, 200), DescriptionBG);
         StatRow(W / 2 - 400, H / 2, "Zoom : ", "Power : ", "Capacity : ", "Stability : ", Descriptionstyle);
@@ -185,12 +189,6 @@ public sealed class Gun_Select : Component
         Play(buttonSound);
         yield return new WaitForSeconds(BackDelay);
         RangeHandOver.Try(world, n);
-    }
-
-    // The balance in decimal, formatted again only when it changes.
-    private string CashText()
-    {
-        return Progress.CashText.Of(cash, ref _cashShown);
     }
 
     private void ShowModel(int n)

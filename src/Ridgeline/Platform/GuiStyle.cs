@@ -10,7 +10,8 @@ public sealed class GuiStyle(string name)
     public Picture? normal { get; init; }
     public Picture? hover { get; init; }
     public Picture? active { get; init; }
-    public float fontSize { get; init; } = 22f;
+    public const float DefaultFontSize = 22f;
+    public float fontSize { get; init; } = DefaultFontSize;
     public Color textColor { get; init; } = Color.white;
     public TextAlign alignment { get; init; } = TextAlign.UpperLeft;
     public bool bold { get; init; }
