@@ -3,23 +3,24 @@ namespace Ridgeline.Platform;
 /// <summary>
 /// How wide the hosts' font (DejaVu Sans and its bold, shipped with the game) sets the characters that numbers are
 /// written with, so a readout can tell before drawing whether a number fits its room. Widths are in the style's own
-/// text units, as the font is sized: at a font size of 20 a bold digit is about 12 wide.
+/// text units, as the font is sized: at a font size of 20 a bold digit is 12 wide.
 /// </summary>
 public static class TextMetrics
 {
-    // Advances per unit of font size, regular then bold, as the desktop host's rasteriser sets them; anything else is
-    // taken as wide as a capital M, which only errs wide.
+    // Advances per unit of font size, regular then bold, read from the font files as the desktop host's rasteriser
+    // sizes them (font size = ascent to descent). Anything else is taken as wide as the widest letter, which only errs wide.
     private static (float regular, float bold) Advance(char c) => c switch
     {
-        >= '0' and <= '9' => (0.542f, 0.594f),
-        ' ' => (0.271f, 0.292f),
-        '.' or ',' => (0.271f, 0.323f),
-        '-' => (0.302f, 0.354f),
-        '–' => (0.427f, 0.427f),
-        '%' => (0.813f, 0.854f),
-        'K' => (0.563f, 0.656f),
-        'B' => (0.583f, 0.646f),
-        _ => (0.740f, 0.854f),
+        >= '0' and <= '9' => (0.547f, 0.598f),
+        ' ' => (0.274f, 0.300f),
+        '.' or ',' => (0.274f, 0.327f),
+        '-' => (0.310f, 0.357f),
+        '–' => (0.430f, 0.430f),
+        '%' => (0.817f, 0.861f),
+        'K' => (0.564f, 0.666f),
+        'M' => (0.742f, 0.855f),
+        'B' => (0.590f, 0.655f),
+        _ => (0.850f, 0.950f),
     };
 
     /// <summary>The width of one line of text at a font size, in the same units as the size.</summary>
