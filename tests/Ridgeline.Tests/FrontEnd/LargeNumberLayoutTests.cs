@@ -24,15 +24,10 @@ public sealed class LargeNumberLayoutTests
     [MemberData(nameof(Windows))]
     public void The_largest_balance_stays_on_its_panel_and_off_the_coin_on_every_screen(int width, int height)
     {
-        // Screen, the label's style, the picture it sits on (null: the label's own art, or none).
-        (string scene, string label, string? panel)[] readouts =
-        [
-            ("Newmenu", "frontend cash", "frontend cash chip"),
-            ("GunSelection", "cashstyle", null),
-            ("LevelSelection", "coinstyle", "cashtexture"),
-            ("Career", "coinstyle", null),
-        ];
-        foreach (var (scene, labelStyle, panelName) in readouts)
+        // Each screen, and the style of the label that carries its balance.
+        (string scene, string label)[] readouts =
+            [("Newmenu", "frontend cash"), ("GunSelection", "cashstyle"), ("LevelSelection", "coinstyle"), ("Career", "coinstyle")];
+        foreach (var (scene, labelStyle) in readouts)
         {
             var run = new FrontEndRun();
             run.Store.SetInt(Keys.Earnings, int.MaxValue);
@@ -43,13 +38,11 @@ public sealed class LargeNumberLayoutTests
             var label = run.Host.Gui.drawList.Last(c => c.kind == GuiCommandKind.Label && c.style?.name == labelStyle);
             var text = DrawnInk.Line(label);
             var where = $"{scene} at {width}x{height}: \"{label.text}\"";
-            var (panel, coin) = panelName == null
-                ? Art(label.screenRect, label.style!.normal)
-                : Art(run.Host.FindDrawn(panelName, GuiCommandKind.Texture)!.screenRect, run.Host.FindDrawn(panelName, GuiCommandKind.Texture)!.picture);
+            var (panel, coin) = PanelUnder(run.Host.Gui, label);
             // Across only: a label's text band may stand taller than a slim pill.
-            var bounds = panel ?? label.screenRect;
-            Assert.True(DrawnInk.Inside(text with { y = bounds.y, height = bounds.height }, bounds), $"{where} runs off its panel");
-            if (coin is { } c) Assert.False(DrawnInk.Overlap(text, c), $"{where} runs over the coin");
+            Assert.True(DrawnInk.Inside(text with { y = panel.y, height = panel.height }, panel), $"{where} runs off its panel");
+            Assert.NotNull(coin);
+            Assert.False(DrawnInk.Overlap(text, coin.Value), $"{where} runs over the coin");
         }
     }
 
@@ -118,19 +111,28 @@ public sealed class LargeNumberLayoutTests
     private static GuiCommand[] Labels(Gui gui, string style) =>
         gui.drawList.Where(c => c.kind == GuiCommandKind.Label && c.style?.name == style).ToArray();
 
-    // The panel a picture paints (its largest box) and the coin on it (its discs), on screen.
-    private static (Rect? panel, Rect? coin) Art(Rect drawn, Picture? picture)
+    // The panel the label sits on: the smallest box of any picture drawn (the label's own art included) that holds the
+    // label's middle, and the coin on it: the discs of that picture whose centres lie on the panel.
+    private static (Rect panel, Rect? coin) PanelUnder(Gui gui, GuiCommand label)
     {
-        if (picture == null) return (null, null);
-        Rect Screen(Vector2 min, Vector2 max) =>
-            new(drawn.x + min.X * drawn.width, drawn.y + min.Y * drawn.height, (max.X - min.X) * drawn.width, (max.Y - min.Y) * drawn.height);
-        var box = picture.shapes.OfType<BoxShape>().MaxBy(b => b.area.width * b.area.height);
-        var aspect = drawn.height / drawn.width;
-        var discs = picture.shapes.OfType<DiscShape>().ToArray();
-        Rect? coin = discs.Length == 0
-            ? null
-            : Screen(discs.Select(d => d.center - new Vector2(d.radius * aspect, d.radius)).Aggregate(Vector2.Min),
-                     discs.Select(d => d.center + new Vector2(d.radius * aspect, d.radius)).Aggregate(Vector2.Max));
-        return (box == null ? null : Screen(new Vector2(box.area.x, box.area.y), new Vector2(box.area.xMax, box.area.yMax)), coin);
+        var middle = label.screenRect.center;
+        var drawn = gui.drawList.Where(c => c.kind == GuiCommandKind.Texture && c.picture != null).Select(c => (c.screenRect, c.picture!))
+            .Append((label.screenRect, label.style!.normal!)).Where(d => d.Item2 != null);
+        var best = drawn
+            .SelectMany(d => d.Item2.shapes.OfType<BoxShape>().Select(b => (d.screenRect, picture: d.Item2, box: OnScreen(d.screenRect, b.area))))
+            .Where(p => p.box.Contains(middle))
+            .MinBy(p => p.box.width * p.box.height);
+        var aspect = best.screenRect.height / best.screenRect.width;
+        var discs = best.picture.shapes.OfType<DiscShape>()
+            .Select(d => OnScreen(best.screenRect, new Rect(d.center.X - d.radius * aspect, d.center.Y - d.radius, 2 * d.radius * aspect, 2 * d.radius)))
+            .Where(r => best.box.Contains(r.center)).ToArray();
+        Rect? coin = discs.Length == 0 ? null
+            : discs.Aggregate((a, b) => Span(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Max(a.xMax, b.xMax), MathF.Max(a.yMax, b.yMax)));
+        return (best.box, coin);
     }
+
+    private static Rect Span(float x0, float y0, float x1, float y1) => new(x0, y0, x1 - x0, y1 - y0);
+
+    private static Rect OnScreen(Rect drawn, Rect unit) =>
+        new(drawn.x + unit.x * drawn.width, drawn.y + unit.y * drawn.height, unit.width * drawn.width, unit.height * drawn.height);
 }
