@@ -12,6 +12,9 @@ public static class DesktopProgram
 
     private static readonly Lazy<string> DllPath = new(Locate);
 
+    /// <summary>The folder the built program runs from, with the files it ships beside it.</summary>
+    public static string Folder => Path.GetDirectoryName(DllPath.Value)!;
+
     /// <summary>True when this process can open a window (an X display; raylib here speaks X11).</summary>
     public static bool DisplayAvailable => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 

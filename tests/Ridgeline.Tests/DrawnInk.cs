@@ -45,6 +45,25 @@ internal static class DrawnInk
         return screen with { y = y, height = height };
     }
 
+    /// <summary>
+    /// Where a one-line label's text lies, as wide as the host's font sets it (<see cref="TextMetrics"/>) and placed by
+    /// its style's alignment, which may run past the label's own rectangle.
+    /// </summary>
+    public static Rect Line(GuiCommand c)
+    {
+        var style = c.style ?? new GuiStyle("plain");
+        var band = Of(c);
+        var scaleY = c.screenRect.height / MathF.Max(1e-3f, c.rect.height);
+        var width = TextMetrics.Width(c.text ?? "", style.fontSize * scaleY, style.bold);
+        var x = style.alignment switch
+        {
+            TextAlign.UpperCenter or TextAlign.MiddleCenter or TextAlign.LowerCenter => c.screenRect.center.X - width / 2,
+            TextAlign.MiddleRight => c.screenRect.xMax - width,
+            _ => c.screenRect.x,
+        };
+        return band with { x = x, width = width };
+    }
+
     public static bool Overlap(Rect a, Rect b) => a.x < b.xMax - 0.5f && b.x < a.xMax - 0.5f && a.y < b.yMax - 0.5f && b.y < a.yMax - 0.5f;
 
     public static bool Inside(Rect inner, Rect outer) =>

@@ -65,7 +65,7 @@ public sealed class MonsterAgressive() : PredatorBehaviour(Kind)
 
     protected internal override void Start()
     {
-        Damash = GunTable.Damash(Store.GetInt(Keys.Gun), Damash);
+        Damash = GunTable.Damash(EquippedRifle.Of(Store), Damash);
         player = world.FindWithTag(PlayerTag)?.transform;
         base.Start();
         if (starttarget != null) transform.position = starttarget.position;

@@ -43,7 +43,7 @@ public sealed class MonsterFly() : CircuitBird(BirdRow.Eagle)
     {
         d++;
         if (myTransform != null) myTransform.gameObject.name += d.ToString(CultureInfo.InvariantCulture);
-        Damash = GunTable.Damash(Store.GetInt(Keys.Gun), Damash);
+        Damash = GunTable.Damash(EquippedRifle.Of(Store), Damash);
         myobject = gameObject;
         if (starttarget != null) transform.position = starttarget.position;
         base.Start();

@@ -57,7 +57,7 @@ public sealed class AnimalSecletion : Component
         counerstring = "0";
         // How many of each animal's levels are won, read once: nothing on this screen wins one.
         _progress = AnimalFamilies.All.Select(f =>
-            $"{Math.Clamp(Store.GetInt(f.CompletedKey) - 1, 0, AnimalFamily.LevelCount)} of {AnimalFamily.LevelCount} levels won").ToArray();
+            $"{UnlockAdvance.LevelsWon(Store.GetInt(f.CompletedKey))} of {AnimalFamily.LevelCount} levels won").ToArray();
         Cameramove_New.target = Animals[0]!.transform;
         Cameramove_New.what = 0;
     }

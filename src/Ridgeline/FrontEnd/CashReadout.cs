@@ -11,14 +11,15 @@ public sealed class CashReadout : Component
     public GuiStyle? textStyle;
     public Rect chipRect = new(796, 30, 204, 52);
     public Rect textRect = new(840, 30, 140, 52);
-    private (int value, string text) _shown;
+    private (long value, float room, string? text) _shown;
 
     protected internal override void OnGUI()
     {
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, 1024f, 768f);
         GUI.DrawTexture(chipRect, chip);
-        GUI.Label(textRect, CashText.Of(Coins.earning, ref _shown), textStyle);
+        // Right-aligned up to the coin on the chip's left; a balance too long for that is shortened.
+        GUI.Label(textRect, NumberText.Fit(Coins.earning, GUI.TextRoom(textRect.width), textStyle, ref _shown), textStyle);
         GUI.matrix = kept;
     }
 }

@@ -43,10 +43,14 @@ public sealed class Gun_Select : Component
     public bool coinbox;
 
     private AudioSource? _audio;
-    private (int value, string text) _cashShown;
+    private (long value, float room, string? text) _cashShown;
+
+    // The clear middle of the cash pill, which the centred balance must keep to: the coin sits in the pill's first 28
+    // units, and the pill ends at 130 of the label's 158.
+    private const float CashRoom = 100f;
 
     /// <summary>Whether rifle n is the player's: rifle 1 always, the others once their ownership key is 1.</summary>
-    public bool Owned(ShopRifles.Row row) => row.ownershipKey == null || Store.GetInt(row.ownershipKey) == 1;
+    public bool Owned(ShopRifles.Row row) => EquippedRifle.Owned(Store, row.n);
 
     protected internal override void Awake()
     {
@@ -56,14 +60,11 @@ public sealed class Gun_Select : Component
 
     protected internal override void Start()
     {
-        var gun = Store.GetInt(Keys.Gun);
-        if (gun == 0) Store.SetInt(Keys.Gun, 1);
-        else if (ShopRifles.For(gun) == null)
-        {
-            // Only rifles 1 to 7 can be owned; any other number (a hand-edited save) goes back to rifle 1, said so.
-            Log("stored Gun " + gun.ToString(CultureInfo.InvariantCulture) + " is not a rifle of the shop; rifle 1 is carried");
-            Store.SetInt(Keys.Gun, 1);
-        }
+        // A "Gun" never written, out of the shop's range or naming a rifle not bought is put right here, where the
+        // player sees which rifle is equipped; the hunt reads any such value as rifle 1 too.
+        var (carried, odd) = EquippedRifle.Read(Store);
+        if (odd != null) Log(odd);
+        if (Store.GetInt(Keys.Gun) != carried) Store.SetInt(Keys.Gun, carried);
         coinbox = false;
         no = 1;
         // Back from the range, the shop shows the rifle that was tried.
@@ -95,7 +96,7 @@ public sealed class Gun_Select : Component
 
         // Short of the banner in the top centre.
         GUI.DrawTexture(new Rect(20, 20, 296, 76), titleBG);
-        GUI.Label(new Rect(W - 140, 100, 158, 36), CashText(), cashstyle);
+        GUI.Label(new Rect(W - 140, 100, 158, 36), NumberText.Fit(cash, GUI.TextRoom(CashRoom), cashstyle, ref _cashShown), cashstyle);
         GUI.DrawTexture(new Rect(W / 2 - 250, H / 2 - 150, 500, 90), labelBG);
         GUI.DrawTexture(new Rect(W / 2 - 410, H / 2 - 30, 230, 200), DescriptionBG);
         StatRow(W / 2 - 400, H / 2, "Zoom : ", "Power : ", "Capacity : ", "Stability : ", Descriptionstyle);
@@ -123,7 +124,7 @@ public sealed class Gun_Select : Component
 
         if (Owned(row))
         {
-            var equipped = Store.GetInt(Keys.Gun) == row.n;
+            var equipped = EquippedRifle.Of(Store) == row.n;
             if (GUI.Button(new Rect(W / 2 - 100, H - 150, 192, 68), equipped ? equipedStyle : equipStyle) && !equipped)
             {
                 Store.SetInt(Keys.Gun, row.n);
@@ -188,12 +189,6 @@ public sealed class Gun_Select : Component
         Play(buttonSound);
         yield return new WaitForSeconds(BackDelay);
         RangeHandOver.Try(world, n);
-    }
-
-    // The balance in decimal, formatted again only when it changes.
-    private string CashText()
-    {
-        return Progress.CashText.Of(cash, ref _cashShown);
     }
 
     private void ShowModel(int n)

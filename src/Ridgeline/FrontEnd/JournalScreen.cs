@@ -1,8 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Ridgeline.Journal;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
+using Ridgeline.Progress;
 
 namespace Ridgeline.FrontEnd;
 
@@ -115,7 +115,8 @@ public sealed class JournalScreen : Component
             GUI.DrawTexture(Fit(new Rect(row.x + 12, row.y + 9, 58, 36), Shown(p.ratio)), on ? p.iconOn : p.icon);
             GUI.Label(new Rect(row.x + 80, row.y + 4, 130, 28), p.animal.ToUpperInvariant(), on ? rownameon : rowname);
             var kills = journal.Animal(p.animal)?.kills ?? 0;
-            GUI.Label(new Rect(row.x + 80, row.y + 28, 128, 20), kills == 1 ? "1 kill" : $"{Number(kills)} kills", on ? rowcounton : rowcount);
+            var style = on ? rowcounton : rowcount;
+            GUI.Label(new Rect(row.x + 80, row.y + 28, 128, 20), kills == 1 ? "1 kill" : Number(kills, 128, style, " kills") + " kills", style);
         }
     }
 
@@ -131,10 +132,12 @@ public sealed class JournalScreen : Component
             ? "no shots yet"
             : $"{tally.Accuracy}% of shots struck", pageline);
 
+        var room = FigureTile(0).width - FigureMargin;
         string[] figures =
         [
-            Number(tally.shots), Number(tally.hits), Number(tally.kills),
-            Number(tally.headHits), Number(tally.bodyHits), tally.kills == 0 ? "–" : tally.longestKill.ToString("0", CultureInfo.InvariantCulture),
+            Number(tally.shots, room, figurestyle), Number(tally.hits, room, figurestyle), Number(tally.kills, room, figurestyle),
+            Number(tally.headHits, room, figurestyle), Number(tally.bodyHits, room, figurestyle),
+            tally.kills == 0 ? "–" : Number((long)MathF.Round(tally.longestKill, MidpointRounding.AwayFromZero), room, figurestyle),
         ];
         for (var i = 0; i < figures.Length; i++)
         {
@@ -168,8 +171,8 @@ public sealed class JournalScreen : Component
             Rect Cell(int column) => new(RiflesRect.x + RifleColumns[column].x, y, RifleColumns[column].w, rifleRowStep);
             GUI.Label(Cell(0), name, used ? riflename : riflemuted);
             if (!used) continue;
-            GUI.Label(Cell(1), Number(tally!.shots), riflefigure);
-            GUI.Label(Cell(2), Number(tally.hits), riflefigure);
+            GUI.Label(Cell(1), Number(tally!.shots, RifleColumns[1].w, riflefigure), riflefigure);
+            GUI.Label(Cell(2), Number(tally.hits, RifleColumns[2].w, riflefigure), riflefigure);
             var rate = Cell(3);
             GUI.DrawTexture(new Rect(rate.x, y + 5, rate.width - 50, 12), Bar(tally.Accuracy));
             GUI.Label(new Rect(rate.x + rate.width - 50, y, 50, rifleRowStep), tally.Accuracy + "%", riflefigure);
@@ -240,7 +243,12 @@ public sealed class JournalScreen : Component
         return new Rect(area.x + (area.width - w) / 2, bottom ? area.y + area.height - h : area.y + (area.height - h) / 2, w, h);
     }
 
-    private static string Number(int n) => n.ToString("N0", CultureInfo.InvariantCulture);
+    // A tile's figure keeps clear of its rounded border.
+    private const float FigureMargin = 10f;
+
+    /// <summary>A tally grouped in thousands, shortened when it (and the words after it) would not fit the width.</summary>
+    private string Number(long n, float width, GuiStyle? style, string after = "") =>
+        NumberText.Fit(n, GUI.TextRoom(width) - TextMetrics.Width(after, style), style, grouped: true);
 
     private void Click()
     {

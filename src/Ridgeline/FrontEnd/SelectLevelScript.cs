@@ -42,7 +42,8 @@ public sealed class SelectLevelScript : Component
     public bool leveldes, buypopup, coinbox;
 
     private AudioSource? _audio;
-    private (int value, string text) _cash;
+    private (long value, float room, string? text) _cash;
+    private const float CashRoom = 148f;
 
     private float W => originalWidth;
     private float H => originalHeight;
@@ -99,7 +100,8 @@ public sealed class SelectLevelScript : Component
 
         GUI.DrawTexture(new Rect(0, 0, W, H), MapPage);
         var cash = Store.GetInt(Keys.Earnings);
-        GUI.Label(new Rect(W - 210, 25, 158, 36), CashText.Of(cash, ref _cash), coinstyle);
+        // Right-aligned at W − 52; the page's coin ends at W − 207, so the balance keeps to 148 units for a gap beside it.
+        GUI.Label(new Rect(W - 210, 25, 158, 36), NumberText.Fit(cash, GUI.TextRoom(CashRoom), coinstyle, ref _cash), coinstyle);
 
         if (!leveldes && !buypopup) MapControls();
         if (!coinbox && leveldes) Panel();

@@ -128,13 +128,12 @@ public sealed class GUI_Controller : Component
         // A player who leaves the window finds the hunt waiting; a briefing, pause or outcome stays as it is.
         if (!Input.focused && PauseOffered && !gameover) Pause(click: false);
 
-        var seconds = (int)Time.time;
         if (start)
         {
-            a = seconds;
+            a = (int)Time.time;
             return;
         }
-        if (!gameover && !timerstop) timeCount = RelaxedTimer.Limit(time_Limit, _relaxed) - (seconds - a);
+        if (!gameover && !timerstop) CountDown();
         if (timeCount <= 0) missionfailed = true;
 
         if (Store.GetInt(Keys.FX) != 1 || timeraudio == null) return;
@@ -156,7 +155,12 @@ public sealed class GUI_Controller : Component
     {
         start = false;
         gameover = false;
+        // The countdown holds the whole limit from the first live moment: a pause before the next frame (focus
+        // lost, Escape) must find time left, not the 0 of a countdown never worked out.
+        CountDown();
     }
+
+    private void CountDown() => timeCount = RelaxedTimer.Limit(time_Limit, _relaxed) - ((int)Time.time - a);
 
     /// <summary>Clears the miss count so the upgrade tip goes away.</summary>
     public void waittoshow() => FPSInputController.firecount = 0;

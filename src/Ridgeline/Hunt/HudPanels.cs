@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ridgeline.Platform;
+using Ridgeline.Progress;
 
 namespace Ridgeline.Hunt;
 
@@ -125,7 +126,10 @@ internal sealed class HudPanels(GUI_Controller hud)
         hud.PaceAds(ref hud.failadpasses);
     }
 
-    private void Reward(float y, long value) => GUI.Label(new Rect(W / 2 + 60, y, 130, 20), Text(value), hud.rewardstyle);
+    // Right-aligned in its 130 units; a sum too long for them (a balance near the top) is shortened rather than run
+    // into the row's caption.
+    private void Reward(float y, long value) =>
+        GUI.Label(new Rect(W / 2 + 60, y, 130, 20), NumberText.Fit(value, GUI.TextRoom(130), hud.rewardstyle), hud.rewardstyle);
 
     /// <summary>Every kill of the hunt, plain and scored, as the kill readout counts them.</summary>
     private static long KillsShown => (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;

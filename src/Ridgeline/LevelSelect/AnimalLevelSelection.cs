@@ -49,7 +49,7 @@ public abstract class AnimalLevelSelection : Component
     private string[] _captions = [];
     private IReadOnlyList<GuiStyle?> _styles = [];
     // The balance as last drawn, so a pass formats it only when it has changed.
-    private (int value, string text) _cash;
+    private (long value, float room, string? text) _cash;
 
     protected AnimalLevelSelection(AnimalFamily family, float cashLabelY = 73f, bool hintOnPress = false)
     {
@@ -87,7 +87,7 @@ public abstract class AnimalLevelSelection : Component
     public bool IsOpen(int level) => UnlockAdvance.IsOpen(level, completedlevels);
 
     /// <summary>Winning level n raises the counter to n + 1.</summary>
-    public bool IsWon(int level) => completedlevels > level;
+    public bool IsWon(int level) => UnlockAdvance.IsWon(level, completedlevels);
 
     protected internal override void Awake()
     {
@@ -125,7 +125,8 @@ public abstract class AnimalLevelSelection : Component
         GUI.DrawTexture(new Rect(W - 282, 120, 282, 70), cashbg);
         GUI.DrawTexture(new Rect(W - 240, 70, 220, 85), cashtexture);
         var cash = Store.GetInt(Keys.Earnings);
-        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig), CashText.Of(cash, ref _cash), coinstyle);
+        // From the coin to the panel's right edge, 12 short of its 220.
+        GUI.Label(new Rect(W - 160, _cashLabelY, LevelsChoice.wi, LevelsChoice.heig), NumberText.Fit(cash, GUI.TextRoom(128), coinstyle, ref _cash), coinstyle);
 
         for (var n = 1; n < AnimalFamily.LevelCount; n++) DrawTrailLeg(n);
 

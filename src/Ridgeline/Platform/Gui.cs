@@ -38,6 +38,12 @@ public sealed class Gui
 
     internal Vector2 pointer { get; set; }
 
+    /// <summary>
+    /// A width of canvas units under the current matrix, in the units text is set in: the host sizes text by the
+    /// matrix's vertical scale and lays it along the horizontal one, so a window wider than the canvas has room for more.
+    /// </summary>
+    public float TextRoom(float canvasWidth) => canvasWidth * MathF.Abs(matrix.M11) / MathF.Max(MathF.Abs(matrix.M22), 1e-6f);
+
     public void Label(Rect rect, string? text, GuiStyle? style = null) =>
         Record(GuiCommandKind.Label, rect, text ?? "", style, null, false);
 

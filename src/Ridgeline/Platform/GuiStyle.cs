@@ -12,7 +12,8 @@ public sealed class GuiStyle(string name)
     public Picture? active { get; init; }
     /// <summary>The art of a button that cannot act, its reason written in; without it the normal art is drawn dimmed.</summary>
     public Picture? disabled { get; init; }
-    public float fontSize { get; init; } = 22f;
+    public const float DefaultFontSize = 22f;
+    public float fontSize { get; init; } = DefaultFontSize;
     public Color textColor { get; init; } = Color.white;
     public TextAlign alignment { get; init; } = TextAlign.UpperLeft;
     public bool bold { get; init; }

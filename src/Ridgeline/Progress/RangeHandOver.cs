@@ -32,13 +32,8 @@ public static class RangeHandOver
         world.Scenes.LoadScene(Scene);
     }
 
-    /// <summary>The rifle the range carries: the one sent, else the stored choice, else the first.</summary>
-    public static int Carried(ProgressStore store)
-    {
-        if (GunTable.For(rifle) != null) return rifle;
-        var stored = store.GetInt(Keys.Gun);
-        return GunTable.For(stored) != null ? stored : 1;
-    }
+    /// <summary>The rifle the range carries: the one sent, else the equipped one.</summary>
+    public static int Carried(ProgressStore store) => GunTable.For(rifle) != null ? rifle : EquippedRifle.Of(store);
 
     /// <summary>The range's BACK: the shop opens on the rifle that was tried.</summary>
     public static void Back(World world, int tried)

@@ -19,6 +19,16 @@ public static class UnlockAdvance
     /// <summary>Level 1 is always open; level n when the counter is greater than n - 1.</summary>
     public static bool IsOpen(int level, int counter) => level <= 1 || counter > level - 1;
 
+    /// <summary>Level n is won once the counter is greater than n.</summary>
+    public static bool IsWon(int level, int counter) => counter > level;
+
+    /// <summary>
+    /// How many of a family's levels the counter says are won, 0 to 8. The counter is brought into its range before
+    /// anything is taken from it: a damaged or edited file may hold any integer, and one below the range must not
+    /// wrap round to all won.
+    /// </summary>
+    public static int LevelsWon(int counter) => Math.Clamp(counter, 1, AnimalFamily.LevelCount + 1) - 1;
+
     /// <summary>Raises the counters a win in <paramref name="scene"/> earns. Counters never go down.</summary>
     public static void Apply(ProgressStore store, string scene)
     {

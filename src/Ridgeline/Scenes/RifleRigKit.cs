@@ -68,7 +68,7 @@ public static class RifleRigKit
             currentIndex = (trial ?? 1) - 1,
             tuning = trial is { } tried ? new GunTableTuning(() => tried) : new GunTableTuning(world.Store),
             followCamera = follow,
-            selectionKey = trial == null ? Keys.Gun : null,
+            selection = trial == null ? () => CarriedInHunt(world) : null,
             soundKey = Keys.FX,
         });
         var motor = rig.AddComponent(new FirstPersonController { view = camObject.transform, handler = handler });
@@ -99,5 +99,13 @@ public static class RifleRigKit
             foreach (var receiver in board.GetComponentsInChildren<BulletHitReceiver>()) receiver.hitSounds = [RifleSounds.Hit];
         }
         return controls;
+    }
+
+    // The rifle the shop shows as equipped; a stored "Gun" it would not show is said once, as the hunt begins.
+    private static int CarriedInHunt(World world)
+    {
+        var (rifle, odd) = EquippedRifle.Read(world.Store);
+        if (odd != null) world.Device.Log.Line(odd);
+        return rifle;
     }
 }

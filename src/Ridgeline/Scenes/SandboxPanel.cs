@@ -35,7 +35,8 @@ public sealed class SandboxPanel : Component
         GUI.Label(new Rect(48, 156, 260, 64), Store.GetInt(CountKey).ToString(), GuiStyles.Counter);
         if (GUI.Button(new Rect(48, 224, 252, 52), AddOne))
         {
-            Store.SetInt(CountKey, Store.GetInt(CountKey) + 1);
+            // Stops at the top rather than wrapping round to a negative count.
+            Store.SetInt(CountKey, (int)Math.Min(Store.GetInt(CountKey) + 1L, int.MaxValue));
             _click?.PlayOneShot(Sounds.UiClick);
         }
 

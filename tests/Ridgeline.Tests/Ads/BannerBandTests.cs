@@ -118,7 +118,7 @@ public sealed class BannerBandTests
         },
         ["miss replay"] = (t, check) =>
         {
-            t.host.Store.SetInt(Keys.Gun, 3);
+            t.host.Store.Equip(3);
             LevelHandOver.Play(t.World, AnimalLevels.Get(AnimalFamilies.Stag, 3));
             t.host.Step(2);
             t.Begin();

@@ -52,7 +52,7 @@ public sealed class BirdHuntTests
         var run = new HuntRun();
         // The route birds draw their order at start; a fixed draw keeps the aim below repeatable.
         run.Host.World.Chance.Seed(Seed);
-        run.Store.SetInt(Keys.Gun, 3);
+        run.Store.Equip(3);
         LevelHandOver.Play(run.Host.World, played);
         run.Host.Step(2);
         run.Begin();

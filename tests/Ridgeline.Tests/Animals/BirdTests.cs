@@ -145,7 +145,7 @@ public sealed class BirdTests
     public void A_flying_beast_takes_as_many_hits_as_the_stored_rifle_needs_for_its_life_and_flies_on_between_them(int gun, int hits)
     {
         var host = new HeadlessHost();
-        host.Store.SetInt(Keys.Gun, gun);
+        host.Store.Equip(gun);
         TwoBirds<Duck_ControllerNew>.Floor(host.World);
         var (beast, other) = (Beast(host.World, "Beast", 0f), Beast(host.World, "Beast", 50f));
         GUI_Controller.gameover = false;

@@ -12,7 +12,7 @@ public sealed class ForestHuntTests
     private static (HuntRun run, Wolf_Controller[] wolves) Wolf3()
     {
         var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 3); // a magazine of four, so a second shot follows the first at once
+        run.Store.Equip(3); // a magazine of four, so a second shot follows the first at once
         LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.Wolf, 3));
         run.Host.Step(2);
         run.Begin();

@@ -15,7 +15,7 @@ public sealed class MeadowHuntTests
     private static HuntRun Play(int stagLevel)
     {
         var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 3); // a magazine of four, so a second shot follows the first at once
+        run.Store.Equip(3); // a magazine of four, so a second shot follows the first at once
         LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.Stag, stagLevel));
         run.Host.Step(2);
         return run;

@@ -11,7 +11,7 @@ public sealed class MonsterTests
 {
     private static TwoPredators<MonsterAgressive> Monsters(int gun, int life = 10)
     {
-        var f = new TwoPredators<MonsterAgressive>(PredatorKit.Monster, beforeStart: w => w.Store.SetInt(Keys.Gun, gun));
+        var f = new TwoPredators<MonsterAgressive>(PredatorKit.Monster, beforeStart: w => w.Store.Equip(gun));
         f.A.life = f.B.life = life;
         return f;
     }
@@ -24,7 +24,7 @@ public sealed class MonsterTests
     [InlineData(5, 3)]
     [InlineData(6, 4)]
     [InlineData(7, 5)]
-    [InlineData(8, 0)]
+    [InlineData(8, 1)] // no shop sells an eighth rifle: the hunt carries rifle 1
     public void A_body_hit_takes_the_rifle_s_damage_once_sets_off_the_reaction_and_shortens_the_life_bar(int gun, int damash)
     {
         var f = Monsters(gun);

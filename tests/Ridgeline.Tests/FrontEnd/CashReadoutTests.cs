@@ -3,7 +3,10 @@ using Ridgeline.Progress;
 
 namespace Ridgeline.Tests.FrontEnd;
 
-/// <summary>The balance reads the same on every screen that shows it: the whole number of coins, nothing added.</summary>
+/// <summary>
+/// The balance reads the same on every screen that shows it: the whole number of coins, nothing added, until it is
+/// too long for its readout, and then shortened the same way everywhere.
+/// </summary>
 [Collection("Statics")]
 public sealed class CashReadoutTests
 {
@@ -15,7 +18,12 @@ public sealed class CashReadoutTests
     [InlineData("Newmenu", 70, "70")]
     [InlineData("LevelSelection", 999, "999")]
     [InlineData("Career", 1234567, "1234567")]
-    [InlineData("GunSelection", int.MaxValue, "2147483647")]
+    [InlineData("GunSelection", 12_345_678, "12345678")]
+    // Ten figures at the 4:3 window: only the map's readout has the room for them.
+    [InlineData("GunSelection", int.MaxValue, "2.1 B")]
+    [InlineData("Newmenu", int.MaxValue, "2.1 B")]
+    [InlineData("LevelSelection", int.MaxValue, "2.1 B")]
+    [InlineData("Career", int.MaxValue, "2147483647")]
     public void Every_screen_writes_the_balance_the_same_way(string scene, int cash, string shown)
     {
         var run = new FrontEndRun();
@@ -25,7 +33,8 @@ public sealed class CashReadoutTests
 
         // The one label that carries the balance, whatever grouping or sign it might have been given.
         var digits = cash.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var label = Assert.Single(run.Host.Gui.drawList, c => c.kind == GuiCommandKind.Label && c.text is { } t && new string(t.Where(char.IsDigit).ToArray()) == digits);
+        var label = Assert.Single(run.Host.Gui.drawList, c => c.kind == GuiCommandKind.Label && c.text is { } t
+                                                                && (t == shown || new string(t.Where(char.IsDigit).ToArray()) == digits));
         Assert.Equal(shown, label.text);
     }
 }

@@ -168,18 +168,44 @@ public sealed class RifleShopTests
         Assert.Equal(GunTable.For(5)!.bullet, handler.tuning!.ForBullet());
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(-1, 1)]
-    [InlineData(8, 1)]
-    [InlineData(9, 1)]
-    [InlineData(4, 4)]
-    public void A_stored_gun_the_shop_does_not_sell_becomes_rifle_1(int stored, int after)
+    // Stored "Gun", whether the player bought that rifle, the rifle carried: its name and the rounds a reload loads
+    // as the shelf prints them, and whether the odd value is told in the log.
+    public static TheoryData<int, bool, int, string, int, bool> StoredGuns() => new()
     {
-        var run = new ShopRun().Open((Keys.Gun, stored), (Keys.GunOwned(4), 1));
-        Assert.Equal(after, run.Store.GetInt(Keys.Gun));
-        Assert.Equal(after == 1, run.Shows("equipedStyle"));
-        Assert.Equal(stored is < 0 or > 7, run.Host.Log.Recent.Any(l => l.Contains("not a rifle of the shop")));
+        { 0, false, 1, "M 24 - Bolt Action", 1, false },
+        { 1, false, 1, "M 24 - Bolt Action", 1, false },
+        { 4, true, 4, "Scar 35 MOD", 4, false },
+        { 7, true, 7, "AR 25 - Eliminator Edition", 10, false },
+        { 7, false, 1, "M 24 - Bolt Action", 1, true },
+        { 2, false, 1, "M 24 - Bolt Action", 1, true },
+        { 8, false, 1, "M 24 - Bolt Action", 1, true },
+        { 9, false, 1, "M 24 - Bolt Action", 1, true },
+        { -1, false, 1, "M 24 - Bolt Action", 1, true },
+        { int.MinValue, false, 1, "M 24 - Bolt Action", 1, true },
+        { int.MaxValue, false, 1, "M 24 - Bolt Action", 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredGuns))]
+    public void The_hunt_carries_the_rifle_the_shop_shows_equipped_and_an_odd_stored_gun_is_rifle_1(
+        int stored, bool owned, int carried, string name, int rounds, bool told)
+    {
+        // Straight into a hunt, as from the animal selection, which leaves any stored rifle but 0 as it is.
+        var hunt = new Ridgeline.Tests.Hunt.RifleRun(stored, owned: owned);
+        Assert.Equal(carried - 1, hunt.Handler.currentIndex);
+        Assert.Equal(name, hunt.Handler.current!.stats.name);
+        Assert.Equal(rounds, hunt.Handler.tuning!.RoundsAfterReload());
+        Assert.Equal(told, hunt.Hunt.Host.Log.Recent.Any(l => l.Contains("rifle 1 is carried")));
+
+        var shop = new ShopRun();
+        shop.Store.Equip(stored, owned);
+        shop.Open();
+        var equipped = new List<int>();
+        for (var n = 1; n <= 7; n++)
+            if (shop.PageTo(n).Shows("equipedStyle")) equipped.Add(n);
+        Assert.Equal([carried], equipped);
+        Assert.Equal(carried, shop.Store.GetInt(Keys.Gun));
+        Assert.Equal(told, shop.Host.Log.Recent.Any(l => l.Contains("rifle 1 is carried")));
     }
 
     [Theory]

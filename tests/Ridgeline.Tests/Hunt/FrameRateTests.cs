@@ -114,7 +114,7 @@ public sealed class FrameRateTests
             case "miss replay":
             {
                 var run = Hunt();
-                run.Store.SetInt(Keys.Gun, 3);
+                run.Store.Equip(3);
                 LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.Stag, 3));
                 run.Host.Step(2);
                 run.Begin();

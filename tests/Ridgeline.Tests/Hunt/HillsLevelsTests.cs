@@ -13,7 +13,7 @@ public sealed class HillsLevelsTests
     private static HuntRun Play(AnimalFamily family, int level)
     {
         var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 3); // a magazine of four
+        run.Store.Equip(3); // a magazine of four
         LevelHandOver.Play(run.Host.World, AnimalLevels.Get(family, level));
         run.Host.Step(2);
         return run;

@@ -12,7 +12,7 @@ public sealed class MeadowRabbitsTests
     public void Rabbit_level_2_is_won_by_three_rifle_hits_on_sitting_and_running_rabbits()
     {
         var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 3);
+        run.Store.Equip(3);
         LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.Rabbit, 2));
         run.Host.Step(2);
         run.Begin();

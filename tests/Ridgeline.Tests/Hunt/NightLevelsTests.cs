@@ -14,7 +14,7 @@ public sealed class NightLevelsTests
     private static HuntRun Play(AnimalFamily family, int level)
     {
         var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 3);
+        run.Store.Equip(3);
         LevelHandOver.Play(run.Host.World, AnimalLevels.Get(family, level));
         run.Host.Step(2);
         return run;

@@ -19,10 +19,11 @@ internal sealed class RifleRun
     public Vector2 FirePoint => FireControl.screenRect.center;
     public Transform Eye => World.Find("Main Camera")!.transform;
 
-    public RifleRun(int gun = 0, bool begin = true)
+    /// <param name="owned">Whether the player bought the stored rifle; false leaves "Gun" naming a rifle not bought.</param>
+    public RifleRun(int gun = 0, bool begin = true, bool owned = true)
     {
         Hunt = new HuntRun();
-        Hunt.Store.SetInt(Keys.Gun, gun);
+        Hunt.Store.Equip(gun, owned);
         Hunt.Load("Level5", timeLimit: 120, target: 3);
         if (begin) Hunt.Begin();
     }

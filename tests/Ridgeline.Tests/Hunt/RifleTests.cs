@@ -119,7 +119,7 @@ public sealed class RifleTests
     [InlineData(1, 0, 400f, 200)]
     [InlineData(3, 2, 650f, 300)]
     [InlineData(7, 6, 2500f, 650)]
-    [InlineData(8, 7, 400f, 200)]
+    [InlineData(8, 0, 400f, 200)] // the hidden eighth rifle is no shop's: rifle 1
     [InlineData(9, 0, 400f, 200)]
     public void The_stored_gun_picks_the_rifle_and_its_bullet(int gun, int rifle, float launchForce, int hitPush)
     {
@@ -143,7 +143,7 @@ public sealed class RifleTests
         var rows = new TheoryData<int, int>();
         foreach (var row in GunTable.Rows) rows.Add(row.gun, row.roundsAfterReload);
         rows.Add(0, RifleCatalogue.All[0].magazine);
-        rows.Add(8, RifleCatalogue.All[7].magazine);
+        rows.Add(8, 1); // rifle 1's one bullet: no shop sells an eighth
         return rows;
     }
 

@@ -17,7 +17,7 @@ public sealed class WholeLevelsTests
     public void Every_animal_shown_falls_to_one_rifle_shot_from_the_vantage_and_the_level_is_won(string family, int level)
     {
         var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 7);
+        run.Store.Equip(7);
         var played = AnimalLevels.Get(AnimalFamilies.All.First(f => f.Name == family), level);
         LevelHandOver.Play(run.Host.World, played);
         run.Host.Step(2);

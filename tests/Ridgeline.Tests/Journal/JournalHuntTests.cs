@@ -25,7 +25,7 @@ public sealed class JournalHuntTests : IDisposable
     private HuntRun StagHunt()
     {
         var run = new HuntRun(store: ProgressStore.Open(_dir.Path, new DiagnosticLog(), new Notices()));
-        run.Store.SetInt(Keys.Gun, 3); // a magazine of four, so the shots follow one another at once
+        run.Store.Equip(3); // a magazine of four, so the shots follow one another at once
         LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.Stag, 3));
         run.Host.Step(2);
         return run.Begin();

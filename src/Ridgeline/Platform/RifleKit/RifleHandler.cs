@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Ridgeline.Platform.RifleKit;
 
 /// <summary>
-/// Holds the rig's rifles and fires the current one. When the rig starts it activates the rifle the store names
+/// Holds the rig's rifles and fires the current one. When the rig starts it activates the rifle its selection names
 /// (1 to the number of rifles; any other value keeps the authored one). It offers shoot, the scope toggle and
 /// magnification steps, keeps the camera's field of view on the scope, and reads the rig's own keys: hold Shift to
 /// steady the scope, the wheel steps its magnification, R reloads.
@@ -22,8 +22,8 @@ public sealed class RifleHandler : Component
     public IRifleTuning? tuning;
     public IShotListener? listener;
     public BulletCamera? followCamera;
-    /// <summary>Store key naming the rifle to carry, 1-based; null keeps the authored rifle.</summary>
-    public string? selectionKey;
+    /// <summary>Asked when the rig starts for the rifle to carry, 1-based; null (or a number outside the list) keeps the authored rifle.</summary>
+    public Func<int>? selection;
     /// <summary>Store key that must be 1 for the rifles' sounds; null plays always.</summary>
     public string? soundKey;
 
@@ -44,15 +44,14 @@ public sealed class RifleHandler : Component
 
     protected internal override void Start()
     {
-        if (selectionKey != null)
+        if (selection != null)
         {
-            var stored = Store.GetInt(selectionKey);
-            Log(stored.ToString(CultureInfo.InvariantCulture));
-            for (var g = 1; g <= rifles.Length; g++)
+            var chosen = selection();
+            Log(chosen.ToString(CultureInfo.InvariantCulture));
+            if (chosen >= 1 && chosen <= rifles.Length)
             {
-                if (stored != g) continue;
                 foreach (var r in rifles) r.gameObject.SetActive(false);
-                currentIndex = g - 1;
+                currentIndex = chosen - 1;
                 rifles[currentIndex].gameObject.SetActive(true);
             }
         }

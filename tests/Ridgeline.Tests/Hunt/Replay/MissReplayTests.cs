@@ -24,7 +24,7 @@ public sealed class MissReplayTests
 
         public Missed()
         {
-            run.Store.SetInt(Keys.Gun, 3);
+            run.Store.Equip(3);
             LevelHandOver.Play(World, AnimalLevels.Get(AnimalFamilies.Stag, 3));
             run.Host.Step(2);
             run.Begin();
@@ -106,7 +106,7 @@ public sealed class MissReplayTests
     public void A_hit_offers_nothing_and_Q_then_plays_no_film()
     {
         var run = new HuntRun();
-        run.Store.SetInt(Keys.Gun, 3);
+        run.Store.Equip(3);
         LevelHandOver.Play(run.Host.World, AnimalLevels.Get(AnimalFamilies.Stag, 3));
         run.Host.Step(2);
         run.Begin();
