@@ -122,14 +122,24 @@ public sealed class LargeNumberLayoutTests
             .SelectMany(d => d.Item2.shapes.OfType<BoxShape>().Select(b => (d.screenRect, picture: d.Item2, box: OnScreen(d.screenRect, b.area))))
             .Where(p => p.box.Contains(middle))
             .MinBy(p => p.box.width * p.box.height);
-        var aspect = best.screenRect.height / best.screenRect.width;
-        var discs = best.picture.shapes.OfType<DiscShape>()
-            .Select(d => OnScreen(best.screenRect, new Rect(d.center.X - d.radius * aspect, d.center.Y - d.radius, 2 * d.radius * aspect, 2 * d.radius)))
+        var discs = Discs(best.picture.shapes, best.screenRect)
+            .Select(d => OnScreen(d.drawn, new Rect(d.disc.center.X - d.disc.radius * d.drawn.height / d.drawn.width, d.disc.center.Y - d.disc.radius,
+                2 * d.disc.radius * d.drawn.height / d.drawn.width, 2 * d.disc.radius)))
             .Where(r => best.box.Contains(r.center)).ToArray();
         Rect? coin = discs.Length == 0 ? null
             : discs.Aggregate((a, b) => Span(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Max(a.xMax, b.xMax), MathF.Max(a.yMax, b.yMax)));
         return (best.box, coin);
     }
+
+    // The discs of a picture drawn over a rectangle, with the rectangle each is laid out in: an icon's own, in its
+    // proportions, for the parts of a figure.
+    private static IEnumerable<(DiscShape disc, Rect drawn)> Discs(IEnumerable<Shape> shapes, Rect drawn) =>
+        shapes.SelectMany(s => s switch
+        {
+            DiscShape d => [(d, drawn)],
+            FigureShape f => Discs(f.parts, f.Within(drawn)),
+            _ => Enumerable.Empty<(DiscShape, Rect)>(),
+        });
 
     private static Rect Span(float x0, float y0, float x1, float y1) => new(x0, y0, x1 - x0, y1 - y0);
 
