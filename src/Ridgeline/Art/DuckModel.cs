@@ -55,7 +55,7 @@ public static class DuckModel
         primaries: [],
         wingThickness: 0.022f, wingTop: WingTop, wingUnder: WingUnder)
     {
-        perchRise = PerchRise, perchTailLift = 6f,
+        perchRise = PerchRise, perchTailLift = 6f, foldLean = 50f, foldRise = 0f, foldOut = 0f,
         markings = [([new(0.13f, 0.045f, -0.06f), new(0.29f, 0.045f, -0.065f), new(0.29f, 0.045f, -0.095f), new(0.13f, 0.045f, -0.12f)], Speculum)],
     };
 

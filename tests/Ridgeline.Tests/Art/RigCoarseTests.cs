@@ -18,7 +18,7 @@ public sealed class RigCoarseTests
         { "Wolf", "725881CF1A870583" },
         { "Boar", "7829CE659BB30703" },
         { "Eagle", "04DDF6A3A4C2BF55" },
-        { "Duck", "8AF9B3805FD50326" },
+        { "Duck", "D8FDAB067CCB8DA1" },
         { "Bear", "8475BB0966D97176" },
         { "Lion", "4CA01C26762D6804" },
         { "Monster", "F09CC59B3513318F" },
