@@ -30,7 +30,15 @@ public sealed class DiagnosticLog
     {
         if (_recent.Count == 256) _recent.RemoveAt(0);
         _recent.Add(text);
-        if (toTerminal) Terminal?.WriteLine(text);
+        try
+        {
+            if (toTerminal) Terminal?.WriteLine(text);
+        }
+        catch (IOException)
+        {
+            // The terminal went away (it closed, which also sends SIGHUP): the file still takes every line.
+            Terminal = null;
+        }
         try
         {
             _file?.WriteLine(text);
