@@ -151,6 +151,7 @@ public static class DesktopHost
             input.Read(world, rig);
             Raylib.BeginDrawing();
             world.Frame(FrameSeconds(options, frame), Render);
+            Screenshots.KeepRaylibCaptureOff();
             Raylib.EndDrawing();
             input.Apply(world);
             if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
