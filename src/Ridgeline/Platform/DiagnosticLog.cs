@@ -4,7 +4,8 @@ namespace Ridgeline.Platform;
 /// Lines for developers, appended to the log file when one is attached; the player never sees them.
 /// <see cref="Line"/> is a plain diagnostic, for the file only. <see cref="Tell"/> is what the person at the
 /// terminal must know (the start, a save that cannot be written, no sound, a failure), and is written to
-/// <see cref="Terminal"/> as well.
+/// <see cref="Terminal"/> as well. Lines carry text from files and the command line, which may hold anything, so
+/// every line is escaped on its way in: a control character can neither rewrite the terminal nor split a line.
 /// </summary>
 public sealed class DiagnosticLog
 {
@@ -28,6 +29,7 @@ public sealed class DiagnosticLog
 
     private void Write(string text, bool toTerminal)
     {
+        text = Escape(text);
         if (_recent.Count == 256) _recent.RemoveAt(0);
         _recent.Add(text);
         try
@@ -49,6 +51,54 @@ public sealed class DiagnosticLog
             // A log file that cannot be written must never stop the game.
             _file = null;
         }
+    }
+
+    /// <summary>
+    /// The text with every control character written out: the usual ones as \n, \r, \t, \e (escape), \a (bell)
+    /// and so on, the rest as \u followed by four hex digits. That covers line and paragraph separators and the
+    /// marks that turn text right to left as well, which can make a line read other than it is. Text without them
+    /// comes back as it is.
+    /// </summary>
+    public static string Escape(string text)
+    {
+        var first = 0;
+        while (first < text.Length && !NeedsEscape(text, first)) first++;
+        if (first == text.Length) return text;
+        var escaped = new System.Text.StringBuilder(text.Length + 16).Append(text, 0, first);
+        for (var i = first; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (!NeedsEscape(text, i))
+            {
+                escaped.Append(c);
+                // A whole surrogate pair goes through as one character.
+                if (char.IsHighSurrogate(c)) escaped.Append(text[++i]);
+                continue;
+            }
+            escaped.Append(c switch
+            {
+                '\0' => "\\0",
+                '\a' => "\\a",
+                '\b' => "\\b",
+                '\t' => "\\t",
+                '\n' => "\\n",
+                '\v' => "\\v",
+                '\f' => "\\f",
+                '\r' => "\\r",
+                '\u001b' => "\\e",
+                _ => $"\\u{(int)c:x4}",
+            });
+        }
+        return escaped.ToString();
+    }
+
+    private static bool NeedsEscape(string text, int i)
+    {
+        var c = text[i];
+        if (char.IsHighSurrogate(c)) return i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1]);
+        if (char.IsLowSurrogate(c)) return !(i > 0 && char.IsHighSurrogate(text[i - 1]));
+        return char.IsControl(c) || c is '\u2028' or '\u2029' or '\u061c' or '\u200e' or '\u200f'
+            || c is >= '\u202a' and <= '\u202e' || c is >= '\u2066' and <= '\u2069';
     }
 
     /// <summary>
