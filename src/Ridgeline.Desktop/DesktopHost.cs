@@ -160,6 +160,7 @@ public static class DesktopHost
             {
                 StartupTimes.Mark("first frame");
                 log.Line(StartupTimes.Line);
+                log.StartDone();
                 DisplayCheck.Release();
                 StartupHeap.Release();
             }

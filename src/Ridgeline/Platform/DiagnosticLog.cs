@@ -10,10 +10,13 @@ namespace Ridgeline.Platform;
 public sealed class DiagnosticLog
 {
     private readonly List<string> _recent = new();
-    private TextWriter? _file;
+    private LogFile? _file;
 
     /// <summary>Where told lines are echoed: stderr in the desktop program, none in tests, where they would be noise.</summary>
     public TextWriter? Terminal { get; set; }
+
+    /// <summary>The size in bytes past which the log file goes to the older one, "ridgeline.log.1" beside it.</summary>
+    public long FileLimit { get; init; } = LogFile.DefaultLimit;
 
     /// <summary>Whether every line reaches <see cref="Terminal"/>, plain diagnostics too.</summary>
     public bool Verbose { get; set; }
@@ -43,12 +46,12 @@ public sealed class DiagnosticLog
         }
         try
         {
-            _file?.WriteLine(text);
-            _file?.Flush();
+            _file?.Write(text);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A log file that cannot be written must never stop the game.
+            _file?.Dispose();
             _file = null;
         }
     }
@@ -105,37 +108,21 @@ public sealed class DiagnosticLog
     /// Appends lines to a file from now on. A second running copy of the game finds the file taken, and a
     /// name holding something other than a file (a named pipe, say) would take no lines or wait for a
     /// reader: either way the lines go to a file beside it named with the process id. When neither can be
-    /// opened, told lines still reach the terminal.
+    /// opened, told lines still reach the terminal. The file is kept within <see cref="FileLimit"/>, with one older
+    /// file beside it.
     /// </summary>
     public void AttachFile(string path)
     {
         string beside = Path.ChangeExtension(path, $"{Environment.ProcessId}.log");
         string? problem = null;
-        _file = TryOpen(path, ref problem) ?? TryOpen(beside, ref problem);
+        _file = LogFile.Open(path, FileLimit, ref problem) ?? LogFile.Open(beside, FileLimit, ref problem);
         if (_file == null)
             Tell($"log file not available ({problem ?? $"{path} is in use"}); {(Verbose ? "diagnostics go to standard error only" : "only warnings reach standard error")}");
         else if (problem != null) Tell($"log file {Path.GetFileName(path)} not available ({problem}); logging to {beside}");
     }
 
-    private static StreamWriter? TryOpen(string path, ref string? problem)
-    {
-        try
-        {
-            var stream = PlainFile.Open(path, FileAccess.Write, create: true, exclusive: true);
-            stream.Seek(0, SeekOrigin.End);
-            return new StreamWriter(stream);
-        }
-        catch (IOException e) when (PlainFile.IsTaken(e))
-        {
-            // Taken by another running copy: the usual case, not worth a line.
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = e.Message;
-            return null;
-        }
-    }
+    /// <summary>The run has started (its first frame is up): a log file begun later opens with the lines until now.</summary>
+    public void StartDone() => _file?.StartDone();
 
     public void Close()
     {
