@@ -92,8 +92,9 @@ public static class Screenshots
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            log.Tell($"screenshot in {full} not written: {e.Message}");
-            return (full, e.Message);
+            var problem = PathLimits.Problem(Path.Join(full, $"{name}.png"), e) ?? e.Message;
+            log.Tell($"screenshot in {full} not written: {problem}");
+            return (full, problem);
         }
     }
 

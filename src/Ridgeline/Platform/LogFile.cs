@@ -170,7 +170,7 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = e.Message;
+            problem = PathLimits.Problem(path, e) ?? e.Message;
             return null;
         }
     }
