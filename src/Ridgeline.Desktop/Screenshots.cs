@@ -82,8 +82,9 @@ public static class Screenshots
                 }
                 catch
                 {
-                    // Only the part-written file of our own goes.
-                    File.Delete(path);
+                    // Only the part-written file of our own goes; what went wrong is what the player hears of.
+                    try { File.Delete(path); }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
                     throw;
                 }
                 log.Tell($"screenshot written to {path}");
