@@ -14,13 +14,14 @@ public sealed class QuitSignalTests
     {
         Skip.IfNot(DesktopProgram.DisplayAvailable, DesktopProgram.NoDisplayReason);
         Skip.IfNot(Xdotool.Available, "xdotool is not installed (.ci/run installs it)");
-        Skip.IfNot(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "POSIX signals");
+        Skip.IfNot(OperatingSystem.IsLinux(), "POSIX signals, sent through a Linux env that can reset them");
         using var temp = new TempFolder();
         var data = temp.File("data");
         var journal = Path.Join(data, "journal.json");
 
         // --live presses START; the frame count only has to outlast the test.
-        using var program = DesktopProgram.Start(["--hunt", "stag", "1", "--live", "--frames", "1000000", "--data-dir", data], temp.Path);
+        using var program = DesktopProgram.Start(["--hunt", "stag", "1", "--live", "--frames", "1000000", "--data-dir", data], temp.Path,
+            defaultSignals: true);
         var window = Xdotool.WaitForWindow("Ridgeline", TimeSpan.FromSeconds(60));
         Xdotool.Focus(window);
         // The hunt begins 0.5 s of game time after START; a busy machine draws those frames late.
