@@ -25,6 +25,28 @@ public sealed class DiagnosticLogTests
         Assert.Equal(["from the second copy"], File.ReadAllLines(beside));
         Directory.Delete(folder, recursive: true);
     }
+
+    /// <summary>A terminal that closed under the game (which also sends SIGHUP) fails every write.</summary>
+    private sealed class ClosedTerminal : StringWriter
+    {
+        public override void WriteLine(string? value) => throw new IOException("Input/output error");
+    }
+
+    [Fact]
+    public void A_terminal_that_went_away_loses_the_log_no_line_and_stops_nothing()
+    {
+        var folder = Directory.CreateTempSubdirectory("ridgeline-log-").FullName;
+        var path = Path.Join(folder, "ridgeline.log");
+        var log = new DiagnosticLog { Terminal = new ClosedTerminal() };
+        log.AttachFile(path);
+
+        log.Tell("journal: saving failed, keeping it in memory");
+        log.Tell("progress: closed");
+        log.Close();
+
+        Assert.Equal(["journal: saving failed, keeping it in memory", "progress: closed"], File.ReadAllLines(path));
+        Directory.Delete(folder, recursive: true);
+    }
 }
 
 /// <summary>What a hostile file or name puts into a diagnostic reaches the log file and the terminal written out, one line each.</summary>
