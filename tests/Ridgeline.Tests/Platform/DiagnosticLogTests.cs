@@ -3,6 +3,7 @@ using Ridgeline.Platform;
 
 namespace Ridgeline.Tests.Platform;
 
+[Collection(LockedFilesCollection.Name)]
 public sealed class DiagnosticLogTests
 {
     [Fact]
@@ -50,6 +51,7 @@ public sealed class DiagnosticLogTests
 }
 
 /// <summary>What a hostile file or name puts into a diagnostic reaches the log file and the terminal written out, one line each.</summary>
+[Collection(LockedFilesCollection.Name)]
 public sealed class DiagnosticEscapeTests : IDisposable
 {
     private readonly StoreFolder _dir = new();

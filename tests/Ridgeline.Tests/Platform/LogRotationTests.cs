@@ -4,6 +4,7 @@ using Ridgeline.Platform;
 namespace Ridgeline.Tests.Platform;
 
 /// <summary>The log stays within its size: the current file and one older, the current one always telling how its run began.</summary>
+[Collection(LockedFilesCollection.Name)]
 public sealed class LogRotationTests : IDisposable
 {
     private const long Limit = 4096;
