@@ -15,6 +15,8 @@ public static class DesktopHost
 
     public static int Run(HostOptions options)
     {
+        // Taken first, so a signal during the start quits as well; held until every save below is done.
+        using var signals = new QuitSignals();
         // The terminal hears the start and what went wrong, so those are known even when the data folder cannot
         // hold a log file; --verbose hands it every line.
         var log = new DiagnosticLog { Terminal = Console.Error, Verbose = options.verbose };
@@ -61,7 +63,7 @@ public static class DesktopHost
             }
             // The command line's fullscreen is the setting's, so F11 and a settings screen agree with it.
             if (options.fullscreen) store.SetInt(Progress.SettingsKeys.Fullscreen, 1);
-            return Loop(options, world, log, start, renderer!);
+            return Loop(options, world, log, start, renderer!, signals);
         }
         catch (Exception e)
         {
@@ -82,7 +84,7 @@ public static class DesktopHost
         }
     }
 
-    private static int Loop(HostOptions options, World world, DiagnosticLog log, WorldStart start, Renderer renderer)
+    private static int Loop(HostOptions options, World world, DiagnosticLog log, WorldStart start, Renderer renderer, QuitSignals signals)
     {
         var (notices, audio, fonts) = (start.notices, start.audio!, start.fonts);
         // Escape is the game's back key; only closing the window ends the program.
@@ -128,6 +130,12 @@ public static class DesktopHost
         for (var frame = 0; ; frame++)
         {
             if (Raylib.WindowShouldClose() || world.Device.quitRequested) break;
+            if (signals.asked is { } signal)
+            {
+                signals.Quitting();
+                log.Line($"{QuitSignals.Name(signal)} received: quitting");
+                break;
+            }
             clock.Restart();
             if (fullscreen.Apply(world.Store)) input.WindowChanging();
             width = Math.Max(1, Raylib.GetRenderWidth());
@@ -143,6 +151,7 @@ public static class DesktopHost
             input.Read(world, rig);
             Raylib.BeginDrawing();
             world.Frame(FrameSeconds(options, frame), Render);
+            Screenshots.KeepRaylibCaptureOff();
             var swap = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             // A minimised window's swap can wait until it is restored, and the minimise is then never seen: a swap
@@ -155,6 +164,7 @@ public static class DesktopHost
             {
                 StartupTimes.Mark("first frame");
                 log.Line(StartupTimes.Line);
+                log.StartDone();
                 DisplayCheck.Release();
                 StartupHeap.Release();
             }

@@ -1,4 +1,5 @@
 using Ridgeline.Desktop;
+using Ridgeline.Platform;
 using Ridgeline.Scenes;
 
 StartupTimes.Begin();
@@ -7,7 +8,7 @@ var options = HostOptions.Parse(args, out var error);
 StartupTimes.Mark("options");
 if (error != null)
 {
-    Console.Error.WriteLine($"Ridgeline: {error} (try --help)");
+    Console.Error.WriteLine(DiagnosticLog.Escape($"Ridgeline: {error} (try --help)"));
     return 2;
 }
 if (options.help)
@@ -24,13 +25,13 @@ if (options.listScenes)
 // A level or a mission starts in a scene of its own table; only a scene named on the command line can be wrong.
 if (options.scene is { } named && !SceneCatalogue.Names.Contains(named) && !CheckScenes.Matches(named))
 {
-    Console.Error.WriteLine($"Ridgeline: unknown scene \"{named}\"; the scenes are: {string.Join(", ", SceneCatalogue.Names)}");
+    Console.Error.WriteLine(DiagnosticLog.Escape($"Ridgeline: unknown scene \"{named}\"; the scenes are: {string.Join(", ", SceneCatalogue.Names)}"));
     return 2;
 }
 
 if (DisplayCheck.Problem() is { } problem)
 {
-    Console.Error.WriteLine($"Ridgeline needs a display: {problem}");
+    Console.Error.WriteLine(DiagnosticLog.Escape($"Ridgeline needs a display: {problem}"));
     return 1;
 }
 

@@ -30,54 +30,114 @@ public static class Screenshots
     /// </summary>
     public static void SaveForPlayer(string dataFolder, bool ownDataFolder, Notices notices, DiagnosticLog log)
     {
-        var name = $"Ridgeline {DateTime.Now:yyyy-MM-dd HH-mm-ss-fff}.png";
-        var path = Path.Join(Folder(dataFolder, ownDataFolder), name);
-        var error = Save(path, log);
-        RemoveRaylibCapture(log);
+        var name = $"Ridgeline {DateTime.Now:yyyy-MM-dd HH-mm-ss-fff}";
+        var (path, error) = SaveNew(Folder(dataFolder, ownDataFolder), name, log);
         if (error != null) notices.Post($"The screenshot could not be saved: {error}");
         else if (!_told) notices.Post($"Screenshot saved to {path} (F12 saves the next ones there too)");
         _told |= error == null;
     }
 
     /// <summary>
-    /// raylib answers F12 itself too, with a screenshot000.png (001, …) in the working folder, which is no place for
-    /// the player's pictures: what it wrote in the last moments goes again.
+    /// raylib answers F12 itself too, writing screenshot000.png (001, …) into the working folder, over whatever a
+    /// file of that name held, and Ctrl+F12 records a GIF there. It acts only when it sees the key go down, so the
+    /// key is kept down in its eyes: a real press then changes nothing for it, while its queue of pressed keys, which
+    /// the game reads, still gets every press. Call every frame before EndDrawing.
     /// </summary>
-    public static void RemoveRaylibCapture(DiagnosticLog log)
+    public static unsafe void KeepRaylibCaptureOff()
     {
+        var held = new AutomationEvent { Type = InputKeyDown };
+        held.Params[0] = (int)KeyboardKey.F12;
+        Raylib.PlayAutomationEvent(held);
+    }
+
+    // raylib's AutomationEventType: EVENT_NONE, INPUT_KEY_UP, INPUT_KEY_DOWN, …
+    private const uint InputKeyDown = 2;
+
+    /// <summary>
+    /// Writes the picture on screen as a new file in <paramref name="folder"/>, never over one already there (a name
+    /// taken gets " (2)", " (3)", …). Returns the file written, or what went wrong.
+    /// </summary>
+    private static (string path, string? error) SaveNew(string folder, string name, DiagnosticLog log)
+    {
+        var full = Path.GetFullPath(folder);
         try
         {
-            var recent = DateTime.UtcNow.AddSeconds(-3);
-            foreach (var file in Directory.EnumerateFiles(Directory.GetCurrentDirectory(), "screenshot???.png"))
-                if (File.GetLastWriteTimeUtc(file) >= recent) File.Delete(file);
+            Directory.CreateDirectory(full);
+            var png = ScreenPng();
+            for (var n = 1; ; n++)
+            {
+                var path = Path.Join(full, n == 1 ? $"{name}.png" : $"{name} ({n}).png");
+                FileStream file;
+                try
+                {
+                    file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+                }
+                catch (IOException) when (File.Exists(path) && n < 100)
+                {
+                    continue;
+                }
+                try
+                {
+                    using (file) file.Write(png);
+                }
+                catch
+                {
+                    // Only the part-written file of our own goes; what went wrong is what the player hears of.
+                    try { File.Delete(path); }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+                    throw;
+                }
+                log.Tell($"screenshot written to {path}");
+                return (path, null);
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            log.Tell($"screenshot: raylib's own copy not removed: {e.Message}");
+            var problem = PathLimits.Problem(Path.Join(full, $"{name}.png"), e) ?? e.Message;
+            log.Tell($"screenshot in {full} not written: {problem}");
+            return (full, problem);
         }
     }
 
-    /// <summary>Writes the picture now on screen; call after EndDrawing. Returns null or what went wrong.</summary>
+    /// <summary>The frame on screen as PNG bytes; read after EndDrawing, as before it the buffer holds only the clear colour.</summary>
+    private static unsafe byte[] ScreenPng()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var size = 0;
+            var type = ".png\0"u8;
+            byte* data;
+            fixed (byte* t = type) data = Raylib.ExportImageToMemory(image, (sbyte*)t, &size);
+            if (data == null || size <= 0) throw new InvalidOperationException("the picture could not be made into a PNG");
+            try
+            {
+                return new ReadOnlySpan<byte>(data, size).ToArray();
+            }
+            finally
+            {
+                Raylib.MemFree(data);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Writes the picture now on screen to the file named, replacing it; call after EndDrawing. Returns null or what went wrong.</summary>
     public static string? Save(string path, DiagnosticLog log)
     {
         var full = Path.GetFullPath(path);
         try
         {
             if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+            File.WriteAllBytes(full, ScreenPng());
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             log.Tell($"screenshot {full} not written: {e.Message}");
             return e.Message;
-        }
-        // Read back after EndDrawing: before it the buffer holds only the clear colour.
-        var image = Raylib.LoadImageFromScreen();
-        var ok = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        if (!ok)
-        {
-            log.Tell($"screenshot {full} not written");
-            return $"{full} could not be written";
         }
         log.Tell($"screenshot written to {full}");
         return null;

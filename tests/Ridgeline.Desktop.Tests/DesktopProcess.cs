@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Ridgeline.Desktop.Tests;
 
@@ -21,6 +22,13 @@ public sealed class DesktopProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>Sends a POSIX signal (its number, as kill takes it) to the program, as a logout or a terminal would.</summary>
+    public void Signal(int number)
+    {
+        if (Kill(_process.Id, number) != 0)
+            throw new InvalidOperationException($"kill {number} failed: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+    }
+
     /// <summary>Waits for the program to end; one that hangs is killed and reported.</summary>
     public DesktopRun WaitForExit(TimeSpan timeout)
     {
@@ -34,6 +42,9 @@ public sealed class DesktopProcess : IDisposable
         _process.WaitForExit(); // lets the output readers reach the end
         return new DesktopRun(_process.ExitCode, _output.Result, _errors.Result);
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int pid, int signal);
 
     public void Dispose()
     {

@@ -31,11 +31,15 @@ public static class DesktopProgram
         return process.WaitForExit(Timeout);
     }
 
-    /// <summary>Starts the program and leaves it running, for tests that drive its window.</summary>
+    /// <summary>
+    /// Starts the program and leaves it running, for tests that drive its window. <paramref name="defaultSignals"/>
+    /// starts it with every signal handled the usual way, as a terminal starts a program: a test run started in the
+    /// background has Ctrl+C ignored, and a program inherits that.
+    /// </summary>
     public static DesktopProcess Start(IEnumerable<string> args, string workDir, bool withoutDisplay = false,
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string>? environment = null, bool defaultSignals = false)
     {
-        var start = new ProcessStartInfo(DotnetHost())
+        var start = new ProcessStartInfo(defaultSignals ? "env" : DotnetHost())
         {
             WorkingDirectory = workDir,
             RedirectStandardOutput = true,
@@ -43,6 +47,12 @@ public static class DesktopProgram
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        if (defaultSignals)
+        {
+            // coreutils' env, which then becomes the program itself (same process, same id).
+            start.ArgumentList.Add("--default-signal");
+            start.ArgumentList.Add(DotnetHost());
+        }
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(DllPath.Value);
         foreach (var a in args) start.ArgumentList.Add(a);

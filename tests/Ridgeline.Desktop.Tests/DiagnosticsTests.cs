@@ -51,4 +51,26 @@ public sealed class DiagnosticsTests
         Assert.Contains("playing without saving", run.Errors);
         Assert.Empty(Directory.GetFiles(data, "progress.corrupt-*"));
     }
+
+    [SkippableFact]
+    public void A_data_folder_or_a_scene_name_with_control_characters_stays_on_its_own_line()
+    {
+        Skip.IfNot(DesktopProgram.DisplayAvailable, DesktopProgram.NoDisplayReason);
+        using var temp = new TempFolder();
+        // A newline in the folder's name would otherwise start a line of its own that looks like the game's.
+        var data = temp.File("data\nprogress: forged\u001b[2J");
+
+        var run = DesktopProgram.Run(["--hidden", "--scene", "Sandbox", "--frames", "5", "--data-dir", data], temp.Path);
+        var usage = DesktopProgram.Run(["--scene", "Menu\u001b]0;owned\u0007", "--data-dir", data], temp.Path, withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var log = File.ReadAllText(Path.Join(data, "ridgeline.log"));
+        foreach (var written in new[] { run.Errors, log, usage.Errors })
+        {
+            Assert.DoesNotContain(written, c => char.IsControl(c) && c != '\n');
+            Assert.DoesNotContain("\nprogress: forged", written);
+        }
+        Assert.Contains(@"data\nprogress: forged\e[2J", log);
+        Assert.Contains(@"unknown scene ""Menu\e]0;owned\a""", usage.Errors);
+    }
 }

@@ -8,11 +8,13 @@ using Ridgeline.Platform;
 //   ro-open <folder>          open a folder that is already read-only
 //   outage <folder> ro|full   save, break the folder, try, repair it, save again
 //                             (ro needs its own mount namespace; full needs the folder on a small tmpfs)
+//   log-ro <folder>           start a log, make the folder read-only, write well past the log's size
+//                             (needs its own mount namespace)
 // Findings are printed as "fact name=value" lines.
 
 if (args.Length < 2)
 {
-    Console.Error.WriteLine("usage: Ridgeline.StoreProbe <ack-loop|ro-open|outage> <folder> [ro|full]");
+    Console.Error.WriteLine("usage: Ridgeline.StoreProbe <ack-loop|ro-open|outage|log-ro> <folder> [ro|full]");
     return 2;
 }
 
@@ -31,6 +33,9 @@ switch (mode)
         return 0;
     case "outage" when args.Length >= 3 && args[2] is "ro" or "full":
         Outage(args[2]);
+        return 0;
+    case "log-ro":
+        LogReadOnly();
         return 0;
     default:
         Console.Error.WriteLine($"unknown mode {mode}");
@@ -124,6 +129,27 @@ void Outage(string kind)
     Fact("recovered.notices", notices.All.Count);
     Fact("recovered.logged", log.Recent.Any(l => l.Contains("saving works again", StringComparison.Ordinal)));
     store.Close();
+}
+
+void LogReadOnly()
+{
+    const long limit = 4096;
+    var path = Path.Join(folder, "ridgeline.log");
+    var fileLog = new DiagnosticLog { FileLimit = limit };
+    fileLog.AttachFile(path);
+    fileLog.Tell("Ridgeline starting, scene Newmenu");
+    fileLog.StartDone();
+    Run("mount", "--bind", folder, folder);
+    Run("mount", "-o", "remount,ro,bind", folder, folder);
+    for (int i = 0; i < 400; i++) fileLog.Line($"frame {i:D4}: the pointer settles, the wind turns, a bird calls");
+    // The open log holds the file's lock, which a reader here would have to wait for.
+    fileLog.Close();
+    var lines = File.ReadAllLines(path);
+    Fact("within", new FileInfo(path).Length <= limit);
+    Fact("older", File.Exists(path + ".1"));
+    Fact("start", lines.Take(3).Contains("Ridgeline starting, scene Newmenu"));
+    Fact("last", lines[^1]);
+    Run("umount", folder);
 }
 
 // What a fresh reader finds on disk; the running store holds the lock, so it reads as a second copy.

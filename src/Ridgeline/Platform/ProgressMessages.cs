@@ -6,6 +6,14 @@ internal static class ProgressMessages
     public const string CannotSave =
         "Your progress cannot be saved right now (the save folder is not writable or the disk is full). You can keep playing.";
 
+    /// <summary>The save folder's path is longer than the system takes; <paramref name="problem"/> says which part.</summary>
+    public static string TooLong(string problem) =>
+        $"Your progress cannot be saved: {problem}. You can keep playing.";
+
+    /// <summary>What to tell the player when a file at <paramref name="path"/> could not be made or written.</summary>
+    public static string CannotSaveAt(string path, Exception? failure = null) =>
+        PathLimits.Problem(path, failure) is { } tooLong ? TooLong(tooLong) : CannotSave;
+
     public const string SecondCopy =
         "Ridgeline is already running in another window, so this copy will not save your progress.";
 

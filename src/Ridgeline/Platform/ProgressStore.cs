@@ -57,8 +57,8 @@ public sealed class ProgressStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Tell($"{Tag}cannot create the save folder: {e.Message}");
-            notices.Post(ProgressMessages.CannotSave);
+            log.Tell($"{Tag}cannot create the save folder: {PathLimits.Problem(folder, e) ?? e.Message}");
+            notices.Post(ProgressMessages.CannotSaveAt(folder, e));
             return new ProgressStore(new Dictionary<string, int>(StringComparer.Ordinal), folder, null, log, notices);
         }
 
@@ -117,7 +117,7 @@ public sealed class ProgressStore
                 break;
             case ProgressLock.Outcome.Unavailable:
                 log.Tell($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
-                notices.Post(ProgressMessages.CannotSave);
+                notices.Post(ProgressMessages.CannotSaveAt(Path.Join(folder, ProgressLock.FileName)));
                 break;
             case ProgressLock.Outcome.NotAFile:
                 log.Tell($"{Tag}cannot lock the save folder, playing without saving: {lockProblem}");
@@ -224,7 +224,8 @@ public sealed class ProgressStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ReportFailure(e.Message, ProgressMessages.CannotSave);
+            var path = Path.Join(_folder, ProgressFile.FileName);
+            ReportFailure(PathLimits.Problem(path, e) ?? e.Message, ProgressMessages.CannotSaveAt(path, e));
             return;
         }
         IsDirty = false;

@@ -3,7 +3,7 @@ using Ridgeline.Progress;
 
 namespace Ridgeline.Tests.Platform;
 
-/// <summary>Saves at the edge of what the store takes: the size limit, and values below their floor.</summary>
+/// <summary>Saves at the edge of what the store takes: the size limit, values below their floor, and folder names longer than the system takes.</summary>
 public sealed class ProgressLimitTests : IDisposable
 {
     private readonly StoreFolder _dir = new();
@@ -88,5 +88,39 @@ public sealed class ProgressLimitTests : IDisposable
         var onDisk = ProgressFile.Load(_dir.Path).Values;
         Assert.Equal(read, onDisk[Keys.Earnings]);
         Assert.Equal(-3, onDisk[Keys.Gun]);
+    }
+
+    public static TheoryData<string, string> FolderNames() => new()
+    {
+        // The longest name a folder may have saves as any other.
+        { new string('a', 255), "" },
+        { new string('a', 256), "the name \"aaaaaaaaaaaaaaaaaaaaaaaa…\" is too long for this system (256 characters; at most 255 fit)" },
+        // Names are limited in bytes, and each of these letters takes two.
+        { new string('é', 128), "the name \"éééééééééééééééééééééééé…\" is too long for this system (128 characters, 256 bytes; at most 255 bytes fit)" },
+        // Each name fits, but all of them together do not.
+        { string.Join('/', Enumerable.Repeat(new string('b', 250), 17)), "the path is too long for this system (" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FolderNames))]
+    public void A_save_folder_name_too_long_for_the_system_is_reported_as_that_naming_the_part(string name, string problem)
+    {
+        var folder = Path.Join(_dir.Path, name);
+
+        var store = ProgressStore.Open(folder, _log, _notices);
+        store.SetInt("counter", 1);
+        store.Close();
+
+        if (problem.Length == 0)
+        {
+            Assert.True(File.Exists(Path.Join(folder, "progress.json")));
+            Assert.Empty(_notices.All);
+            return;
+        }
+        var notice = Assert.Single(_notices.All);
+        Assert.StartsWith($"Your progress cannot be saved: {problem}", notice);
+        Assert.EndsWith("You can keep playing.", notice);
+        Assert.DoesNotContain("not writable", notice);
+        Assert.Contains(_log.Recent, l => l.Contains(problem, StringComparison.Ordinal));
     }
 }

@@ -95,4 +95,22 @@ public sealed class ProgressOutageTests(ITestOutputHelper output)
         };
         Assert.Equal(expected, facts);
     }
+
+    [Fact]
+    public void A_log_whose_folder_turns_read_only_starts_over_within_its_size_and_keeps_the_start()
+    {
+        if (Unavailable()) return;
+        using var dir = new StoreFolder();
+
+        var facts = InNamespace(RunProbe, dir.Path, "log-ro");
+
+        var expected = new Dictionary<string, string>
+        {
+            ["within"] = "True",
+            ["older"] = "False", // the folder took no new name
+            ["start"] = "True",
+            ["last"] = "frame 0399: the pointer settles, the wind turns, a bird calls",
+        };
+        Assert.Equal(expected, facts);
+    }
 }
