@@ -25,6 +25,7 @@ public static class DesktopHost
         RaylibLog.Attach(log);
         RaylibLog.Hold();
         start.RaylibLogAttached();
+        var icon = WindowIcon.Paint();
         ProgressStore? store = null;
         World? world = null;
         var windowOpen = false;
@@ -59,6 +60,7 @@ public static class DesktopHost
                 log.Line("window: InitWindow failed");
                 return 1;
             }
+            WindowIcon.Set(icon.Result);
             // The command line's fullscreen is the setting's, so F11 and a settings screen agree with it.
             if (options.fullscreen) store.SetInt(Progress.SettingsKeys.Fullscreen, 1);
             return Loop(options, world, log, start, renderer!);

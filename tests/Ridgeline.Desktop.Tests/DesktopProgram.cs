@@ -63,6 +63,20 @@ public static class DesktopProgram
     private static string DotnetHost() =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 
+    /// <summary>The repository these tests were built from, above this assembly.</summary>
+    public static string RepositoryRoot { get; } = FindRoot();
+
+    /// <summary>The version the build properties give the game, which every build shows.</summary>
+    public static string BuildVersion { get; } =
+        System.Xml.Linq.XDocument.Load(Path.Join(RepositoryRoot, "Directory.Build.props")).Descendants("Version").Single().Value;
+
+    private static string FindRoot()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Join(root.FullName, "Ridgeline.slnx"))) root = root.Parent;
+        return root?.FullName ?? throw new FileNotFoundException($"no Ridgeline.slnx above {AppContext.BaseDirectory}");
+    }
+
     /// <summary>
     /// The desktop program built in the same configuration as these tests, found from the
     /// repository root above this assembly (bin/CONFIG/TFM/ in both projects).
@@ -74,11 +88,7 @@ public static class DesktopProgram
         string configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration
                                ?? baseDir.Parent?.Name ?? "Release";
 
-        var root = baseDir;
-        while (root != null && !File.Exists(Path.Join(root.FullName, "Ridgeline.slnx"))) root = root.Parent;
-        if (root == null) throw new FileNotFoundException($"no Ridgeline.slnx above {AppContext.BaseDirectory}");
-
-        var outputs = Path.Join(root.FullName, "src", "Ridgeline.Desktop", "bin");
+        var outputs = Path.Join(RepositoryRoot, "src", "Ridgeline.Desktop", "bin");
         var wanted = Path.Join(outputs, configuration, framework, "Ridgeline.Desktop.dll");
         if (File.Exists(wanted)) return wanted;
 
