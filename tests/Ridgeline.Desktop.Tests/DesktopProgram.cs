@@ -52,6 +52,26 @@ public static class DesktopProgram
         return new DesktopProcess(start);
     }
 
+    /// <summary>
+    /// Starts a program that needs no .NET (an unpacked download) with nothing of this process's environment but what
+    /// is given, as if a player had started it from a fresh desktop session.
+    /// </summary>
+    public static DesktopProcess StartAlone(string program, IEnumerable<string> args, string workDir, IReadOnlyDictionary<string, string> environment)
+    {
+        var start = new ProcessStartInfo(program)
+        {
+            WorkingDirectory = workDir,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment.Clear();
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        return new DesktopProcess(start);
+    }
+
     /// <summary>The scene names the program lists, in its order.</summary>
     public static IReadOnlyList<string> ListScenes()
     {
