@@ -25,7 +25,6 @@ public static class DesktopHost
         RaylibLog.Attach(log);
         RaylibLog.Hold();
         start.RaylibLogAttached();
-        var icon = WindowIcon.Paint();
         ProgressStore? store = null;
         World? world = null;
         var windowOpen = false;
@@ -60,7 +59,6 @@ public static class DesktopHost
                 log.Line("window: InitWindow failed");
                 return 1;
             }
-            WindowIcon.Set(icon.Result);
             // The command line's fullscreen is the setting's, so F11 and a settings screen agree with it.
             if (options.fullscreen) store.SetInt(Progress.SettingsKeys.Fullscreen, 1);
             return Loop(options, world, log, start, renderer!);
@@ -102,6 +100,7 @@ public static class DesktopHost
         var scope = new ScopeOverlay(text);
         var rain = new RainPass();
         var rig = new RigFinder();
+        var icon = new WindowIcon();
         if (!renderer.ready) log.Tell("renderer: the scene shader did not compile, drawing with raylib's default");
         StartupTimes.Mark("host");
         var driver = options.live ? new BenchDriver(options.scoped) : null;
@@ -141,6 +140,7 @@ public static class DesktopHost
 
             // The first picture is up: now the sound device may take its time.
             if (frame == 1) audio.OpenDevice();
+            icon.Update(frame);
             renderer.renderScale = options.renderScale is int percent ? percent / 100f : Renderer.RenderScaleSetting(world.Store);
             input.Read(world, rig);
             Raylib.BeginDrawing();

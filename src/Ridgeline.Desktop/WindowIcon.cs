@@ -4,15 +4,26 @@ using Ridgeline.Art.Icon;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// The title bar's and task switcher's icon, painted from the game's own art at start (on a spare core, while the
-/// window opens) rather than read from a file that could drift from the logo.
+/// The title bar's and task switcher's icon, painted from the game's own art rather than read from a file that could
+/// drift from the logo. It is painted on a spare core once the first picture is up, so the start does not wait for it.
 /// </summary>
-public static class WindowIcon
+public sealed class WindowIcon
 {
-    public static Task<byte[][]> Paint() => Task.Run(() => GameIcon.WindowSizes.Select(GameIcon.Paint).ToArray());
+    private Task<byte[][]>? _painting;
+    private bool _done;
+
+    /// <summary>Once a frame: starts the painting after the first frame and hands the icon over when it is ready.</summary>
+    public void Update(int frame)
+    {
+        if (_done || frame < 1) return;
+        _painting ??= Task.Run(() => GameIcon.WindowSizes.Select(GameIcon.Paint).ToArray());
+        if (!_painting.IsCompleted) return;
+        _done = true;
+        if (_painting.IsCompletedSuccessfully) Set(_painting.Result);
+    }
 
     /// <summary>Hands every size to the window; the desktop copies them, so the pixels need not outlive the call.</summary>
-    public static unsafe void Set(byte[][] painted)
+    private static unsafe void Set(byte[][] painted)
     {
         var handles = painted.Select(p => System.Runtime.InteropServices.GCHandle.Alloc(p, System.Runtime.InteropServices.GCHandleType.Pinned)).ToArray();
         try

@@ -32,14 +32,7 @@ public static class DesktopProgram
     public static DesktopProcess Start(IEnumerable<string> args, string workDir, bool withoutDisplay = false,
         IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            WorkingDirectory = workDir,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-            UseShellExecute = false,
-        };
+        var start = Redirected(DotnetHost(), workDir);
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(DllPath.Value);
         foreach (var a in args) start.ArgumentList.Add(a);
@@ -58,19 +51,21 @@ public static class DesktopProgram
     /// </summary>
     public static DesktopProcess StartAlone(string program, IEnumerable<string> args, string workDir, IReadOnlyDictionary<string, string> environment)
     {
-        var start = new ProcessStartInfo(program)
-        {
-            WorkingDirectory = workDir,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-            UseShellExecute = false,
-        };
+        var start = Redirected(program, workDir);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Clear();
         foreach (var (name, value) in environment) start.Environment[name] = value;
         return new DesktopProcess(start);
     }
+
+    private static ProcessStartInfo Redirected(string program, string workDir) => new(program)
+    {
+        WorkingDirectory = workDir,
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        RedirectStandardInput = true,
+        UseShellExecute = false,
+    };
 
     /// <summary>The scene names the program lists, in its order.</summary>
     public static IReadOnlyList<string> ListScenes()
