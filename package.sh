@@ -37,15 +37,20 @@ publish() { # RID OUT [PROPERTY...]
         --artifacts-path "$artifacts" -o "$out" -p:DebugType=none -p:DebugSymbols=false "$@"
 }
 
-# What every package carries beside the program: the fonts, our notices and the runtime's own.
-common_files() { # DIR
+# What every package carries beside the program: the fonts, our notices and those of the runtime it ships,
+# taken from the runtime pack the build restored.
+common_files() { # DIR RID
     local runtime_notices
     cp -R assets "$1/"
     cp THIRD-PARTY-NOTICES "$1/"
     mkdir -p "$1/licenses"
     runtime_notices="$(find "$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: *//')" -maxdepth 3 \
-        -ipath '*microsoft.netcore.app.runtime.linux-x64/*/THIRD-PARTY-NOTICES.TXT' | sort -V | tail -n 1)"
-    [ -n "$runtime_notices" ] && cp "$runtime_notices" "$1/licenses/dotnet-runtime-THIRD-PARTY-NOTICES.txt"
+        -ipath "*microsoft.netcore.app.runtime.$2/*/THIRD-PARTY-NOTICES.TXT" | sort -V | tail -n 1)"
+    if [ -z "$runtime_notices" ]; then
+        echo "package.sh: the .NET runtime's notices for $2 were not found among the restored packages" >&2
+        exit 1
+    fi
+    cp "$runtime_notices" "$1/licenses/dotnet-runtime-THIRD-PARTY-NOTICES.txt"
 }
 
 # Windows and macOS cannot be compiled to native code from here: one file holding the trimmed runtime and the game,
@@ -71,7 +76,7 @@ for rid in "${platforms[@]}"; do
         mkdir -p "$dir"
         cp "$stage/linux-build/Ridgeline.Desktop" "$dir/ridgeline"
         cp "$stage/linux-build/libraylib.so" "$dir/"
-        common_files "$dir"
+        common_files "$dir" linux-x64
         cp packaging/linux/ridgeline.desktop packaging/linux/install.sh packaging/linux/uninstall.sh "$dir/"
         for png in "$stage"/icons/ridgeline-*.png; do
             size="${png##*-}"; size="${size%.png}"
@@ -88,7 +93,7 @@ for rid in "${platforms[@]}"; do
         mkdir -p "$dir"
         cp "$stage/win-build/Ridgeline.Desktop.exe" "$dir/Ridgeline.exe"
         cp "$stage/win-build/raylib.dll" "$dir/"
-        common_files "$dir"
+        common_files "$dir" win-x64
         modes "$dir" Ridgeline.exe
         (cd "$stage/win" && rm -f "$OLDPWD/dist/ridgeline-$version-win-x64.zip" && zip -qr -X "$OLDPWD/dist/ridgeline-$version-win-x64.zip" Ridgeline)
         ;;
@@ -98,7 +103,7 @@ for rid in "${platforms[@]}"; do
         mkdir -p "$app/Contents/MacOS" "$app/Contents/Resources"
         cp "$stage/$rid-build/Ridgeline.Desktop" "$app/Contents/MacOS/Ridgeline"
         cp "$stage/$rid-build/libraylib.dylib" "$app/Contents/MacOS/"
-        common_files "$app/Contents/MacOS"
+        common_files "$app/Contents/MacOS" "$rid"
         cp "$stage/icons/ridgeline.icns" "$app/Contents/Resources/Ridgeline.icns"
         sed -e "s|@VERSION@|$version|g" -e "s|@BUNDLE_ID@|$bundle_id|g" packaging/macos/Info.plist > "$app/Contents/Info.plist"
         printf 'APPL????' > "$app/Contents/PkgInfo"

@@ -28,6 +28,7 @@ public sealed class PackageContentsTests(UnpackedDownload download) : IClassFixt
         Assert.Empty(Directory.GetFiles(folder, "*.dll", SearchOption.AllDirectories));
         Assert.Empty(Directory.GetFiles(folder, "libcoreclr.so", SearchOption.AllDirectories));
         AssertNotices(File.ReadAllText(Path.Join(folder, "THIRD-PARTY-NOTICES")));
+        Assert.Contains(".NET", File.ReadAllText(Path.Join(folder, RuntimeNotices)));
 
         var entry = File.ReadAllLines(Path.Join(folder, "ridgeline.desktop"));
         Assert.Equal("[Desktop Entry]", entry[0]);
@@ -122,7 +123,11 @@ public sealed class PackageContentsTests(UnpackedDownload download) : IClassFixt
         foreach (var font in new[] { "DejaVuSans.ttf", "DejaVuSans-Bold.ttf" })
             Assert.True(zip.GetEntry(folder + "assets/fonts/" + font) is { Length: > 100_000 }, $"{font} is missing");
         AssertNotices(Text(zip, folder + "THIRD-PARTY-NOTICES"));
+        Assert.Contains(".NET", Text(zip, folder + RuntimeNotices));
     }
+
+    // The notices of the runtime each package carries, beside ours.
+    private const string RuntimeNotices = "licenses/dotnet-runtime-THIRD-PARTY-NOTICES.txt";
 
     private static void AssertNotices(string text)
     {
