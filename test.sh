@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Builds once, runs the headless tests, then the real-window tests when a display (or Xvfb)
-# is there. Ends with one line "N passed, N failed" over everything that ran.
+# Builds once, runs the headless tests, builds the downloads (./package.sh), then the real-window tests
+# when a display (or Xvfb) is there, the downloads' among them. Ends with one line "N passed, N failed" over everything that ran.
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")"
 
@@ -64,6 +64,15 @@ if ! dotnet build Ridgeline.slnx -c Release --nologo -v q -clp:NoSummary; then
 fi
 
 run_tests unit tests/Ridgeline.Tests
+
+# The downloads, built once here; the window tests unpack the Linux one and play it, and read the others.
+echo "== packages"
+if ./package.sh; then
+    export RIDGELINE_DIST="$PWD/dist"
+else
+    echo "packaging failed: the download tests are not run"
+    broken=$((broken + 1))
+fi
 
 if [ -n "${DISPLAY:-}" ]; then
     run_tests desktop tests/Ridgeline.Desktop.Tests

@@ -5,6 +5,8 @@
 #   bench/startup.sh [RUNS] [START...]   (default 15 runs of the game's first scene, the splash; needs a
 #                                         display or xvfb-run)
 #   bench/startup.sh 15 --hunt stag 4    times a hunt start instead
+#   GAME=DIR/ridgeline bench/startup.sh  times another program in place of the build, such as an unpacked download
+#   FRESH=1 bench/startup.sh             gives every run an empty data folder: a first start, no compile profile
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 runs="${1:-15}"
@@ -31,12 +33,18 @@ done
 
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-startup.XXXXXX")"
 trap 'rm -rf "$work"' EXIT
-desktop=(dotnet exec src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll --hidden "${what[@]}" --frames 1 --data-dir "$work/data")
+if [ -n "${GAME:-}" ]; then
+    game=("$GAME")
+else
+    game=(dotnet exec src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll)
+fi
+desktop=("${game[@]}" --hidden "${what[@]}" --frames 1 --data-dir "$work/data")
 bare=(dotnet exec bench/BareWindow/bin/Release/net10.0/BareWindow.dll --hidden)
 
 # Prints the wall time of one run in milliseconds; fails when the program does.
 time_ms() {
     local t0 t1
+    [ -n "${FRESH:-}" ] && rm -rf "$work/data"
     t0=$(date +%s%N)
     "$@" >"$work/last.log" 2>&1 || { echo "startup: '$*' failed:" >&2; cat "$work/last.log" >&2; return 1; }
     t1=$(date +%s%N)

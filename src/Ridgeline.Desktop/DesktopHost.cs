@@ -102,6 +102,7 @@ public static class DesktopHost
         var scope = new ScopeOverlay(text);
         var rain = new RainPass();
         var rig = new RigFinder();
+        var icon = new WindowIcon();
         if (!renderer.ready) log.Tell("renderer: the scene shader did not compile, drawing with raylib's default");
         StartupTimes.Mark("host");
         var driver = options.live ? new BenchDriver(options.scoped) : null;
@@ -147,6 +148,7 @@ public static class DesktopHost
 
             // The first picture is up: now the sound device may take its time.
             if (frame == 1) audio.OpenDevice();
+            icon.Update(frame);
             renderer.renderScale = options.renderScale is int percent ? percent / 100f : Renderer.RenderScaleSetting(world.Store);
             input.Read(world, rig);
             Raylib.BeginDrawing();

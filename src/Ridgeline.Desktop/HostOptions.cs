@@ -25,6 +25,7 @@ public sealed class HostOptions
     /// <summary>Every diagnostic line to stderr as well as the log file, not only the start and the warnings.</summary>
     public bool verbose { get; private set; }
     public bool help { get; private set; }
+    public bool version { get; private set; }
     /// <summary>The window's size in window units; null is the default 1024 × 768.</summary>
     public (int width, int height)? size { get; private set; }
     public bool fullscreen { get; private set; }
@@ -110,6 +111,7 @@ public sealed class HostOptions
         new("--list-scenes", null, "print the scene names, one per line, and exit", (o, _) => { o.listScenes = true; return null; }),
         new("--hidden", null, "do not show the window (automated runs)", (o, _) => { o.hidden = true; return null; }),
         new("--verbose", null, "write every diagnostic line to stderr too, not only the start and the warnings", (o, _) => { o.verbose = true; return null; }),
+        new("--version", null, "print the game's version and exit", (o, _) => { o.version = true; return null; }),
         new("--help", null, "print this text and exit", (o, _) => { o.help = true; return null; }),
     ];
 

@@ -16,6 +16,11 @@ if (options.help)
     Console.WriteLine(HostOptions.Usage);
     return 0;
 }
+if (options.version)
+{
+    Console.WriteLine($"Ridgeline {Ridgeline.FrontEnd.AboutPanel.Version}");
+    return 0;
+}
 if (options.listScenes)
 {
     foreach (var name in SceneCatalogue.Names) Console.WriteLine(name);

@@ -17,6 +17,8 @@ public static class StartupProfile
     /// </summary>
     public static void Start(HostOptions options, string dataFolder)
     {
+        // A natively compiled build has nothing left to compile.
+        if (!System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported) return;
         var name = FileName(options);
         if (!DataFolder.PlainFileOrNothing(Path.Join(dataFolder, name))) return;
         ProfileOptimization.SetProfileRoot(dataFolder);

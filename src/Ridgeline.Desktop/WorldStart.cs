@@ -101,7 +101,7 @@ public sealed class WorldStart
         fonts = new Fonts();
         log.AttachFile(Path.Join(folder, "ridgeline.log"));
         var scene = startScene.GetAwaiter().GetResult();
-        log.Tell($"Ridgeline starting, scene {scene}, data folder {folder}");
+        log.Tell($"Ridgeline {Ridgeline.FrontEnd.AboutPanel.Version} starting, scene {scene}, data folder {folder}");
         _raylibLog.Wait();
         fonts.Rasterise(log);
         var store = ProgressStore.Open(folder, log, notices);

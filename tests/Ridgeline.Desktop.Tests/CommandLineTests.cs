@@ -33,4 +33,14 @@ public sealed class CommandLineTests
         Assert.True(run.ExitCode == 1, run.ToString());
         Assert.Contains("needs a display", Assert.Single(run.Lines));
     }
+
+    [Fact]
+    public void Version_prints_the_builds_version_and_opens_no_window()
+    {
+        using var temp = new TempFolder();
+        var run = DesktopProgram.Run(["--version"], temp.Path, withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Equal($"Ridgeline {DesktopProgram.BuildVersion}", Assert.Single(run.Lines));
+    }
 }

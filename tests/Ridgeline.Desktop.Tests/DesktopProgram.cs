@@ -39,14 +39,7 @@ public static class DesktopProgram
     public static DesktopProcess Start(IEnumerable<string> args, string workDir, bool withoutDisplay = false,
         IReadOnlyDictionary<string, string>? environment = null, bool defaultSignals = false)
     {
-        var start = new ProcessStartInfo(defaultSignals ? "env" : DotnetHost())
-        {
-            WorkingDirectory = workDir,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-            UseShellExecute = false,
-        };
+        var start = Redirected(defaultSignals ? "env" : DotnetHost(), workDir);
         if (defaultSignals)
         {
             // coreutils' env, which then becomes the program itself (same process, same id).
@@ -65,6 +58,28 @@ public static class DesktopProgram
         return new DesktopProcess(start);
     }
 
+    /// <summary>
+    /// Starts a program that needs no .NET (an unpacked download) with nothing of this process's environment but what
+    /// is given, as if a player had started it from a fresh desktop session.
+    /// </summary>
+    public static DesktopProcess StartAlone(string program, IEnumerable<string> args, string workDir, IReadOnlyDictionary<string, string> environment)
+    {
+        var start = Redirected(program, workDir);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment.Clear();
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        return new DesktopProcess(start);
+    }
+
+    private static ProcessStartInfo Redirected(string program, string workDir) => new(program)
+    {
+        WorkingDirectory = workDir,
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        RedirectStandardInput = true,
+        UseShellExecute = false,
+    };
+
     /// <summary>The scene names the program lists, in its order.</summary>
     public static IReadOnlyList<string> ListScenes()
     {
@@ -75,6 +90,20 @@ public static class DesktopProgram
 
     private static string DotnetHost() =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+
+    /// <summary>The repository these tests were built from, above this assembly.</summary>
+    public static string RepositoryRoot { get; } = FindRoot();
+
+    /// <summary>The version the build properties give the game, which every build shows.</summary>
+    public static string BuildVersion { get; } =
+        System.Xml.Linq.XDocument.Load(Path.Join(RepositoryRoot, "Directory.Build.props")).Descendants("Version").Single().Value;
+
+    private static string FindRoot()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Join(root.FullName, "Ridgeline.slnx"))) root = root.Parent;
+        return root?.FullName ?? throw new FileNotFoundException($"no Ridgeline.slnx above {AppContext.BaseDirectory}");
+    }
 
     /// <summary>
     /// The desktop program built in the same configuration as these tests, found from the
@@ -87,11 +116,7 @@ public static class DesktopProgram
         string configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration
                                ?? baseDir.Parent?.Name ?? "Release";
 
-        var root = baseDir;
-        while (root != null && !File.Exists(Path.Join(root.FullName, "Ridgeline.slnx"))) root = root.Parent;
-        if (root == null) throw new FileNotFoundException($"no Ridgeline.slnx above {AppContext.BaseDirectory}");
-
-        var outputs = Path.Join(root.FullName, "src", "Ridgeline.Desktop", "bin");
+        var outputs = Path.Join(RepositoryRoot, "src", "Ridgeline.Desktop", "bin");
         var wanted = Path.Join(outputs, configuration, framework, "Ridgeline.Desktop.dll");
         if (File.Exists(wanted)) return wanted;
 

@@ -18,7 +18,7 @@ public sealed class DiagnosticsTests
         var run = DesktopProgram.Run(["--hidden", "--scene", "Sandbox", "--frames", "5", "--data-dir", blocker], temp.Path);
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.Contains("Ridgeline starting", run.Errors);
+        Assert.Contains($"Ridgeline {DesktopProgram.BuildVersion} starting", run.Errors);
         Assert.Contains("cannot create the save folder", run.Errors);
         Assert.Contains("log file not available", run.Errors);
         // The sound library's messages arrive with their arguments filled in, when there are any.

@@ -33,7 +33,12 @@ public sealed class SceneScreenshotTests
 
         Assert.True(run.ExitCode == 0, $"{scene}: {run}");
         Assert.True(File.Exists(shot), $"{scene}: no screenshot was written\n{run}");
-        var image = PngImage.Load(shot);
+        AssertVaried(scene, PngImage.Load(shot));
+    }
+
+    /// <summary>A drawn scene, not a blank window, a clear colour or a flat error panel.</summary>
+    public static void AssertVaried(string scene, PngImage image)
+    {
         var stats = PictureStats.Of(image);
         Assert.True(stats.DistinctColours >= MinDistinctColours,
             $"{scene}: only {stats.DistinctColours} colours in {image.Width}x{image.Height}");

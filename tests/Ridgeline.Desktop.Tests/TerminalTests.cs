@@ -28,7 +28,7 @@ public sealed class TerminalTests
         Assert.True(run.ExitCode == 0, run.ToString());
         var terminal = Lines(run.Errors);
         var log = File.ReadAllLines(Path.Join(data, "ridgeline.log"));
-        Assert.Equal($"Ridgeline starting, scene {scene}, data folder {data}", terminal.FirstOrDefault());
+        Assert.Equal($"Ridgeline {DesktopProgram.BuildVersion} starting, scene {scene}, data folder {data}", terminal.FirstOrDefault());
         Assert.Contains(log, l => l.StartsWith("raylib Info: ", StringComparison.Ordinal));
         Assert.DoesNotContain(terminal, l => l.StartsWith("raylib Info: ", StringComparison.Ordinal));
         foreach (var pattern in chatter)

@@ -27,6 +27,11 @@ public sealed class AboutPanel : Component
     public static string Version { get; } =
         typeof(AboutPanel).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "unknown";
 
+    /// <summary>The licences' full texts, shipped beside the program in every build and package.</summary>
+    public const string NoticesFile = "THIRD-PARTY-NOTICES";
+
+    public static string GameFolder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+
     public const string NotSaved = "not kept: this run has no data folder";
 
     private AudioSource? _audio;
@@ -42,9 +47,10 @@ public sealed class AboutPanel : Component
         ("LICENCES", true),
         ("raylib: zlib licence, by Ramon Santamaria and contributors.", false),
         ("Raylib-cs: zlib licence.", false),
-        ("DejaVu Sans font: DejaVu fonts licence (free to use and share),", false),
-        ("its text shipped beside the game in assets/fonts/LICENSE-DejaVu.txt.", false),
+        ("DejaVu Sans font: Bitstream Vera licence (free to use and share).", false),
         (".NET: MIT licence, by the .NET Foundation and contributors.", false),
+        ("Their full texts: " + NoticesFile + " in the game's folder,", false),
+        (GameFolder, false),
         ("YOUR FILES", true),
         ("Saves and log: " + (Device.savesFolder ?? NotSaved), false),
         ("Screenshots (F12): " + (Device.picturesFolder ?? NotSaved), false),

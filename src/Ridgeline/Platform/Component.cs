@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Ridgeline.Platform;
@@ -7,9 +8,17 @@ namespace Ridgeline.Platform;
 /// A piece of behaviour on an object. The engine calls its hooks in the frame order:
 /// Awake then Start once (before its first frame), Update, LateUpdate, OnGUI per GUI pass,
 /// OnCollisionEnter, OnDestroy. Everything it needs from the engine comes through its object's world.
+/// The engine finds a component's hooks, its delayed calls and the fields a copy remaps by reflection, so every
+/// component type keeps its methods and fields in a trimmed, natively compiled build.
 /// </summary>
+[DynamicallyAccessedMembers(Reflected)]
 public abstract class Component
 {
+    /// <summary>What the engine reads by reflection off every component type.</summary>
+    internal const DynamicallyAccessedMemberTypes Reflected =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields;
+
     public GameObject gameObject { get; internal set; } = null!;
     public Transform transform => gameObject.transform;
     public bool enabled { get; set; } = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ridgeline.Platform;
@@ -16,7 +17,7 @@ internal static class ComponentHookCache
 {
     private static readonly Dictionary<Type, ComponentHooks> Cache = new();
 
-    public static ComponentHooks For(Type type)
+    public static ComponentHooks For([DynamicallyAccessedMembers(Component.Reflected)] Type type)
     {
         lock (Cache)
         {
@@ -30,7 +31,7 @@ internal static class ComponentHookCache
         }
     }
 
-    private static bool Overrides(Type type, string method) =>
+    private static bool Overrides([DynamicallyAccessedMembers(Component.Reflected)] Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)
             ?.DeclaringType != typeof(Component);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 
@@ -69,7 +70,10 @@ internal static class ObjectCopier
     private static bool IsSceneType(Type t) =>
         t == typeof(GameObject) || t == typeof(Transform) || typeof(Component).IsAssignableFrom(t);
 
-    private static FieldInfo[] FieldsOf(Type type)
+    // Every class between a component type and Component derives from Component, whose annotation keeps the
+    // fields of each of them, so walking up through the base types finds them all in a trimmed build too.
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "every base type walked here is a component type, kept whole")]
+    private static FieldInfo[] FieldsOf([DynamicallyAccessedMembers(Component.Reflected)] Type type)
     {
         lock (FieldCache)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ridgeline.Platform;
@@ -73,7 +74,7 @@ public sealed class Scheduler
         _queue.Enqueue(entry, (now + wait, _nextSeq++));
     }
 
-    private static MethodInfo FindMethod(Type type, string name)
+    private static MethodInfo FindMethod([DynamicallyAccessedMembers(Component.Reflected)] Type type, string name)
     {
         lock (MethodCache)
         {

@@ -123,7 +123,7 @@ public sealed class LinkButtonsTests
         var texts = run.Host.DrawnTexts().ToList();
         // The version, the licences of what the game is built on, and where its files are.
         Assert.Contains(texts, t => t.StartsWith("RIDGELINE ", StringComparison.Ordinal) && t.Length > "RIDGELINE ".Length);
-        foreach (var name in new[] { "raylib: zlib", "Raylib-cs: zlib", "DejaVu Sans font", ".NET: MIT", "Saves and log:", "Screenshots (F12):" })
+        foreach (var name in new[] { "raylib: zlib", "Raylib-cs: zlib", "DejaVu Sans font", ".NET: MIT", "THIRD-PARTY-NOTICES", "Saves and log:", "Screenshots (F12):" })
             Assert.Contains(texts, t => t.Contains(name, StringComparison.Ordinal));
         // The menu stands aside: no sliding buttons and no picture buttons under the panel.
         Assert.False(run.Drawn("ratestyle"));

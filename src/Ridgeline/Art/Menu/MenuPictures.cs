@@ -13,18 +13,33 @@ public static class MenuPictures
 {
     private static readonly Color Dark = Color.FromHex(0x23282D, 0.94f);
     private static readonly Color DarkBottom = Color.FromHex(0x16191C, 0.94f);
+    private static readonly Color FarPeak = Color.FromHex(0x6B5A78);
+    private static readonly Color NearPeak = Color.FromHex(0x2C2C3C);
 
     /// <summary>The logo (542 × 300): the peaks mark, the name, and a line under it.</summary>
     public static Picture Logo(string name)
     {
         var s = new HudSketch(542, 300);
-        MenuIcons.Peaks(s, 271, 118, 150, Color.FromHex(0x6B5A78), Color.FromHex(0x2C2C3C), Palette.Amber);
+        MenuIcons.Peaks(s, 271, 118, 150, FarPeak, NearPeak, Palette.Amber);
         s.Box(196, 116, 150, 4, Palette.Amber, 2);
         s.Text(4, 130, 542, 110, "RIDGELINE", 92, Color.black.WithAlpha(0.45f));
         s.Text(0, 126, 542, 110, "RIDGELINE", 92, Palette.TextLight);
         s.Box(90, 248, 80, 3, Palette.Amber.WithAlpha(0.8f), 1.5f);
         s.Box(372, 248, 80, 3, Palette.Amber.WithAlpha(0.8f), 1.5f);
         s.Text(170, 232, 202, 34, "HIGH COUNTRY HUNTING", 14, Palette.AmberLight);
+        return s.Build(name);
+    }
+
+    /// <summary>
+    /// The game's icon (a square): the logo's peaks mark and its amber line on a dark rounded tile, without the name,
+    /// which would not read at the small sizes a desktop shows it.
+    /// </summary>
+    public static Picture Icon(string name)
+    {
+        var s = new HudSketch(256, 256);
+        s.Box(8, 8, 240, 240, Dark.WithAlpha(1f), 52, Palette.PanelEdge, 4, DarkBottom.WithAlpha(1f));
+        MenuIcons.Peaks(s, 128, 166, 216, FarPeak, NearPeak, Palette.Amber);
+        s.Box(20, 176, 216, 12, Palette.Amber, 6);
         return s.Build(name);
     }
 

@@ -24,6 +24,7 @@ public sealed class HeadlessHost
     private readonly SyntheticTouches _rigKeys = new();
     private bool _scopeKeyWasDown, _rigTouching;
 
+    [System.Diagnostics.CodeAnalysis.RequiresUnreferencedCode(ProcessStatics.NeedsWholeAssembly)]
     public HeadlessHost(ProgressStore? store = null, float frameSeconds = 1f / 60f, Action<World>? registerScenes = null, AdNetwork? ads = null)
     {
         ProcessStatics.ResetAll();
