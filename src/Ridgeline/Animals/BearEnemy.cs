@@ -80,6 +80,7 @@ public sealed class BearEnemy : RouteBear
 
     private void Charge()
     {
+        Growl();
         if (distance <= BiteWithin)
         {
             PlayClip("2LegsBiteAttack");
