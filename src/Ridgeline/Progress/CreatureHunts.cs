@@ -20,7 +20,7 @@ public static class CreatureHunts
         new(3, "The Shamblers", "Hunt Two Shamblers by Sniper Gun.", "Hunt Two Shamblers by sniper gun.", 2, 2500, 5000, 110),
         new(4, "The Gorilla", "Hunt One Gorilla by Sniper Gun.", "Hunt One Gorilla by sniper gun. It charges at once.", 1, 3000, 6000, 90),
         new(5, "Two Beasts", "Hunt Two Monsters by Sniper Gun.", "Hunt Two Monsters by sniper gun.", 2, 4000, 7500, 130),
-        new(6, "The Hollow's Night", "Hunt Five in the Hollow by Sniper Gun.", "Hunt Five of the hollow's creatures by sniper gun.", 5, 6000, 9000, 200),
+        new(6, "The Hollow's Night", "Hunt Five in the Hollow by Sniper Gun.", "Hunt Five of the hollow's creatures by sniper gun. A bear roams there: it counts for nothing, stop it all the same.", 5, 6000, 9000, 200),
     ];
 
     public static int Count => All.Count;

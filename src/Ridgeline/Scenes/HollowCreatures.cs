@@ -10,8 +10,9 @@ namespace Ridgeline.Scenes;
 /// <summary>
 /// Where the night hollow's creatures live: two horned monsters on the left-hand and far right-hand floor, the gorilla
 /// on the right, two shamblers between them, two winged beasts wheeling over the floor at the hunter's height, and
-/// two grey wolves standing about the far floor, which the keyboard can walk. One group per creature, each with its circuit
-/// and, for the monsters, the attack route toward the stand.
+/// two grey wolves standing about the far floor, which the keyboard can walk, and a bear on the floor's tagged route that
+/// charges the stand once the shooting starts. One group per creature, each with its circuit and, for the monsters, the
+/// attack route toward the stand.
 /// </summary>
 public static class HollowCreatures
 {
@@ -25,14 +26,21 @@ public static class HollowCreatures
         [(new(-14f, -4f), 13f, 3f, 2f, 0f), (new(14f, 10f), 14f, 5f, 2f, 180f)];
     private static readonly (int area, Vector2 offset, float yaw)[] Wolves = [(2, new(8f, -6f), 140f), (3, new(-7f, -8f), 230f)];
 
+    // The bear's route across the far floor, where it starts, and the points it charges by: one of the first three on
+    // the near floor, then the last below the stand.
+    private static readonly (int area, Vector2 offset)[] BearRoute = [(2, new(-6f, 6f)), (3, new(6f, 4f)), (2, new(14f, -8f))];
+    private static readonly (int area, Vector2 offset) BearStart = (3, new(0f, 8f));
+    private static readonly (int area, Vector2 offset)[] BearAttack = [(0, new(8f, -4f)), (1, new(-8f, -4f)), (0, new(20f, -14f))];
+    private const float LastAttackOut = 14f;
+
     // The monsters' attack route: five points most of the way to the stand, swinging left and right of the line.
     private static readonly float[] RouteAlong = [0.2f, 0.35f, 0.5f, 0.65f, 0.8f];
     private static readonly float[] RouteAside = [-4f, 3f, -3f, 4f, -2f];
 
     /// <summary>The groups the hunts stage, one array per kind of creature.</summary>
-    public sealed record Groups(GameObject[] monsters, GameObject gorilla, GameObject[] shamblers, GameObject[] winged, GameObject[] wolves)
+    public sealed record Groups(GameObject[] monsters, GameObject gorilla, GameObject[] shamblers, GameObject[] winged, GameObject[] wolves, GameObject bear)
     {
-        public GameObject[] All => [.. monsters, gorilla, .. shamblers, .. winged, .. wolves];
+        public GameObject[] All => [.. monsters, gorilla, .. shamblers, .. winged, .. wolves, bear];
     }
 
     public static Groups Build(World world, VantagePoint at, GameObject label)
@@ -42,7 +50,7 @@ public static class HollowCreatures
         var shamblers = CareerHerds.Groups("Shambler", Shamblers, (n, r) => Shambler(world, at, n, r));
         var winged = Wings.Select((w, i) => WingedGroup(world, at, $"Winged{i + 1}", w)).ToArray();
         var wolves = Wolves.Select((w, i) => Wolf(world, at, $"Wolf{i + 1}", w)).ToArray();
-        return new Groups(monsters, gorilla, shamblers, winged, wolves);
+        return new Groups(monsters, gorilla, shamblers, winged, wolves, Bear(world, at));
     }
 
     private static GameObject Predator(World world, VantagePoint at, string name, PackPaths.Roam roam, PredatorKit.Look look, GameObject label, bool gorilla)
@@ -76,6 +84,27 @@ public static class HollowCreatures
         CreatureKit.Winged(world, name.Replace("Winged", "Winged beast "), circuit, WingedSpeed, WingedTurn, group);
         return group;
     }
+
+    private static GameObject Bear(World world, VantagePoint at)
+    {
+        CareerHerds.RoutePoints(world, at, BearRoute.Select(p => Spot(at, p)).ToArray());
+        for (var k = 0; k < BearAttack.Length; k++) AttackPoint(world, at, k + 1, Spot(at, BearAttack[k]));
+        // The last one straight out from the stand, below it.
+        var stand = PackPaths.Flat(at.vantage);
+        var toHollow = Vector2.Normalize(PackPaths.Flat(at.areas[0] + at.areas[1]) / 2f - stand);
+        AttackPoint(world, at, BearEnemy.LastAttackPoint, stand + toHollow * LastAttackOut);
+        var start = Spot(at, BearStart);
+        return CareerHerds.RouteBear<BearEnemy>(world, at, "Bear1", start, GogglesKit.Rig(world));
+    }
+
+    private static void AttackPoint(World world, VantagePoint at, int n, Vector2 spot)
+    {
+        var point = world.CreateObject($"Attack point {n}");
+        point.tag = BearEnemy.AttackTag + n;
+        point.transform.position = at.ground.Ground(spot.X, spot.Y);
+    }
+
+    private static Vector2 Spot(VantagePoint at, (int area, Vector2 offset) p) => PackPaths.Flat(at.areas[p.area]) + p.offset;
 
     // A wolf standing in the hollow, as the hills' standing wolves do: it keeps to the ground and plays no clip of its
     // own, so the arrow keys can walk and run it and turn it about.

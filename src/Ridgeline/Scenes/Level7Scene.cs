@@ -62,8 +62,9 @@ public static class Level7Scene
         3 => c.shamblers,
         4 => [c.gorilla],
         5 => c.monsters,
-        // A night of everything: the far monster, the gorilla, a winged beast, a shambler and the two wolves.
-        _ => [c.monsters[1], c.gorilla, c.winged[0], c.shamblers[0], .. c.wolves],
+        // A night of everything: the far monster, the gorilla, a winged beast, a shambler and the two wolves, and the
+        // bear, which counts for nothing but must be stopped.
+        _ => [c.monsters[1], c.gorilla, c.winged[0], c.shamblers[0], .. c.wolves, c.bear],
     };
 
     // The lantern hangs from the arm of its post, which reaches back toward the stand; the arrow keys turn it on its
