@@ -26,7 +26,7 @@ public static class NightHollow
             {
                 // The lip the stand is on, then the hollow's floor, pressed down and held flat where the creatures go.
                 new TerrainFeature(new Vector2(0f, -66f), 22f, 13f, 0.2f),
-                new TerrainFeature(new Vector2(0f, -2f), 58f, 1f, 0.3f, flat: 0.55f),
+                new TerrainFeature(new Vector2(0f, -2f), 58f, 1f, 0.3f, flat: 0.7f),
             }),
         light: new GroundLight(
             skyTop: Color.FromHex(0x0A1026), skyHorizon: Color.FromHex(0x2C3A4E), fogColor: Color.FromHex(0x1E2E2C),
@@ -35,7 +35,7 @@ public static class NightHollow
             ambient: Color.FromHex(0x4C5A62), sunColor: Color.FromHex(0x9FC2C0),
             sunDirection: GroundLight.From(bearing: 8f, elevation: 10f), night: true),
         lookout: new Lookout(new Vector2(0f, -66f), LookoutKind.Stand),
-        areas: new[] { new Vector2(-24f, -14f), new Vector2(22f, -10f), new Vector2(-8f, 20f), new Vector2(18f, 30f) },
+        areas: new[] { new Vector2(-24f, -14f), new Vector2(22f, -10f), new Vector2(-8f, 20f), new Vector2(16f, 24f) },
         woods: new Woods(new TreeMix(0.7f, 0.95f),
             groves: new (Vector2, float, int)[]
             {
