@@ -13,6 +13,11 @@ namespace Ridgeline.Scenes;
 /// </summary>
 public static class CreatureKit
 {
+    /// <summary>
+    /// What a hit takes from a creature with life points before any rifle has been chosen (a fresh start straight
+    /// into a hunt): the first rifle's worth, so a body hit always tells.
+    /// </summary>
+    public const int StartingDamage = 1;
     /// <summary>Hits the shambler staggers through; the next one drops it.</summary>
     public const int ShamblerLife = 2;
     /// <summary>Life points of the winged beast: three hits of the first rifles, one of the best.</summary>
@@ -48,7 +53,7 @@ public static class CreatureKit
         body.AddComponent(new Hit_Body { hitSounds = [RifleSounds.Hit] });
         var beast = body.AddComponent(new MonsterFly
         {
-            myTransform = body.transform, Life = WingedLife, deathsound = PredatorSounds.WingedScreech,
+            myTransform = body.transform, Life = WingedLife, Damash = StartingDamage, deathsound = PredatorSounds.WingedScreech,
             flying = WingedBeastModel.Fly, Falling = WingedBeastModel.Falling, hitGround = WingedBeastModel.Landing, GetHit = WingedBeastModel.GetHit,
             moveSpeed = speed, rotationSpeed = turn,
         });

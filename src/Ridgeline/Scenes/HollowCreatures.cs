@@ -64,6 +64,7 @@ public static class HollowCreatures
         (monster.attackpoint1, monster.attackpoint2, monster.attackpoint3, monster.attackpoint4, monster.attackpoint5) =
             (route[0], route[1], route[2], route[3], route[4]);
         monster.isGorila = gorilla;
+        monster.Damash = CreatureKit.StartingDamage;
         monster.labelobject = label;
         return group;
     }

@@ -19,9 +19,9 @@ public static class Level7Scene
     public const string Name = CreatureHunts.Scene;
     public const string LanternName = "Lantern";
 
-    // Where the lantern hangs, in the stand's own space: from a post planted a few steps out in front, level with the
-    // stand's floor, so it glows in the lower left of the hunter's view, well under the hollow's floor beyond it.
-    private static readonly Vector3 LanternAt = new(-0.9f, HuntingStand.FloorHeight - 0.17f, 4.05f);
+    // Where the lantern hangs, in the stand's own space: from a post planted a few steps out in front, a little below
+    // the stand's floor, so it glows at the foot of the hunter's view on the left, under the hollow's floor beyond it.
+    private static readonly Vector3 LanternAt = new(-0.9f, HuntingStand.FloorHeight - 0.67f, 4.05f);
     private const float PostReach = 0.35f;
     // The post's foot is sunk well into the slope, so it never stands short of the ground.
     private const float PostFoot = -1.5f;
