@@ -69,21 +69,9 @@ public sealed class HostOptions
             return error;
         }),
         new("--career", "N", $"start career mission N (1-{CareerMissions.Count}), bought or not", (o, v) =>
-        {
-            if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var mission)
-                || mission < 1 || mission > CareerMissions.Count)
-                return $"--career needs a mission from 1 to {CareerMissions.Count}, not \"{First(v)}\"";
-            o.career = CareerMissions.Get(mission);
-            return null;
-        }),
+            OneOf(v, "--career", "a mission", CareerMissions.Count, n => o.career = CareerMissions.Get(n))),
         new("--creatures", "N", $"start the night hollow's creature hunt N (1-{CreatureHunts.Count}), bought or not", (o, v) =>
-        {
-            if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-                || number < 1 || number > CreatureHunts.Count)
-                return $"--creatures needs a hunt from 1 to {CreatureHunts.Count}, not \"{First(v)}\"";
-            o.creatures = CreatureHunts.Get(number);
-            return null;
-        }),
+            OneOf(v, "--creatures", "a hunt", CreatureHunts.Count, n => o.creatures = CreatureHunts.Get(n))),
         new("--frames", "N", "render N frames, then exit", (o, v) =>
         {
             if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
@@ -184,6 +172,15 @@ public sealed class HostOptions
     }
 
     private static string? First(string[] values) => values.ElementAtOrDefault(0);
+
+    /// <summary>Takes the value as a number from 1 to <paramref name="count"/>, or says what the option needs.</summary>
+    private static string? OneOf(string[] values, string option, string what, int count, Action<int> take)
+    {
+        if (!int.TryParse(First(values), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < 1 || n > count)
+            return $"{option} needs {what} from 1 to {count}, not \"{First(values)}\"";
+        take(n);
+        return null;
+    }
 
     private static (int, int)? ParseSize(string? text)
     {
