@@ -62,6 +62,9 @@ public sealed class CreatureHuntsTests
         run.Host.StepSeconds(2.5f);
 
         Assert.True(GUI_Controller.missionsuccess, $"hunt {hunt} should be won");
+        // Shot at the head, a monster drops at once and scores it, the gorilla as much as the horned one.
+        var monsters = live.OfType<MonsterAgressive>().Count(m => m.death);
+        if (gun == 1 || hunt == 4) Assert.Equal(monsters, DragonCounter.headshoots);
         Assert.True(CreatureHuntRules.IsWon(run.Store, hunt));
         Assert.True(run.Cash > 500, "a won hunt pays");
         if (live.OfType<BearEnemy>().Any()) Assert.Equal(1, HuntJournal.Of(world).Animal("Bear")!.kills);
