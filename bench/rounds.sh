@@ -31,9 +31,9 @@ for p in src/Ridgeline.Desktop bench/BareWindow; do
 done
 
 # The level of each hunting scene that stages the most animals (Level1 to Level6, then the career's Level8 and
-# Level9), and the night lake's stags besides its ducks.
+# Level9), the night lake's stags besides its ducks, and the night hollow's mixed creature hunt.
 hunts=("--hunt wolf 8" "--hunt eagle 8" "--hunt duck 8" "--hunt stag 8" "--hunt boar 8" "--hunt stag 7" "--hunt wolf 7"
-    "--career 19" "--career 24")
+    "--career 19" "--career 24" "--creatures 6")
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-rounds.XXXXXX")"
 trap 'rm -rf "$work"' EXIT
 desktop=(dotnet exec "${DESKTOP:-src/Ridgeline.Desktop/bin/Release/net10.0/Ridgeline.Desktop.dll}" --hidden --bench)

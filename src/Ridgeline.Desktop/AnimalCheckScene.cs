@@ -34,6 +34,8 @@ public static class AnimalCheckScene
         new(EagleModel.Model, 2.8f, clip => InTheAir(clip, EagleModel.Landing)),
         new(new RiggedAnimal("perched duck", () => DuckModel.Perched, PerchedBirdPoses.Clips, default), 1.2f, OnTheGround),
         new(new RiggedAnimal("perched eagle", () => EagleModel.Perched, PerchedBirdPoses.Clips, default), 1.6f, OnTheGround),
+        new(WingedBeastModel.Model, 5f, clip => InTheAir(clip, WingedBeastModel.Landing)),
+        new(new RiggedAnimal("perched winged beast", () => WingedBeastModel.Perched, PerchedBirdPoses.Clips, default), 2.4f, OnTheGround),
     ];
 
     /// <summary>Where family <paramref name="f"/>'s profile row starts; its facing row follows it.</summary>

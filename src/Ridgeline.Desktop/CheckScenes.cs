@@ -10,6 +10,7 @@ public static class CheckScenes
 {
     private static readonly (string name, Action<World> build)[] All =
     [
+        .. CreatureCheckScene.All,
         (HostCheckScene.Name, HostCheckScene.Build),
         (StagCheckScene.Name, StagCheckScene.Build),
         (PredatorCheckScene.Name, PredatorCheckScene.Build),

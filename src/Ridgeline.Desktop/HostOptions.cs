@@ -16,6 +16,8 @@ public sealed class HostOptions
     public AnimalLevel? hunt => _hunt is var (family, level) ? AnimalLevels.Get(family, level) : null;
     /// <summary>The career mission to start, as its play button would.</summary>
     public CareerMission? career { get; private set; }
+    /// <summary>The night hollow's creature hunt to start, as its play button would.</summary>
+    public CreatureHunt? creatures { get; private set; }
     public int? frames { get; private set; }
     public string? screenshot { get; private set; }
     public bool bench { get; private set; }
@@ -37,10 +39,10 @@ public sealed class HostOptions
     public int? renderScale { get; private set; }
 
     /// <summary>The scene the run starts in: the mission's, the level's, the one named, or the game's first.</summary>
-    public string startScene => career?.Scene ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
+    public string startScene => career?.Scene ?? (creatures != null ? CreatureHunts.Scene : null) ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
 
     /// <summary>What kind of start this is (a hunt, a mission, the scene named, the game's first), without reading the level tables.</summary>
-    public string startKind => _hunt != null ? "hunt" : career != null ? "career" : scene ?? "first";
+    public string startKind => _hunt != null ? "hunt" : career != null ? "career" : creatures != null ? "creatures" : scene ?? "first";
 
     /// <summary>Runs that must give the same pixels every time step the world by a fixed frame time.</summary>
     public bool fixedStep => frames != null || bench;
@@ -68,13 +70,9 @@ public sealed class HostOptions
             return error;
         }),
         new("--career", "N", $"start career mission N (1-{CareerMissions.Count}), bought or not", (o, v) =>
-        {
-            if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var mission)
-                || mission < 1 || mission > CareerMissions.Count)
-                return $"--career needs a mission from 1 to {CareerMissions.Count}, not \"{First(v)}\"";
-            o.career = CareerMissions.Get(mission);
-            return null;
-        }),
+            OneOf(v, "--career", "a mission", CareerMissions.Count, n => o.career = CareerMissions.Get(n))),
+        new("--creatures", "N", $"start the night hollow's creature hunt N (1-{CreatureHunts.Count}), bought or not", (o, v) =>
+            OneOf(v, "--creatures", "a hunt", CreatureHunts.Count, n => o.creatures = CreatureHunts.Get(n))),
         new("--frames", "N", "render N frames, then exit", (o, v) =>
         {
             if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
@@ -169,11 +167,22 @@ public sealed class HostOptions
         else if (o.live && !o.bench && o.frames == null) error = "--live and --scoped go with --bench or --frames";
         else if (o.career != null && (o._hunt != null || o.scene != null))
             error = $"--career and {(o._hunt != null ? "--hunt" : "--scene")} cannot be combined";
+        else if (o.creatures != null && (o._hunt != null || o.scene != null || o.career != null))
+            error = "--creatures goes alone, without --hunt, --career or --scene";
         else if (o.screenshot != null && o.frames == null) o.frames = 30;
         return o;
     }
 
     private static string? First(string[] values) => values.ElementAtOrDefault(0);
+
+    /// <summary>Takes the value as a number from 1 to <paramref name="count"/>, or says what the option needs.</summary>
+    private static string? OneOf(string[] values, string option, string what, int count, Action<int> take)
+    {
+        if (!int.TryParse(First(values), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < 1 || n > count)
+            return $"{option} needs {what} from 1 to {count}, not \"{First(values)}\"";
+        take(n);
+        return null;
+    }
 
     private static (int, int)? ParseSize(string? text)
     {

@@ -7,25 +7,25 @@ using Ridgeline.Scenes;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// A host scene for looking at the predators: the wolf, the lion, the snow bear and the monster side by side, at rest
-/// in profile near the camera and attacking behind. Only there when asked for by name.
+/// A host scene for looking at the predators: the wolf, the lion, the snow bear, the monster, the gorilla and the
+/// shambler side by side, at rest in profile near the camera and attacking behind. Only there when asked for by name.
 /// </summary>
 public static class PredatorCheckScene
 {
     public const string Name = "PredatorCheck";
 
-    private static readonly string[] AttackClips = ["standBite", "clawsAttackCombo", "2LegsBiteAttack", "Claw Attack"];
+    private static readonly string[] AttackClips = ["standBite", "clawsAttackCombo", "2LegsBiteAttack", "Claw Attack", "Claw Attack", "Claw Attack"];
 
     public static void Build(World world)
     {
         CheckGround.Build(world);
 
         // Near: each at rest, in profile. Behind: each in its attack, half turned toward the camera.
-        var kinds = PredatorModels.All;
-        for (var i = 0; i < kinds.Count; i++)
+        QuadrupedKind[] kinds = [.. PredatorModels.All, CreatureModels.Gorilla, CreatureModels.Shambler];
+        for (var i = 0; i < kinds.Length; i++)
         {
             var kind = kinds[i];
-            var x = -5.4f + i * 3.6f;
+            var x = -9f + i * 3.6f;
             Place(world, kind, kind.clips[0].clip.name, new Vector3(x, 0f, 5f), 90f);
             Place(world, kind, AttackClips[i], new Vector3(x, 0f, 10f), 210f);
         }

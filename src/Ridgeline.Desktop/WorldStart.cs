@@ -127,6 +127,11 @@ public sealed class WorldStart
             // A career mission goes through the career's own start, which clears the level flags and writes its
             // scene's flag group as the map's play button does.
             else if (options.career is { } mission) CareerRules.Start(world, mission.Number, mission.TimeLimit);
+            else if (options.creatures is { } creatures)
+            {
+                LevelsChoice.ClearLevelFlags(store);
+                CreatureHuntRules.Start(world, creatures.Number);
+            }
             else world.Scenes.LoadScene(scene);
             world.Frame(frameSeconds);
             StartupTimes.Mark($"built {scene}");

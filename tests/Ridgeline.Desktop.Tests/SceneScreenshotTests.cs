@@ -19,6 +19,8 @@ public sealed class SceneScreenshotTests
     [SkippableTheory]
     [InlineData("StagCheck")]
     [InlineData("PredatorCheck")]
+    [InlineData("CreatureCheck-Winged-scoped")]
+    [InlineData("CreatureCheck-Gorilla-struck")]
     public void Model_preview_renders_a_varied_picture(string scene) => RendersAVariedPicture(scene);
 
     private static void RendersAVariedPicture(string scene)

@@ -26,6 +26,8 @@ public abstract class AnimalBehaviour : Component
     /// <summary>The animal can still die; the death protocol clears it so it runs once.</summary>
     public bool animstate = true;
     public AudioClip? deathsound;
+    /// <summary>Heard while it bites or charges (sound effects on), so an attack is never silent.</summary>
+    public AudioClip? growl;
 
     // The names some families' scenes give the three fields above.
     /// <summary>The body.</summary>
@@ -126,6 +128,19 @@ public abstract class AnimalBehaviour : Component
         var copy = Instantiate(template, at, template.transform.rotation);
         if (copy.GetComponent<ScoreLabel>() is { } label) label.text = text;
         copy.SetActive(true);
+    }
+
+    /// <summary>A growl is heard this often at the most, however many frames the attack goes on.</summary>
+    public const float GrowlEvery = 1.1f;
+
+    private float _growlAt = float.NegativeInfinity;
+
+    /// <summary>The growl of an attack, paced so that one every frame is not one every frame heard.</summary>
+    protected void Growl()
+    {
+        if (growl == null || Time.time - _growlAt < GrowlEvery) return;
+        _growlAt = Time.time;
+        Voice(growl);
     }
 
     /// <summary>The sound of a death, only when sound effects are on.</summary>

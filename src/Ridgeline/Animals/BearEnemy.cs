@@ -40,6 +40,8 @@ public sealed class BearEnemy : RouteBear
             distance = Vector3.Distance(myplayer.position, myTransform!.position);
             if (distance < NoticeWithin)
             {
+                // Heard from the moment it sets off for the hunter, through its run by the attack points to the bite.
+                Growl();
                 if (!playertarget && !ToAttackPoints()) return;
                 Charge();
                 return;

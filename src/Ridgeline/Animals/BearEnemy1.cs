@@ -35,11 +35,13 @@ public sealed class BearEnemy1 : RouteBear
                 if (distance <= BiteWithin)
                 {
                     PlayClip("2LegsBiteAttack");
+                    Growl();
                     if (PlayerHealth.playerhealth >= 0f) PlayerHealth.playerhealth -= BitePerFrame;
                 }
                 else
                 {
                     PlayClip("run");
+                    Growl();
                     targetPosition = myplayer.position;
                     MoveLevel(runspeed);
                 }

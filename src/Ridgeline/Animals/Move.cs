@@ -3,9 +3,10 @@ using Ridgeline.Platform;
 namespace Ridgeline.Animals;
 
 /// <summary>
-/// Keyboard preview of an animal's clips, for the preview scenes only (its keys would clash with the rifle's in a
-/// hunt): the up arrow walks it forward and, held long enough, runs it, gliding to a halt when let go; the letter keys
-/// play single clips, most of them settling back into "idle01"; the side arrows turn it.
+/// Keyboard drive of an animal's clips: the up arrow walks it forward and, held long enough, runs it, gliding to a halt
+/// when let go; the letter keys play single clips, most of them settling back into "idle01"; the side arrows turn it.
+/// The preview scenes use it, and the night hollow's standing wolves carry it: the rifle's keys name no clip of
+/// theirs, so the scope key moves nothing.
 /// </summary>
 public sealed class Move : Component
 {

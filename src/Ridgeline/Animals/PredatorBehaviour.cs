@@ -13,9 +13,6 @@ namespace Ridgeline.Animals;
 /// </summary>
 public abstract class PredatorBehaviour(PredatorRow row) : PatrollingAnimal
 {
-    /// <summary>A bite is heard this often at the most.</summary>
-    public const float GrowlEvery = 1.1f;
-
     public float runSpeed = 3f;
     /// <summary>The hunter, chased in the last attack phase.</summary>
     public Transform? player;
@@ -25,12 +22,8 @@ public abstract class PredatorBehaviour(PredatorRow row) : PatrollingAnimal
     public bool bulletfire;
     public bool attackmode;
     public Transform? attackpoint1, attackpoint2, attackpoint3, attackpoint4, attackpoint5;
-    /// <summary>Heard while it bites (sound effects on), so an attack is never silent.</summary>
-    public AudioClip? growl;
     /// <summary>Called out once as it takes alarm at the hunter's shot.</summary>
     public AudioClip? alarmcall;
-
-    private float _growlAt = float.NegativeInfinity;
 
     public PredatorRow Row => row;
 
@@ -162,12 +155,5 @@ public abstract class PredatorBehaviour(PredatorRow row) : PatrollingAnimal
         else Turn(hunter);
         Growl();
         if (PlayerHealth.playerhealth >= 0f) PlayerHealth.playerhealth -= BiteDamage;
-    }
-
-    private void Growl()
-    {
-        if (growl == null || Time.time - _growlAt < GrowlEvery) return;
-        _growlAt = Time.time;
-        Voice(growl);
     }
 }

@@ -19,6 +19,10 @@ public static class AnimalModels
         new(AnimalKind.Bear, "Bear", () => BearModel.Model.rig, BearModel.Model.clips, BearModel.Idle, 1.4f),
         new(AnimalKind.Lion, "Lion", () => PredatorModels.Lion.Rig, PredatorModels.Lion.ClipInfos, "idle", 1.31f),
         new(AnimalKind.Monster, "Monster", () => PredatorModels.Monster.Rig, PredatorModels.Monster.ClipInfos, "Idle01", 2.03f),
+        new(AnimalKind.Gorilla, "Gorilla", () => CreatureModels.Gorilla.Rig, CreatureModels.Gorilla.ClipInfos, "Idle01", 1.68f),
+        // Shown with its wings folded, standing; in a hunt it flies as WingedBeastModel.Model.
+        new(AnimalKind.WingedBeast, "Winged beast", () => WingedBeastModel.Perched, PerchedBirdPoses.Clips, PerchedBirdPoses.Idle, 1.45f),
+        new(AnimalKind.Shambler, "Shambler", () => CreatureModels.Shambler.Rig, CreatureModels.Shambler.ClipInfos, "Idle01", 1.3f),
     ];
 
     /// <summary>

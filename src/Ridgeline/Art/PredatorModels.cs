@@ -68,16 +68,7 @@ public static class PredatorModels
         {
             hump = 0.22f, horns = true, hornColor = Color.FromHex(0xCFC2A0), eyes = Color.FromHex(0xF2E27A),
         },
-        [
-            (new("Idle01", 3f, true), Stand),
-            (new("idle02", 3f, true), LookAround),
-            (new("Walk", 1.5f, true), Walk),
-            (new("Run", 0.8f, true), Run),
-            (new("Die", 1.6f, false), Death),
-            (new("Claw Attack", 1.2f, true), Claw),
-            (new("Scream", 2.8f, true), Scream),
-            (new("Get Hit", 0.7f, false), Hit),
-        ]);
+        CreatureModels.MonsterClips());
 
     public static IReadOnlyList<QuadrupedKind> All => [Wolf, Lion, SnowBear, Monster];
 }

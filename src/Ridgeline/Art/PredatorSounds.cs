@@ -18,6 +18,17 @@ public static class PredatorSounds
     public static readonly AudioClip BearDeath = new("bear death", BigDeath, Synth.SampleRate);
     public static readonly AudioClip MonsterDeath = new("monster death", BigDeath, Synth.SampleRate);
 
+    // The hollow's other creatures: the gorilla's chest-deep roar, the shambler's groan, the winged beast's screech.
+    public static readonly AudioClip GorillaRoar = new("gorilla roar", () => Growl(72f, 58f, 1.0f, 43), Synth.SampleRate);
+    public static readonly AudioClip GorillaDeath = new("gorilla death", BigDeath, Synth.SampleRate);
+    public static readonly AudioClip ShamblerGroan = new("shambler groan", () => Synth.Mix(
+        Growl(48f, 30f, 1.6f, 45),
+        Synth.Tone(180f, 120f, 1.4f, decaySeconds: 1.2f, amplitude: 0.12f)), Synth.SampleRate);
+    public static readonly AudioClip WingedScreech = new("winged screech", () => Synth.Mix(
+        Synth.Tone(1500f, 900f, 0.6f, decaySeconds: 0.4f, amplitude: 0.3f),
+        Synth.Tone(2250f, 1400f, 0.6f, decaySeconds: 0.3f, amplitude: 0.12f),
+        Synth.Noise(0.6f, decaySeconds: 0.3f, amplitude: 0.2f, smoothing: 0.6f, seed: 47)), Synth.SampleRate);
+
     /// <summary>A wolf's alarm: a long call rising, then falling away.</summary>
     public static readonly AudioClip WolfHowl = new("wolf howl", () => Synth.Mix(
         Synth.Tone(380f, 560f, 0.7f, decaySeconds: 1.5f, amplitude: 0.22f),

@@ -100,23 +100,30 @@ public sealed class JournalScreen : Component
         GUI.matrix = kept;
     }
 
+    /// <summary>How far apart the animals' rows are: closer together when there are more than the list's height holds.</summary>
+    public float ListStep => pages.Count * RowStep <= ListArea.height ? RowStep : MathF.Floor(ListArea.height / pages.Count);
+
     private void List(HuntJournal journal)
     {
+        var step = ListStep;
+        // Each row keeps its gap below; the icon and the two lines close up with it.
+        var height = step - 6;
+        var squeeze = (RowStep - step) / 2;
         for (var i = 0; i < pages.Count; i++)
         {
             var p = pages[i];
             var on = i == shown && !journal.isEmpty;
-            var row = new Rect(ListArea.x, ListArea.y + i * RowStep, ListArea.width, 58);
+            var row = new Rect(ListArea.x, ListArea.y + i * step, ListArea.width, height);
             if (GUI.Button(row, on ? rowselected : rowstyle) && !journal.isEmpty && i != shown)
             {
                 Click();
                 shown = i;
             }
-            GUI.DrawTexture(Fit(new Rect(row.x + 12, row.y + 9, 58, 36), Shown(p.ratio)), on ? p.iconOn : p.icon);
-            GUI.Label(new Rect(row.x + 80, row.y + 4, 130, 28), p.animal.ToUpperInvariant(), on ? rownameon : rowname);
+            GUI.DrawTexture(Fit(new Rect(row.x + 12, row.y + 9 - squeeze / 2, 58, 36 - squeeze), Shown(p.ratio)), on ? p.iconOn : p.icon);
+            GUI.Label(new Rect(row.x + 80, row.y + 4 - squeeze / 2, 130, 28), p.animal.ToUpperInvariant(), on ? rownameon : rowname);
             var kills = journal.Animal(p.animal)?.kills ?? 0;
             var style = on ? rowcounton : rowcount;
-            GUI.Label(new Rect(row.x + 80, row.y + 28, 128, 20), kills == 1 ? "1 kill" : Number(kills, 128, style, " kills") + " kills", style);
+            GUI.Label(new Rect(row.x + 80, row.y + 28 - squeeze * 1.5f, 128, 20), kills == 1 ? "1 kill" : Number(kills, 128, style, " kills") + " kills", style);
         }
     }
 

@@ -43,7 +43,8 @@ public sealed class SelectLevelScript : Component
 
     private AudioSource? _audio;
     private (long value, float room, string? text) _cash;
-    private const float CashRoom = 148f;
+    // The balance's room beside its coin on the map's pill, which the creature hunts' list shares.
+    internal const float CashRoom = 148f;
 
     private float W => originalWidth;
     private float H => originalHeight;

@@ -16,6 +16,10 @@ public sealed class Buttons : Component
     protected internal override void Update()
     {
         if (element == null) return;
+        // Like the fire control, it is there only while the hunt is live and the view is the hunter's own: a press on
+        // the briefing, the pause panel or a bullet's flight must not fire a round.
+        element.shown = !GUI_Controller.gameover && action?.followCamera is not { active: true };
+        if (!element.shown) return;
         foreach (var t in Input.touches)
         {
             var over = element.HitTest(t.position);
@@ -29,7 +33,11 @@ public sealed class Buttons : Component
     {
         switch (btn_Name)
         {
-            case "Fire": action?.Shoot(); break;
+            case "Fire":
+                action?.Shoot();
+                // A shot from here is heard as any other.
+                FPSInputController.firestatus = true;
+                break;
             case "Zoom": action?.Zoom(); break;
         }
     }

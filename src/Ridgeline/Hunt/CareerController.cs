@@ -34,7 +34,7 @@ public sealed class CareerController : NightGogglesController
     {
         // Only a hunt the career started is staged: the level grids clear the animal flags but not the career's
         // own, so a flag left from an earlier mission would otherwise stage it over an animal level.
-        foreach (var stage in GUI_Controller.careermission > 0 ? stages : [])
+        foreach (var stage in GUI_Controller.careermission > 0 || GUI_Controller.creaturehunt > 0 ? stages : [])
         {
             if (Store.GetInt(stage.flag) != 1) continue;
             foreach (var group in groups) group?.SetActive(stage.shown.Contains(group));

@@ -32,6 +32,8 @@ public sealed class GUI_Controller : Component
     public static string hint = "";
     /// <summary>The career mission being hunted, 0 for an animal level; kept so Retry and Next know where it came from.</summary>
     public static int careermission;
+    /// <summary>The night hollow's creature hunt being played, 0 for none; kept like the career mission.</summary>
+    public static int creaturehunt;
 
     public float originalWidth = 1024f;
     public float originalHeight = 728f;
@@ -88,6 +90,7 @@ public sealed class GUI_Controller : Component
         time_Limit = 0;
         hint = "";
         careermission = 0;
+        creaturehunt = 0;
     }
 
     /// <summary>The pause button is on offer: the hunt has begun and has no outcome yet.</summary>
@@ -215,6 +218,7 @@ public sealed class GUI_Controller : Component
         level = Scenes.activeSceneIndex + 1;
         UnlockAdvance.Apply(Store, Scenes.activeSceneName);
         if (careermission > 0) CareerRules.Won(Store, careermission);
+        if (creaturehunt > 0) CreatureHuntRules.Won(Store, creaturehunt);
     }
 
     /// <summary>The failure title for how the hunt was lost: the hunter's health ran out, or the time did.</summary>
@@ -245,7 +249,7 @@ public sealed class GUI_Controller : Component
     internal void Retry() => Leave(() => Scenes.LoadScene(Scenes.activeSceneIndex));
     internal void Home() => Leave(() => Scenes.LoadScene("Newmenu"));
     /// <summary>Back to the screen the hunt was started from: the career map or the level grids.</summary>
-    internal void Next() => Leave(() => Scenes.LoadScene(careermission > 0 ? CareerMissions.MapScene : "LevelSelection"));
+    internal void Next() => Leave(() => Scenes.LoadScene(careermission > 0 || creaturehunt > 0 ? CareerMissions.MapScene : "LevelSelection"));
     internal void Upgrade() => Leave(() => Scenes.LoadScene("GunSelection"));
 
     private void Leave(Action load)

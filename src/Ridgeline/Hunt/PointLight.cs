@@ -5,7 +5,8 @@ namespace Ridgeline.Hunt;
 
 /// <summary>
 /// Turns its object about its own vertical axis while an arrow key is held: left one way, right the other, 100
-/// degrees a second. Only for preview scenes: in a hunt the arrow keys belong to the rifle.
+/// degrees a second. The night hollow's lantern hangs on one, so the hunter can swing its light; the rifle leaves
+/// the arrow keys free.
 /// </summary>
 public sealed class PointLight : Component
 {

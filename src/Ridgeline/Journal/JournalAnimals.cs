@@ -31,8 +31,8 @@ public static class JournalAnimals
         [typeof(Bear_Controller_Snow)] = AnimalKind.Bear,
         [typeof(LionController)] = AnimalKind.Lion,
         [typeof(MonsterAgressive)] = AnimalKind.Monster,
-        [typeof(MonsterController)] = AnimalKind.Monster,
-        [typeof(MonsterFly)] = AnimalKind.Monster,
+        [typeof(MonsterController)] = AnimalKind.Shambler,
+        [typeof(MonsterFly)] = AnimalKind.WingedBeast,
     };
 
     // A scene may be built on the start-up thread while another is drawn, so the cache takes either.
@@ -41,6 +41,8 @@ public static class JournalAnimals
     /// <summary>The catalogue animal a behaviour hunts as; null for a family without a row.</summary>
     public static AnimalKind? KindOf(AnimalBehaviour animal)
     {
+        // The gorilla is the monster's behaviour in another body.
+        if (animal is MonsterAgressive { isGorila: true }) return AnimalKind.Gorilla;
         for (var t = animal.GetType(); t != null && t != typeof(AnimalBehaviour); t = t.BaseType)
             if (Families.TryGetValue(t, out var kind)) return kind;
         return null;

@@ -9,13 +9,13 @@ namespace Ridgeline.Journal;
 /// <summary>
 /// Writes a hunt into the journal: every shot of the world's shot feed, filed under the animal it struck or, for a
 /// miss, the one nearest its line; every kill the kill counter counts, with the distance of the shot that made it.
-/// Only the scenes of the animal levels and the career count, so a visit anywhere else leaves the journal as it was.
+/// Only the scenes of the animal levels, the career and the creature hunts count, so a visit anywhere else leaves the journal as it was.
 /// The journal is saved as the hunt's outcome shows and when the scene ends.
 /// </summary>
 public sealed class JournalRecorder : Component
 {
     private static readonly HashSet<string> Hunts =
-        AnimalLevels.Scenes.Concat(CareerMissions.All.Select(m => m.Scene)).ToHashSet(StringComparer.Ordinal);
+        AnimalLevels.Scenes.Concat(CareerMissions.All.Select(m => m.Scene)).Append(CreatureHunts.Scene).ToHashSet(StringComparer.Ordinal);
 
     private readonly Dictionary<ShotRecord, AnimalBehaviour?> _meantFor = new();
     // Hits on animals, newest last: where a kill's shot is looked for.
@@ -57,6 +57,7 @@ public sealed class JournalRecorder : Component
         var kills = Math.Max(scored - _scored, plain - _plain);
         (_scored, _plain) = (scored, plain);
         if (kills > 0) CreditKills(kills);
+        CreditUncounted();
 
         if (_outcomeSaved || !(GUI_Controller.missionsuccess || GUI_Controller.missionfailed)) return;
         _outcomeSaved = true;
@@ -76,6 +77,14 @@ public sealed class JournalRecorder : Component
             _journal!.RecordKill(JournalAnimals.NameOf(JournalAnimals.KindOf(animal)!.Value), shot.Range);
             kills--;
         }
+    }
+
+    // The charging bear's death raises no counter, yet the hunter who dropped it has killed a bear.
+    private void CreditUncounted()
+    {
+        foreach (var (shot, animal) in _hits)
+            if (animal is BearEnemy { death: true } && _credited.Add(animal))
+                _journal!.RecordKill(JournalAnimals.NameOf(JournalAnimals.KindOf(animal)!.Value), shot.Range);
     }
 
     private void Fired(ShotRecord shot) => _meantFor[shot] = JournalAnimals.NearestToLine(world, shot.start, shot.direction);

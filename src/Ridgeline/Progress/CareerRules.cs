@@ -42,6 +42,7 @@ public static class CareerRules
         GUI_Controller.hint = row.Mission;
         DragonCounter.totalanimals = row.Animals;
         GUI_Controller.careermission = mission;
+        GUI_Controller.creaturehunt = 0;
         world.Scenes.LoadScene(row.Scene);
     }
 

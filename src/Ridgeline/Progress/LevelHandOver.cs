@@ -19,6 +19,7 @@ public static class LevelHandOver
         GUI_Controller.time_Limit = timeLimit;
         GUI_Controller.hint = hint;
         GUI_Controller.careermission = 0;
+        GUI_Controller.creaturehunt = 0;
         world.Device.ShowBusy(BusyStyle.Small);
         world.Scenes.LoadScene(level.Scene);
     }

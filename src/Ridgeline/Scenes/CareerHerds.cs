@@ -64,10 +64,14 @@ public static class CareerHerds
     }
 
     /// <summary>A brown bear that roams the tagged route from <paramref name="start"/> and charges the hunter once he has fired.</summary>
-    public static GameObject RouteBear(World world, VantagePoint at, string name, Vector2 start, Transform player)
+    public static GameObject RouteBear(World world, VantagePoint at, string name, Vector2 start, Transform player) =>
+        RouteBear<BearEnemy1>(world, at, name, start, player);
+
+    /// <summary>The same with the charge of the given kind of route bear.</summary>
+    public static GameObject RouteBear<T>(World world, VantagePoint at, string name, Vector2 start, Transform player) where T : RouteBear, new()
     {
         var group = world.CreateObject(name);
-        var bear = RoamerKit.Build<BearEnemy1>(world, RoamerKit.Bear, name.Replace("Bear", "Bear "), at.ground.Ground(start.X, start.Y), 0f, group);
+        var bear = RoamerKit.Build<T>(world, RoamerKit.Bear, name.Replace("Bear", "Bear "), at.ground.Ground(start.X, start.Y), 0f, group);
         bear.myplayer = player;
         return group;
     }

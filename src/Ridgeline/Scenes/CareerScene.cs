@@ -6,7 +6,7 @@ using Ridgeline.Progress;
 
 namespace Ridgeline.Scenes;
 
-/// <summary>The scene "Career": the career map, its music carried on from the menu, and the cash mirror.</summary>
+/// <summary>The scene "Career": the career map with its night hollow, its music carried on from the menu, and the cash mirror.</summary>
 public static class CareerScene
 {
     public const string Name = CareerMissions.MapScene;
@@ -18,7 +18,7 @@ public static class CareerScene
         world.CreateObject("Coins").AddComponent<Coins>();
         var screen = world.CreateObject("SelectLevel");
         screen.AddComponent<AudioSource>();
-        screen.AddComponent(new SelectLevelScript
+        var map = screen.AddComponent(new SelectLevelScript
         {
             btnaudio = CareerArt.btnaudio,
             map1 = CareerArt.map1, map2 = CareerArt.map2, map3 = CareerArt.map3, map4 = CareerArt.map4,
@@ -30,6 +30,16 @@ public static class CareerScene
             warningpopup = CareerArt.warningpopup, success = CareerArt.success, warningstyle = CareerArt.warningstyle,
             shortcashpanel = CareerArt.shortcashpanel, shortcashstyle = CareerArt.shortcashstyle, closestyle = CareerArt.closestyle,
             lockmark = CareerArt.lockmark, wonmark = CareerArt.wonmark,
+        });
+        // Drawn over the map, so its list covers the map's pins while it is open.
+        screen.AddComponent(new CreatureHuntsPanel
+        {
+            map = map,
+            hollowstyle = HollowArt.hollowstyle, menustyle = CareerArt.menustyle, headlinestyle = CareerArt.headlinestyle,
+            hollowtitle = HollowArt.hollowtitle, hollowtext = HollowArt.hollowtext, hollowfigures = HollowArt.hollowfigures,
+            coinstyle = CareerArt.coinstyle, hollowplay = HollowArt.hollowplay, hollowbuy = HollowArt.hollowbuy,
+            hollowpanel = HollowArt.hollowpanel, hollowrow = HollowArt.hollowrow, wonmark = CareerArt.wonmark,
+            btnaudio = CareerArt.btnaudio,
         });
     }
 }

@@ -89,18 +89,22 @@ public static class CareerStaging
     }
 
     /// <summary>
-    /// "Level3": the lake's own ducks and stags, with the duck reeds by day and the stag trees under the thin moon,
+    /// "Level3": the lake's own ducks and stags, with the duck reeds by day and the stag trees under the thin moon, and
+    /// by day a few ducks resting on the water that the first shot puts up,
     /// the fog off as the lake's night levels have it. The night stag hunt switches the lake's own goggles effects; the
     /// night duck flight's panel is the lake's own.
     /// </summary>
-    public static void Lake(World world, DuckLevelController setup)
+    public static void Lake(World world, VantagePoint at, DuckLevelController setup)
     {
+        var resting = LakeRestingDucks.Build(world, at);
         world.CreateObject("CareerController").AddComponent(new CareerController
         {
-            groups = [.. setup.Duck, .. setup.Stag, setup.DuckTree, setup.StagTree],
+            groups = [.. setup.Duck, .. setup.Stag, setup.DuckTree, setup.StagTree, resting],
+            careeronly = [resting],
             stages =
             [
-                new(DuckLevel1, [.. setup.Duck[1..4], setup.DuckTree]),
+                // The resting ducks get up at the first shot, among the flight being hunted.
+                new(DuckLevel1, [.. setup.Duck[1..4], setup.DuckTree, resting]),
                 new(Staglevel1Night, [.. setup.Stag[1..6], setup.StagTree], night: true),
                 new(Ducklevel1Night, [.. setup.Duck[1..7], setup.StagTree], night: true, scenegoggles: true),
             ],

@@ -20,7 +20,7 @@ public static class Level3Scene
         var setup = new DuckLevelController();
         LakeFlocks.Build(world, at, setup);
         GogglesKit.Dress(world, setup);
-        CareerStaging.Lake(world, setup);
+        CareerStaging.Lake(world, at, setup);
         world.CreateObject("DuckLevelController").AddComponent(setup);
     }
 }

@@ -36,7 +36,11 @@ public static class Level8Scene
         var player = GogglesKit.Rig(world);
         var label = ScoreLabel.Template(world, MeadowHerds.LabelName);
 
-        var stags = CareerHerds.Groups("Stag", StagCircuits, (n, r) => CareerHerds.Stag<Stag_Controller>(world, at, n, r, label, player));
+        // The far pair are walkers: they keep to their rounds through the shooting, so the two-stag mission over the
+        // far grass is one of patience, not of chasing a fleeing herd.
+        var stags = CareerHerds.Groups("Stag", StagCircuits, (n, r) => n is "Stag3" or "Stag4"
+            ? CareerHerds.Stag<StagController_Walking>(world, at, n, r, label, player)
+            : CareerHerds.Stag<Stag_Controller>(world, at, n, r, label, player));
         var lions = CareerHerds.Groups("Lion", LionCircuits, (n, r) => CareerHerds.Lion(world, at, n, r, player));
         var rabbits = Enumerable.Range(0, Rabbits.Length).Select(n => QuietGroups.Group<Rabbit_ControllerNew, Rabbit_Idle>(
             world, at, WalkerKit.Rabbit, $"Rabbit{n + 1}", $"Rabbit {n + 1}", Rabbits[n], MeadowHerds.RabbitRun)).ToArray();

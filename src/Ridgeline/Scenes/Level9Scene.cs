@@ -37,7 +37,11 @@ public static class Level9Scene
         var player = GogglesKit.Rig(world);
         var label = ScoreLabel.Template(world, MeadowHerds.LabelName);
 
-        var stags = CareerHerds.Groups("Stag", StagCircuits, (n, r) => CareerHerds.Stag<Stag_Controller_Snow>(world, at, n, r, label, player));
+        // The right-hand pair, met only in the four-stag hunt, are calm stags that walk on through the shot: the two
+        // that flee are the hunt's haste, these two its aim for the head.
+        var stags = CareerHerds.Groups("Stag", StagCircuits, (n, r) => n is "Stag3" or "Stag4"
+            ? CareerHerds.Stag<StagHeadShoot_Controller>(world, at, n, r, label, player)
+            : CareerHerds.Stag<Stag_Controller_Snow>(world, at, n, r, label, player));
         var bears = CareerHerds.Groups("Bear", BearCircuits, (n, r) => CareerHerds.Bear(world, at, n, r, player));
         var lions = CareerHerds.Groups("Lion", LionCircuits, (n, r) => CareerHerds.Lion(world, at, n, r, player));
         var up = System.Numerics.Vector3.UnitY;

@@ -20,6 +20,8 @@ public static class PredatorKit
     public static readonly Look Lion = new(PredatorModels.Lion, animator: false, PredatorSounds.LionDeath, PredatorSounds.LionRoar, PredatorSounds.LionRoar);
     public static readonly Look SnowBear = new(PredatorModels.SnowBear, animator: false, PredatorSounds.BearDeath, PredatorSounds.BearRoar, PredatorSounds.BearRoar);
     public static readonly Look Monster = new(PredatorModels.Monster, animator: true, PredatorSounds.MonsterDeath, PredatorSounds.MonsterRoar, PredatorSounds.MonsterRoar);
+    /// <summary>The monster's gorilla form: the same behaviour, its own body and voice.</summary>
+    public static readonly Look Gorilla = new(CreatureModels.Gorilla, animator: true, PredatorSounds.GorillaDeath, PredatorSounds.GorillaRoar, PredatorSounds.GorillaRoar);
 
     /// <summary>
     /// A lion claws from just beyond where its chase stops (3 units), so it stands and attacks rather than standing idle.

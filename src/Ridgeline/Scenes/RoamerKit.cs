@@ -15,11 +15,12 @@ public static class RoamerKit
 {
     /// <param name="bird">A bird: its first collider is a ball round its middle, the shape it falls and comes to rest
     /// as, so it lies at its rest height however it was turned when struck.</param>
-    public sealed record Look(RiggedAnimal model, AudioClip cry, float hitScale = 1f, bool bird = false);
+    /// <param name="growl">Heard as it charges and bites, for the animals that attack.</param>
+    public sealed record Look(RiggedAnimal model, AudioClip cry, float hitScale = 1f, bool bird = false, AudioClip? growl = null);
 
     public static readonly Look Duck = new(DuckModel.Model, BirdSounds.Quack, hitScale: 1.6f, bird: true);
     public static readonly Look Eagle = new(EagleModel.Model, BirdSounds.Scream, hitScale: 1.4f, bird: true);
-    public static readonly Look Bear = new(BearModel.Model, PredatorSounds.BearDeath);
+    public static readonly Look Bear = new(BearModel.Model, PredatorSounds.BearDeath, growl: PredatorSounds.BearRoar);
     public static readonly Look Rabbit = new(RabbitModel.Model, BirdSounds.Squeal);
 
     public static T Build<T>(World world, Look look, string name, Vector3 at, float yaw, GameObject? parent = null)
@@ -42,7 +43,7 @@ public static class RoamerKit
         if (c.hasHead) body.AddComponent(new SphereCollider { center = c.headCenter, radius = c.headRadius });
         body.AddComponent(new Hit_Body { hitSounds = [RifleSounds.Hit] });
         body.AddComponent(new RiggedRenderer { rig = model.rig });
-        var animal = new T { myTransform = body.transform, deathsound = look.cry };
+        var animal = new T { myTransform = body.transform, deathsound = look.cry, growl = look.growl };
         if (animal is CircuitBird circling) circling.myobject = body;
         if (animal is RouteBird routed) routed.myobject = body;
         return body.AddComponent(animal);

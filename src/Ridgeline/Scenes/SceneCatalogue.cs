@@ -24,6 +24,7 @@ public static class SceneCatalogue
         (Level4Scene.Name, Level4Scene.Build),
         (Level5Scene.Name, Level5Scene.Build),
         (Level6Scene.Name, Level6Scene.Build),
+        (Level7Scene.Name, Level7Scene.Build),
         (Level8Scene.Name, Level8Scene.Build),
         (Level9Scene.Name, Level9Scene.Build),
         (GunSelectionScene.Name, GunSelectionScene.Build),

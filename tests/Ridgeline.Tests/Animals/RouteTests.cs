@@ -114,6 +114,29 @@ public sealed class RouteTests
         if (clip == "run") Assert.True(Vector3.Distance(hunter.position, bear.transform.position) < metres, "it comes at him");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_route_bear_is_heard_growling_as_it_comes_at_the_hunter_not_before_and_not_every_frame(bool charging)
+    {
+        HeadlessHost host;
+        if (charging) host = AttackingBear().host;
+        else
+        {
+            (host, var hunter) = Meadow(3, new Vector3(0f, 0f, 30f));
+            RoamerKit.Build<BearEnemy1>(host.World, RoamerKit.Bear, "Bear 1", Vector3.Zero, 0f).myplayer = hunter;
+        }
+        FPSInputController.firestatus = false;
+        host.StepSeconds(2f);
+        Assert.DoesNotContain(HeardCalls.All, c => c.clip == RoamerKit.Bear.growl);
+        FPSInputController.firestatus = true;
+        host.StepSeconds(3f);
+        var growls = HeardCalls.All.Where(c => c.clip == RoamerKit.Bear.growl).Select(c => c.at).ToArray();
+        Assert.InRange(growls.Length, 2, 3);
+        Assert.All(growls.Zip(growls.Skip(1)), g => Assert.True(g.Second - g.First >= AnimalBehaviour.GrowlEvery - 0.02f));
+        Assert.True(CaptionWords.All.ContainsKey(RoamerKit.Bear.growl!), "the growl has its caption");
+    }
+
     private static (HeadlessHost host, BearEnemy bear) AttackingBear()
     {
         var (host, hunter) = Meadow(5, new Vector3(10f, 0f, 40f));

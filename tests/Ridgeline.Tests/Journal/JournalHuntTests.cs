@@ -92,11 +92,12 @@ public sealed class JournalHuntTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_animal_levels_and_the_career_missions_count()
+    public void Only_the_animal_levels_the_career_missions_and_the_creature_hunts_count()
     {
-        foreach (var scene in AnimalLevels.Scenes.Concat(CareerMissions.All.Select(m => m.Scene)))
+        var hunts = AnimalLevels.Scenes.Concat(CareerMissions.All.Select(m => m.Scene)).Append(CreatureHunts.Scene).ToArray();
+        foreach (var scene in hunts)
             Assert.True(JournalRecorder.Counts(scene), scene);
-        foreach (var scene in SceneCatalogue.Names.Except(AnimalLevels.Scenes).Except(CareerMissions.All.Select(m => m.Scene)).Append("Range"))
+        foreach (var scene in SceneCatalogue.Names.Except(hunts).Append("Range"))
             Assert.False(JournalRecorder.Counts(scene), scene);
     }
 }

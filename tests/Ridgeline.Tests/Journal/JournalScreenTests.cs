@@ -110,4 +110,19 @@ public sealed class JournalScreenTests
         foreach (var (name, ratio) in reference)
             Assert.True(MathF.Abs(wide[name] / ratio - 1f) < 0.03f, $"{name}: {ratio:0.00} at 1024x768, {wide[name]:0.00} at {width}x{height}");
     }
+
+    [Fact]
+    public void Every_animals_row_stands_whole_in_the_list_above_back_however_many_animals_there_are()
+    {
+        var run = Journal(j => j.RecordShot("Scout SSG 07", "Wolf", null));
+        var rows = run.Host.Gui.drawList.Where(c => c.kind == GuiCommandKind.Button && c.style?.name is "rowstyle" or "rowselected")
+            .Select(c => c.screenRect).OrderBy(r => r.y).ToArray();
+        Assert.Equal(Ridgeline.Art.AnimalModels.All.Count, rows.Length);
+        var back = run.Host.FindDrawn("backstyle", GuiCommandKind.Button)!.screenRect;
+        Assert.All(rows.Zip(rows.Skip(1)), p => Assert.True(p.First.yMax <= p.Second.y, $"a row at {p.First} runs into the next"));
+        Assert.True(rows[^1].yMax <= back.y, $"the last row at {rows[^1]} runs into BACK at {back}");
+        // Each row is tall enough for the animal's name over its kills.
+        var canvas = run.Host.World.Screen.height / 768f;
+        Assert.All(rows, r => Assert.True(r.height >= 40f * canvas, $"a row of {r.height / canvas:0} canvas units is too low"));
+    }
 }

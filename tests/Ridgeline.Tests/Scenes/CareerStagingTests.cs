@@ -242,4 +242,62 @@ public sealed class CareerStagingTests
         Assert.NotNull(run.Host.FindDrawn("levelstyle3", GuiCommandKind.Button));
         Assert.Null(run.Host.FindDrawn("levelstyle4", GuiCommandKind.Button));
     }
+
+    [Theory]
+    [InlineData(19, typeof(StagController_Walking))]
+    [InlineData(23, typeof(StagHeadShoot_Controller))]
+    public void The_calm_stags_of_a_career_hunt_keep_to_their_rounds_through_the_shooting(int mission, Type calm)
+    {
+        var run = new HuntRun();
+        CareerRules.Start(run.Host.World, mission, CareerMissions.Get(mission).TimeLimit);
+        run.Host.Step(2);
+        run.Begin();
+        var stags = Live(run.Host).OfType<StagBehaviour>().ToArray();
+        Assert.Equal(2, stags.Count(s => s.GetType() == calm));
+        var starts = stags.ToDictionary(s => s, s => s.transform.position);
+        new Marksman(run).AimAtTheGround();
+        new Marksman(run).Fire();
+        run.Host.StepSeconds(8f);
+        foreach (var stag in stags)
+        {
+            var centre = new[] { stag.starttarget!, stag.target2!, stag.target3!, stag.target4! }.Aggregate(Vector3.Zero, (a, t) => a + t.position) / 4f;
+            var radius = Vector3.Distance(centre, stag.target2!.position);
+            var fromRound = Vector3.Distance(centre with { Y = 0f }, stag.transform.position with { Y = 0f });
+            if (stag.GetType() == calm) Assert.True(fromRound < radius + AnimalBehaviour.ArrivalRadius, $"{stag.transformname} left its round");
+            // The plain's wary stags run from it (the pass's take alarm only at a hunter close by).
+            else if (stag is Stag_Controller) Assert.True(fromRound > radius + AnimalBehaviour.ArrivalRadius, $"{stag.transformname} should have fled the shot");
+        }
+        Assert.All(stags.Where(s => s.GetType() == calm), s => Assert.NotEqual(starts[s], s.transform.position));
+    }
+
+    [Fact]
+    public void The_lakes_resting_ducks_sit_until_the_first_shot_of_the_duck_mission_then_circle_high_over_the_water()
+    {
+        var run = new HuntRun();
+        CareerRules.Start(run.Host.World, 3, CareerMissions.Get(3).TimeLimit);
+        run.Host.Step(2);
+        run.Begin();
+        var ducks = run.Host.World.FindObjectsOfType<DuckFly>().Where(d => d.gameObject.activeInHierarchy).ToArray();
+        Assert.Equal(3, ducks.Length);
+        var water = ducks[0].transform.position.Y;
+        var rest = ducks.Select(d => d.transform.position).ToArray();
+        run.Host.StepSeconds(3f);
+        Assert.Equal(rest, ducks.Select(d => d.transform.position));
+
+        new Marksman(run).AimAtTheGround();
+        new Marksman(run).Fire();
+        run.Host.StepSeconds(6f);
+        Assert.All(ducks, d => Assert.True(d.transform.position.Y > water + 5f, $"{d.gameObject.name} should be up and away"));
+        var flying = ducks.Select(d => d.transform.position).ToArray();
+        run.Host.StepSeconds(1f);
+        Assert.All(ducks.Zip(flying), p => Assert.True(Vector3.Distance(p.First.transform.position, p.Second) > 4f, "and still flying"));
+        // None of them is quarry: the kill count is the flight's alone.
+        Assert.Equal(0, DragonCounter.killedanimals);
+
+        // The lake's own duck levels have none of them.
+        var level = new HuntRun();
+        LevelHandOver.Play(level.Host.World, AnimalLevels.Get(AnimalFamilies.All.Single(f => f.Name == "Duck"), 1));
+        level.Host.Step(2);
+        Assert.DoesNotContain(level.Host.World.FindObjectsOfType<DuckFly>(), d => d.gameObject.activeInHierarchy);
+    }
 }

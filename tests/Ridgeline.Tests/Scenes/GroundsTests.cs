@@ -9,27 +9,32 @@ namespace Ridgeline.Tests.Scenes;
 [Collection("Statics")]
 public sealed class GroundsTests(ITestOutputHelper output)
 {
-    public static TheoryData<GroundKind, bool> Grounds => new()
+    // The grounds of the animal levels by their kind, and the night hollow of the creature hunts.
+    private static readonly Dictionary<string, GroundPlan> Plans =
+        Enum.GetValues<GroundKind>().ToDictionary(k => k.ToString(), GroundPlans.For).Append(new("NightHollow", NightHollow.Plan)).ToDictionary();
+
+    public static TheoryData<string, bool> Grounds => new()
     {
-        { GroundKind.NightForest, true },
-        { GroundKind.NightMeadow, true },
-        { GroundKind.Lake, false },
-        { GroundKind.Hills, false },
-        { GroundKind.Meadow, false },
-        { GroundKind.Snowfield, false },
+        { nameof(GroundKind.NightForest), true },
+        { nameof(GroundKind.NightMeadow), true },
+        { nameof(GroundKind.Lake), false },
+        { nameof(GroundKind.Hills), false },
+        { nameof(GroundKind.Meadow), false },
+        { nameof(GroundKind.Snowfield), false },
+        { "NightHollow", true },
     };
 
-    private static (HeadlessHost host, VantagePoint vantage) Load(GroundKind kind)
+    private static (HeadlessHost host, VantagePoint vantage) Load(string kind)
     {
         VantagePoint? built = null;
-        var host = new HeadlessHost(registerScenes: w => w.Scenes.Register("Ground", world => built = HuntGround.Build(world, kind)));
+        var host = new HeadlessHost(registerScenes: w => w.Scenes.Register("Ground", world => built = HuntGround.Build(world, Plans[kind])));
         host.World.Screen.Resize(1024, 768);
         host.Load("Ground");
         return (host, built!);
     }
 
     [Theory, MemberData(nameof(Grounds))]
-    public void The_hunter_sees_every_area_across_open_walkable_ground(GroundKind kind, bool _)
+    public void The_hunter_sees_every_area_across_open_walkable_ground(string kind, bool _)
     {
         var (host, vantage) = Load(kind);
         var world = host.World;
@@ -90,11 +95,11 @@ public sealed class GroundsTests(ITestOutputHelper output)
     }
 
     [Theory, MemberData(nameof(Grounds))]
-    public void Night_grounds_are_dark_but_readable_under_a_moon_in_view(GroundKind kind, bool night)
+    public void Night_grounds_are_dark_but_readable_under_a_moon_in_view(string kind, bool night)
     {
         var (host, _) = Load(kind);
         var render = host.World.Render;
-        Assert.Equal(night, GroundPlans.For(kind).light.night);
+        Assert.Equal(night, Plans[kind].light.night);
         if (!night)
         {
             Assert.True(Luminance(render.skyTop) > 0.3f, $"{kind} should have a daylight sky");
@@ -114,7 +119,7 @@ public sealed class GroundsTests(ITestOutputHelper output)
     }
 
     [Theory, MemberData(nameof(Grounds))]
-    public void A_ground_stays_within_the_frame_budget_and_builds_the_same_every_time(GroundKind kind, bool _)
+    public void A_ground_stays_within_the_frame_budget_and_builds_the_same_every_time(string kind, bool _)
     {
         var (host, _) = Load(kind);
         var world = host.World;
