@@ -110,6 +110,9 @@ public static class DesktopHost
         var fullscreen = new FullscreenSetting(options.hidden);
         var bench = options.bench ? new FrameBench() : null;
         var clock = new Stopwatch();
+        string? logProblem = null;
+        using var frameLog = options.frameLog is { } logPath ? FrameLog.Open(logPath, out logProblem) : null;
+        if (logProblem != null) log.Tell(logProblem);
         int width = 0, height = 0;
 
         void Render()
@@ -154,8 +157,11 @@ public static class DesktopHost
             Raylib.BeginDrawing();
             world.Frame(FrameSeconds(options, frame), Render);
             Screenshots.KeepRaylibCaptureOff();
+            if (frameLog != null) FrameLog.FinishWork();
+            var work = clock.Elapsed;
             var swap = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            frameLog?.Frame(frame, work, world);
             // A minimised window's swap can wait until it is restored, and the minimise is then never seen: a swap
             // that long means the player was away (timed runs keep their fixed course).
             if (!options.fixedStep && Stopwatch.GetElapsedTime(swap).TotalSeconds >= WindowSignals.AwaySeconds) input.WindowWasAway();

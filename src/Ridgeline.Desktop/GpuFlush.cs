@@ -11,7 +11,7 @@ namespace Ridgeline.Desktop;
 public static unsafe class GpuFlush
 {
     private static readonly string[] SystemLibraries = ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
-    private static delegate* unmanaged<void> _flush;
+    private static delegate* unmanaged<void> _flush, _finish;
     private static bool _looked;
 
     /// <summary>Sends raylib's batch and flushes; call with the window's context current.</summary>
@@ -22,19 +22,31 @@ public static unsafe class GpuFlush
         if (_flush != null) _flush();
     }
 
+    /// <summary>Sends raylib's batch and waits until the GPU has drawn it all: for measuring a frame's own work.</summary>
+    public static void Finish()
+    {
+        if (!_looked) Find();
+        Rlgl.DrawRenderBatchActive();
+        if (_finish != null) _finish();
+        else if (_flush != null) _flush();
+    }
+
     private static void Find()
     {
         _looked = true;
-        // raylib's GL loader keeps the entry point of the context in a variable of its own; failing that, the system's GL.
+        _flush = Entry("glFlush");
+        _finish = Entry("glFinish");
+    }
+
+    // raylib's loader keeps each GL entry point of the context in a variable "glad_NAME"; failing that, the system's GL.
+    private static delegate* unmanaged<void> Entry(string name)
+    {
         if (NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var raylib)
-            && NativeLibrary.TryGetExport(raylib, "glad_glFlush", out var slot))
-            _flush = *(delegate* unmanaged<void>*)slot;
-        if (_flush != null) return;
-        foreach (var name in SystemLibraries)
-        {
-            if (!NativeLibrary.TryLoad(name, out var gl) || !NativeLibrary.TryGetExport(gl, "glFlush", out var entry)) continue;
-            _flush = (delegate* unmanaged<void>)entry;
-            return;
-        }
+            && NativeLibrary.TryGetExport(raylib, "glad_" + name, out var slot) && *(nint*)slot != 0)
+            return *(delegate* unmanaged<void>*)slot;
+        foreach (var library in SystemLibraries)
+            if (NativeLibrary.TryLoad(library, out var gl) && NativeLibrary.TryGetExport(gl, name, out var entry))
+                return (delegate* unmanaged<void>)entry;
+        return null;
     }
 }

@@ -33,12 +33,16 @@ public sealed class GpuMesh
     public int triangleCount => mesh.TriangleCount;
     public int lastDrawnFrame { get; set; }
 
+    /// <summary>How many meshes have gone to the GPU in this run (main thread only), for frame logs.</summary>
+    public static int uploads { get; private set; }
+
     /// <summary>
     /// Sends a prepared mesh to the GPU; main thread only. A dynamic mesh's positions and normals may be rewritten
     /// afterwards (posed animals).
     /// </summary>
     public static unsafe GpuMesh Upload(MeshUpload data, bool dynamic = false)
     {
+        uploads++;
         ReadOnlySpan<Vector3> positions = data.positions, normals = data.normals;
         ReadOnlySpan<RColor> colors = data.colors;
         ReadOnlySpan<ushort> indices = data.indices;

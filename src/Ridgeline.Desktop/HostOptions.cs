@@ -21,6 +21,8 @@ public sealed class HostOptions
     public int? frames { get; private set; }
     public string? screenshot { get; private set; }
     public bool bench { get; private set; }
+    /// <summary>A file to write one line of frame times a frame into.</summary>
+    public string? frameLog { get; private set; }
     public string? dataDir { get; private set; }
     public bool listScenes { get; private set; }
     public bool hidden { get; private set; }
@@ -89,6 +91,8 @@ public sealed class HostOptions
             return null;
         }),
         new("--bench", null, "run the start scene for about 5 s and print one line of frame times", (o, _) => { o.bench = true; return null; }),
+        new("--frame-log", "FILE", "write one tab-separated line a frame into FILE: its period, its work, the scene and what happened", (o, v) =>
+            PathProblem("--frame-log", "a file name", o.frameLog = First(v))),
         new("--live", null, "with --bench or --frames: press Start and turn the view slowly", (o, _) => { o.live = true; return null; }),
         new("--scoped", null, "as --live, looking through the scope", (o, _) => { o.live = o.scoped = true; return null; }),
         new("--size", "WxH", "open the window at this size (default 1024x768)", (o, v) =>

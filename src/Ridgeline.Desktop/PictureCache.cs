@@ -10,7 +10,8 @@ namespace Ridgeline.Desktop;
 /// of many layered shapes costs one textured quad a frame. The texture holds premultiplied colour, so a picture
 /// faded as a whole looks as it should. A picture is cached only once it has stayed on screen for some frames, so
 /// the first frame (start-up) and passing pictures pay no texture; pictures not drawn for a while, or at a size no
-/// longer used, are let go.
+/// longer used, are let go. A screen that comes back settles all its pictures at once, so only a few textures are
+/// made a frame and the rest are drawn straight until their turn: making a texture costs more than painting.
 /// </summary>
 public sealed class PictureCache
 {
@@ -19,12 +20,13 @@ public sealed class PictureCache
     private const int KeepFrames = 120;
     private const int SettleFrames = 8;
     private const int MaxEntries = 64;
+    private const int MadePerFrame = 2;
     private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, FuncAdd = 0x8006;
 
     private readonly Dictionary<(Picture picture, int width, int height), Entry> _entries = new();
     private readonly Dictionary<(Picture picture, int width, int height), int> _seen = new();
     private readonly List<(Picture, int, int)> _stale = new();
-    private int _frame;
+    private int _frame, _madeThisFrame;
 
     private sealed class Entry(RenderTexture2D target)
     {
@@ -45,11 +47,12 @@ public sealed class PictureCache
         {
             var seen = _seen.GetValueOrDefault(key) + 1;
             _seen[key] = seen;
-            if (seen < SettleFrames)
+            if (seen < SettleFrames || _madeThisFrame >= MadePerFrame)
             {
                 paint(picture, dest, tint);
                 return;
             }
+            _madeThisFrame++;
             _seen.Remove(key);
             entry = new Entry(Render(picture, key.Item2, key.Item3, paint));
             _entries[key] = entry;
@@ -68,6 +71,7 @@ public sealed class PictureCache
     public void EndFrame()
     {
         _frame++;
+        _madeThisFrame = 0;
         // Counts of pictures that never settled would only grow.
         if (_frame % KeepFrames == 0) _seen.Clear();
         if (_entries.Count == 0) return;

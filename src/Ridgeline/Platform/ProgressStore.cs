@@ -208,8 +208,12 @@ public sealed class ProgressStore
         _attemptDue = true;
     }
 
+    /// <summary>How many times the store has written, or tried to write, its file: for frame logs.</summary>
+    public int saveAttempts { get; private set; }
+
     private void TrySave()
     {
+        saveAttempts++;
         _attemptDue = false;
         byte[] bytes = ProgressFile.Serialize(_values);
         if (bytes.Length > ProgressFile.MaxBytes)
