@@ -34,7 +34,7 @@ public sealed class PictureCache
         public int lastUsed;
     }
 
-    public static bool Worth(Picture picture, Rectangle dest) => picture.shapes.Count >= MinShapes && dest.Width >= 2 && dest.Height >= 2;
+    public static bool Worth(Picture picture, Rectangle dest) => picture.leafCount >= MinShapes && dest.Width >= 2 && dest.Height >= 2;
 
     /// <summary>
     /// Draws the picture from its texture, making the texture first if it has settled, with <paramref name="paint"/>,

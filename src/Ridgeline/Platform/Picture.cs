@@ -16,6 +16,10 @@ public sealed class Picture(string name, params Shape[] shapes)
     /// <summary>Every shape that puts paint down, the parts of figures included.</summary>
     public IEnumerable<Shape> leaves => Leaves(shapes);
 
+    /// <summary>How many shapes put paint down: what drawing the picture costs.</summary>
+    public int leafCount => _leafCount ??= leaves.Count();
+    private int? _leafCount;
+
     private static IEnumerable<Shape> Leaves(IEnumerable<Shape> shapes) =>
         shapes.SelectMany(s => s is FigureShape f ? Leaves(f.parts) : [s]);
     public override string ToString() => name;
