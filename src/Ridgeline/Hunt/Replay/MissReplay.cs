@@ -16,6 +16,7 @@ namespace Ridgeline.Hunt.Replay;
 /// </summary>
 public sealed class MissReplay : Component
 {
+    /// <summary>The key that asks for the replay until the player binds another.</summary>
     public const Key ReplayKey = Key.Q;
     /// <summary>Game seconds the hint stays up after a miss.</summary>
     public const float HintSeconds = 5f;
@@ -105,7 +106,7 @@ public sealed class MissReplay : Component
             if (!AnythingHeld()) Release();
             return;
         }
-        if (hinting && Input.GetKeyDown(ReplayKey) && followCamera is not { active: true }) Play();
+        if (hinting && Input.GetActionDown(GameAction.ReplayMiss) && followCamera is not { active: true }) Play();
     }
 
     /// <summary>Plays the film of the last miss, holding the hunt still; false when there is none to play now.</summary>
@@ -140,7 +141,7 @@ public sealed class MissReplay : Component
     {
         foreach (var touch in Input.touches)
             if (touch.phase == TouchPhase.Began) return true;
-        return Input.anyKeyDown;
+        return Input.anyKeyDown || Input.GetActionDown(GameAction.Skip);
     }
 
     private bool AnythingHeld()

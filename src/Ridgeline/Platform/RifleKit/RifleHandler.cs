@@ -6,8 +6,8 @@ namespace Ridgeline.Platform.RifleKit;
 /// <summary>
 /// Holds the rig's rifles and fires the current one. When the rig starts it activates the rifle the store names
 /// (1 to the number of rifles; any other value keeps the authored one). It offers shoot, the scope toggle and
-/// magnification steps, keeps the camera's field of view on the scope, and reads the rig's own keys: hold Shift to
-/// steady the scope, the wheel steps its magnification, R reloads.
+/// magnification steps, keeps the camera's field of view on the scope, and reads the rig's own actions: hold breath
+/// steadies the scope, zoom in and out step its magnification, reload reloads.
 /// </summary>
 public sealed class RifleHandler : Component
 {
@@ -85,9 +85,10 @@ public sealed class RifleHandler : Component
     protected internal override void Update()
     {
         bullets.RemoveAll(b => b.gameObject.destroyed);
-        if (Input.wheel != 0f) ZoomAdjust(Math.Sign(Input.wheel));
-        if (Input.GetKeyDown(Key.R)) Reload();
-        scope.Tick(Time.deltaTime, current?.stats.stability ?? 0f, Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
+        if (Input.GetActionDown(GameAction.ZoomIn)) ZoomAdjust(+1);
+        if (Input.GetActionDown(GameAction.ZoomOut)) ZoomAdjust(-1);
+        if (Input.GetActionDown(GameAction.Reload)) Reload();
+        scope.Tick(Time.deltaTime, current?.stats.stability ?? 0f, Input.GetAction(GameAction.Steady));
         if (view != null) view.fieldOfView = FieldOfView;
     }
 
