@@ -24,6 +24,11 @@ public sealed class RifleHandler : Component
     public BulletCamera? followCamera;
     /// <summary>Store key naming the rifle to carry, 1-based; null keeps the authored rifle.</summary>
     public string? selectionKey;
+    /// <summary>
+    /// Store key of the player's unscoped view width in degrees; 0 (or no key) keeps <see cref="baseFieldOfView"/>.
+    /// Read every frame, so a change shows at once.
+    /// </summary>
+    public string? fieldOfViewKey;
     /// <summary>Store key that must be 1 for the rifles' sounds; null plays always.</summary>
     public string? soundKey;
 
@@ -78,9 +83,21 @@ public sealed class RifleHandler : Component
     public bool Reload() => current?.Reload() ?? false;
 
     /// <summary>The view turns this much per unit of look input now, relative to unscoped: the field of view ratio.</summary>
-    public float LookScale => FieldOfView / baseFieldOfView;
+    public float LookScale => FieldOfView / UnscopedFieldOfView;
 
-    public float FieldOfView => ScopeLadder.FieldOfView(baseFieldOfView, scope.magnification);
+    /// <summary>The vertical view with the scope down: the scene's, or the player's width at this window's shape.</summary>
+    public float UnscopedFieldOfView
+    {
+        get
+        {
+            var wide = fieldOfViewKey == null ? 0 : Store.GetInt(fieldOfViewKey);
+            if (wide == 0) return baseFieldOfView;
+            return ViewAngle.Vertical(Math.Clamp(wide, ViewAngle.Narrowest, ViewAngle.Widest), (float)Screen.width / Screen.height);
+        }
+    }
+
+    /// <summary>The scope magnifies the player's own view, so 2 x is twice as close whatever the setting.</summary>
+    public float FieldOfView => ScopeLadder.FieldOfView(UnscopedFieldOfView, scope.magnification);
 
     protected internal override void Update()
     {
