@@ -45,11 +45,12 @@ public sealed record SettingRow(string label, string key, SettingKind kind)
         return fallbackAt?.Invoke(aspect) ?? fallback;
     }
 
-    /// <summary>One step up or down, held within the range; a fallback between steps lands on the nearest step.</summary>
+    /// <summary>One step up or down, held within the range; a fallback between steps goes to the next step that way.</summary>
     public void Step(ProgressStore store, int direction, float aspect = 4f / 3f)
     {
-        var next = Percentage(store, aspect) + Math.Sign(direction) * step;
-        if (fallbackAt != null) next = (int)MathF.Round(next / (float)step) * step;
+        var now = Percentage(store, aspect);
+        var next = now + Math.Sign(direction) * step;
+        if (fallbackAt != null) next = direction > 0 ? (now / step + 1) * step : ((now + step - 1) / step - 1) * step;
         store.SetInt(key, Math.Clamp(next, min, max));
     }
 

@@ -6,7 +6,8 @@ namespace Ridgeline.Platform.RifleKit;
 /// </summary>
 public static class ViewAngle
 {
-    public const int Narrowest = 50, Widest = 100, Step = 5;
+    // Wide enough that an ultra-wide window's own view is inside the range.
+    public const int Narrowest = 50, Widest = 120, Step = 5;
 
     /// <summary>The vertical angle that spans <paramref name="horizontalDegrees"/> across a view of this width over height.</summary>
     public static float Vertical(float horizontalDegrees, float aspect) =>
