@@ -24,13 +24,11 @@ public sealed class RigControls
     private bool _rightDown, _swallowRight, _scopeKeyDown, _gogglesKeyDown;
 
     /// <summary>Adds this frame's synthetic touches to <paramref name="touches"/>; call before the world's input is set.</summary>
-    public void AddTouches(World world, RigFinder rig, List<Touch> touches, bool firstFrame, bool captured, IReadOnlyCollection<int> codes)
+    public void AddTouches(World world, RigFinder rig, List<Touch> touches, bool firstFrame, bool captured, IReadOnlyList<int> codes)
     {
         var bindings = world.Bindings;
-        bool NotMouse(int c) => !InputCode.IsMouse(c);
-        bool Button(int c) => captured && InputCode.IsMouse(c);
         var scopeKeyHeld = bindings.Holds(GameAction.Scope, codes, NotMouse);
-        var gogglesHeld = bindings.Holds(GameAction.Goggles, codes, c => !InputCode.IsMouse(c) || captured);
+        var gogglesHeld = Held(bindings, GameAction.Goggles, codes, captured);
         var scopeKey = scopeKeyHeld && !_scopeKeyDown;
         var gogglesKey = gogglesHeld && !_gogglesKeyDown;
         (_scopeKeyDown, _gogglesKeyDown) = (scopeKeyHeld, gogglesHeld);
@@ -40,7 +38,7 @@ public sealed class RigControls
             return;
         }
         var scopeTap = scopeKey;
-        var right = bindings.Holds(GameAction.Scope, codes, Button);
+        var right = captured && bindings.Holds(GameAction.Scope, codes, Mouse);
         if (right && !_rightDown)
         {
             _swallowRight = rig.follow is { active: true };
@@ -50,7 +48,7 @@ public sealed class RigControls
         else if (!right && _rightDown && !_swallowRight && ScopeHold(world) && rig.handler is { scope.active: true }) scopeTap = true;
         _rightDown = right;
 
-        var fireHeld = bindings.Holds(GameAction.Fire, codes, c => !InputCode.IsMouse(c) || captured);
+        var fireHeld = Held(bindings, GameAction.Fire, codes, captured);
         touches.AddRange(_synthetic.Next(world, fireHeld, scopeTap));
 
         // Down one frame, up the next, as a button wants.
@@ -62,6 +60,13 @@ public sealed class RigControls
         }
         if (_goggles.Next(gogglesDown, _gogglesAt) is { } g) touches.Add(g);
     }
+
+    private static readonly Func<int, bool> NotMouse = c => !InputCode.IsMouse(c);
+    private static readonly Func<int, bool> Mouse = InputCode.IsMouse;
+
+    // The mouse's buttons belong to the game's pointer until it is captured.
+    private static bool Held(ActionBindings bindings, GameAction action, IReadOnlyList<int> codes, bool captured) =>
+        bindings.Holds(action, codes, NotMouse) || (captured && bindings.Holds(action, codes, Mouse));
 
     private static bool ScopeHold(World world) => world.Store.GetInt(SettingsKeys.ScopeHold) == 1;
 }

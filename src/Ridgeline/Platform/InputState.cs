@@ -88,7 +88,7 @@ public sealed class InputState
     /// come from <paramref name="codesHeld"/> through the bindings; without codes, the game's keys stand for them.
     /// </summary>
     public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches,
-        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyCollection<int>? codesHeld = null)
+        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null)
     {
         pointerDelta = capturedMotion;
         focused = hasFocus;
@@ -118,18 +118,21 @@ public sealed class InputState
         return codes;
     }
 
-    private void Actions(IReadOnlyCollection<int> codes)
+    private void Actions(IReadOnlyList<int> codes)
     {
         _codesPressed.Clear();
-        foreach (var c in codes)
+        _pulses.Clear();
+        for (var i = 0; i < codes.Count; i++)
+        {
+            var c = codes[i];
+            if (InputCode.IsPulse(c)) bindings.Resolve(c, _pulses);
             if (!_codesBefore.Contains(c) || InputCode.IsPulse(c)) _codesPressed.Add(c);
+        }
         _codesBefore.Clear();
-        _codesBefore.UnionWith(codes);
+        for (var i = 0; i < codes.Count; i++) _codesBefore.Add(codes[i]);
 
         _now.Clear();
         bindings.Resolve(codes, _now);
-        _pulses.Clear();
-        bindings.Resolve(_codesPressed.Where(InputCode.IsPulse), _pulses);
         _actionsSwallowed.IntersectWith(_now);
         _now.ExceptWith(_actionsSwallowed);
         _actionsPressed.Clear();

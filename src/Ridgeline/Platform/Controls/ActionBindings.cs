@@ -24,7 +24,7 @@ public sealed class ActionBindings
     }
 
     /// <summary>Every code some action answers to, for a host that polls its devices code by code.</summary>
-    public IReadOnlyCollection<int> BoundCodes => _byCode.Keys;
+    public Dictionary<int, List<GameAction>>.KeyCollection BoundCodes => _byCode.Keys;
 
     public int Code(GameAction action, BindingSlot slot) => _codes[(action, slot)];
 
@@ -92,18 +92,22 @@ public sealed class ActionBindings
     }
 
     /// <summary>Adds to <paramref name="held"/> every action one of the codes is bound to.</summary>
-    public void Resolve(IEnumerable<int> codes, ISet<GameAction> held)
+    public void Resolve(IReadOnlyList<int> codes, HashSet<GameAction> held)
     {
-        foreach (var code in codes)
-            if (_byCode.TryGetValue(code, out var actions))
-                foreach (var a in actions) held.Add(a);
+        for (var i = 0; i < codes.Count; i++) Resolve(codes[i], held);
+    }
+
+    public void Resolve(int code, HashSet<GameAction> held)
+    {
+        if (!_byCode.TryGetValue(code, out var actions)) return;
+        foreach (var a in actions) held.Add(a);
     }
 
     /// <summary>Whether one of the codes is bound to the action, counting only codes the filter passes.</summary>
-    public bool Holds(GameAction action, IEnumerable<int> codes, Func<int, bool> which)
+    public bool Holds(GameAction action, IReadOnlyList<int> codes, Func<int, bool> which)
     {
-        foreach (var code in codes)
-            if (which(code) && _byCode.TryGetValue(code, out var actions) && actions.Contains(action)) return true;
+        for (var i = 0; i < codes.Count; i++)
+            if (which(codes[i]) && _byCode.TryGetValue(codes[i], out var actions) && actions.Contains(action)) return true;
         return false;
     }
 

@@ -165,10 +165,12 @@ public sealed class HeadlessHost
         World.Frame(FrameSeconds);
     }
 
+    private static readonly Func<int, bool> Any = _ => true;
+
     private void RigTouches(List<int> codes, List<Touch> touches)
     {
-        var fire = World.Bindings.Holds(GameAction.Fire, codes, _ => true);
-        var scopeHeld = World.Bindings.Holds(GameAction.Scope, codes, _ => true);
+        var fire = World.Bindings.Holds(GameAction.Fire, codes, Any);
+        var scopeHeld = World.Bindings.Holds(GameAction.Scope, codes, Any);
         var scope = scopeHeld && !_scopeKeyWasDown;
         _scopeKeyWasDown = scopeHeld;
         // Only while a key asks or a rig finger is still down or waiting: a scene with no rig is not searched every frame.
