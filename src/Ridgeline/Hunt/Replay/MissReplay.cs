@@ -7,7 +7,7 @@ namespace Ridgeline.Hunt.Replay;
 
 /// <summary>
 /// "Why did I miss?". It watches the animal each shot was meant for while the bullet flies (through the world's shot
-/// feed), and after a miss offers a hint for a few seconds; Q then plays a slowed replay of the miss from a camera of
+/// feed), and after a miss offers a hint for a few seconds; the replay key (Q unless the player bound another) then plays a slowed replay of the miss from a camera of
 /// its own, with the one line saying what mostly caused it. While the film runs the hunt stands still as when paused:
 /// time scale 0 holds the countdown and the animals, and the hunt counts as not live, so the rifle and the pause
 /// button rest. Any key or click ends the film at once; the hunt goes on once that key or button is let go, so the
@@ -27,6 +27,8 @@ public sealed class MissReplay : Component
     public BulletCamera? followCamera;
     public Picture? hint, bar;
     public GuiStyle? titlestyle, skipstyle, causestyle, markstyle, arrivalstyle;
+    /// <summary>The replay key's name on the hint's key cap, large for a letter and small for a longer name.</summary>
+    public GuiStyle? keystyle, keysmallstyle;
 
     private readonly List<MissWitness> _flying = new();
     private Action<ShotRecord>? _fired, _ended;
@@ -160,8 +162,24 @@ public sealed class MissReplay : Component
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
         if (playing) DrawFilm();
-        else GUI.DrawTexture(HintRect(originalWidth), hint);
+        else
+        {
+            var at = HintRect(originalWidth);
+            GUI.DrawTexture(at, hint);
+            var key = ReplayKeyName();
+            GUI.Label(new Rect(at.x + 10, at.y + 8, 32, 32), key, key.Length <= 2 ? keystyle : keysmallstyle);
+        }
         GUI.matrix = kept;
+    }
+
+    // The key the player bound to the replay; the gamepad's only when no key is bound.
+    private string ReplayKeyName()
+    {
+        var bindings = world.Bindings;
+        foreach (var slot in (ReadOnlySpan<BindingSlot>)[BindingSlot.Primary, BindingSlot.Secondary, BindingSlot.Pad])
+            if (bindings.Code(GameAction.ReplayMiss, slot) is not (InputCode.None or InputCode.Unbound))
+                return bindings.Shown(GameAction.ReplayMiss, slot);
+        return "";
     }
 
     /// <summary>The hint's place: in the top centre under the banner, between the readouts on either side.</summary>
