@@ -64,7 +64,7 @@ public sealed class FieldOfViewTests
     {
         var run = Hunt(1920, 1080, setting);
         var unscoped = MathF.Tan(Camera(run) * MathF.PI / 360f);
-        run.Hunt.Host.TapKey(Key.Z);
+        run.Hunt.Host.TapAction(GameAction.Scope);
         var handler = run.Handler;
         Assert.True(handler.scope.active);
         // Two notches of the wheel in two frames are two steps, as two clicks of a scope ring are.

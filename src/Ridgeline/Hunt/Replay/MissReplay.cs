@@ -166,21 +166,12 @@ public sealed class MissReplay : Component
         {
             var at = HintRect(originalWidth);
             GUI.DrawTexture(at, hint);
-            var key = ReplayKeyName();
+            var key = InputCode.Name(world.Bindings.FirstCode(GameAction.ReplayMiss));
             GUI.Label(new Rect(at.x + 10, at.y + 8, 32, 32), key, key.Length <= 2 ? keystyle : keysmallstyle);
         }
         GUI.matrix = kept;
     }
 
-    // The key the player bound to the replay; the gamepad's only when no key is bound.
-    private string ReplayKeyName()
-    {
-        var bindings = world.Bindings;
-        foreach (var slot in (ReadOnlySpan<BindingSlot>)[BindingSlot.Primary, BindingSlot.Secondary, BindingSlot.Pad])
-            if (bindings.Code(GameAction.ReplayMiss, slot) is not (InputCode.None or InputCode.Unbound))
-                return bindings.Shown(GameAction.ReplayMiss, slot);
-        return "";
-    }
 
     /// <summary>The hint's place: in the top centre under the banner, between the readouts on either side.</summary>
     public static Rect HintRect(float canvasWidth) => new(canvasWidth / 2 - 125, 52, 250, 48);

@@ -28,6 +28,14 @@ public sealed class ActionBindings
 
     public int Code(GameAction action, BindingSlot slot) => _codes[(action, slot)];
 
+    /// <summary>The action's first binding (a key before the gamepad's), or <see cref="InputCode.None"/> when it has none.</summary>
+    public int FirstCode(GameAction action)
+    {
+        foreach (var slot in Slots)
+            if (_codes[(action, slot)] is not (InputCode.None or InputCode.Unbound) and var code) return code;
+        return InputCode.None;
+    }
+
     /// <summary>The action of the same context already bound to the code, and where, if any.</summary>
     public (GameAction action, BindingSlot slot)? Holder(GameAction action, int code)
     {

@@ -70,6 +70,16 @@ public sealed class HeadlessHost
     public void HoldCode(int code) => _heldCodes.Add(code);
     public void ReleaseCode(int code) => _heldCodes.Remove(code);
 
+    /// <summary>Holds whatever the player has bound to the action (its first binding), as a player asking for it would.</summary>
+    public void HoldAction(GameAction action) => HoldCode(BoundCode(action));
+    public void ReleaseAction(GameAction action) => ReleaseCode(BoundCode(action));
+
+    public void TapAction(GameAction action) => TapCode(BoundCode(action));
+
+    private int BoundCode(GameAction action) => World.Bindings.FirstCode(action) is not InputCode.None and var code
+        ? code
+        : throw new InvalidOperationException($"nothing is bound to {action}");
+
     /// <summary>Presses a device code for one frame and releases it the next.</summary>
     public void TapCode(int code)
     {
