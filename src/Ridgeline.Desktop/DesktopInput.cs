@@ -53,8 +53,8 @@ public sealed class DesktopInput
     private readonly List<Touch> _touches = new(3);
     private readonly HashSet<Key> _keys = new();
     private readonly KeyLatch<KeyboardKey> _latch = new();
-    private readonly HashSet<KeyboardKey> _heldBefore = new();
     private readonly List<KeyboardKey> _down = new();
+    private readonly List<int> _codes = new();
     private bool _first = true;
     private readonly WindowSignals _window = new();
     private Vector2 _freePosition;
@@ -88,8 +88,10 @@ public sealed class DesktopInput
         foreach (var (_, raylibKeys) in KeyMap)
             foreach (var k in raylibKeys)
                 if (Raylib.IsKeyDown(k)) _down.Add(k);
+        // Keys the player bound that the game's own list lacks are polled too.
+        foreach (var code in world.Bindings.BoundCodes)
+            if (InputCode.IsKeyboard(code) && Raylib.IsKeyDown((KeyboardKey)code)) _down.Add((KeyboardKey)code);
         var held = _latch.Frame(_down);
-        bool Pressed(KeyboardKey k) => held.Contains(k) && !_heldBefore.Contains(k);
 
         // The delta jumps around a capture or release, a focus change, a restore, a resize and a fullscreen toggle.
         var motion = captured
@@ -105,7 +107,8 @@ public sealed class DesktopInput
         if (_mouse.Next(down, position) is { } t) _touches.Add(t);
         // Alt+Enter is the fullscreen toggle, not the game's Enter.
         var enter = alt && (held.Contains(KeyboardKey.Enter) || held.Contains(KeyboardKey.KpEnter));
-        _rig.AddTouches(world, rig, _touches, _first, captured, held.Contains(KeyboardKey.Space), Pressed(KeyboardKey.Z), Pressed(KeyboardKey.N));
+        DeviceCodes(held, enter);
+        _rig.AddTouches(world, rig, _touches, _first, captured, _codes);
         if (bench?.Next(world) is { } tap) _touches.Add(tap);
         _first = false;
 
@@ -113,11 +116,29 @@ public sealed class DesktopInput
         foreach (var (key, raylibKeys) in KeyMap)
             foreach (var k in raylibKeys)
                 if (held.Contains(k) && !(enter && key == Key.Enter)) { _keys.Add(key); break; }
-        _heldBefore.Clear();
-        _heldBefore.UnionWith(held);
 
-        input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused);
+        input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused, _codes);
         bench?.Steer(rig);
+    }
+
+    /// <summary>
+    /// This frame's keys and buttons as codes for the bindings. The left button is the free pointer's finger, so it
+    /// counts as a button only while the pointer is captured; the other buttons and the wheel always count.
+    /// </summary>
+    private void DeviceCodes(IReadOnlySet<KeyboardKey> held, bool altEnter)
+    {
+        _codes.Clear();
+        foreach (var k in held)
+            if (!(altEnter && k is KeyboardKey.Enter or KeyboardKey.KpEnter)) _codes.Add((int)k);
+        for (var b = 0; b < InputCode.MouseButtons; b++)
+        {
+            if (b == 0 && !captured) continue;
+            var code = InputCode.MouseBase + b;
+            if (Raylib.IsMouseButtonDown((MouseButton)b)) _codes.Add(code);
+        }
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel > 0f) _codes.Add(InputCode.WheelUp);
+        else if (wheel < 0f) _codes.Add(InputCode.WheelDown);
     }
 
     /// <summary>Captures or frees the pointer as the frame just run asked; the window must have the focus to keep it.</summary>

@@ -66,9 +66,9 @@ public sealed class AnimalSecletion : Component
     {
         // The keyboard pages and picks like the buttons do.
         if (Input.backPressed) Back();
-        else if (Input.GetKeyDown(Key.Right) && counter <= Categories - 2) Page(1);
-        else if (Input.GetKeyDown(Key.Left) && counter > 0) Page(-1);
-        else if (Input.GetKeyDown(Key.Enter)) Pick();
+        else if (Paging.Later(Input) && counter <= Categories - 2) Page(1);
+        else if (Paging.Earlier(Input) && counter > 0) Page(-1);
+        else if (Input.GetActionDown(GameAction.Confirm)) Pick();
     }
 
     protected internal override void OnGUI()

@@ -82,8 +82,8 @@ public sealed class Gun_Select : Component
             return;
         }
         if (coinbox) return;
-        if (Input.GetKeyDown(Key.Left) && no > 1) Page(-1);
-        if (Input.GetKeyDown(Key.Right) && no < ShopRifles.Count) Page(+1);
+        if (Paging.Earlier(Input) && no > 1) Page(-1);
+        if (Paging.Later(Input) && no < ShopRifles.Count) Page(+1);
     }
 
     protected internal override void OnGUI()

@@ -73,8 +73,8 @@ public sealed class JournalScreen : Component
             return;
         }
         if (pages.Count == 0 || _journal is not { isEmpty: false }) return;
-        if (Input.GetKeyDown(Key.Down)) shown = (shown + 1) % pages.Count;
-        if (Input.GetKeyDown(Key.Up)) shown = (shown + pages.Count - 1) % pages.Count;
+        if (Input.GetActionDown(GameAction.PageNext) || Input.GetActionDown(GameAction.FocusDown)) shown = (shown + 1) % pages.Count;
+        if (Input.GetActionDown(GameAction.PagePrevious) || Input.GetActionDown(GameAction.FocusUp)) shown = (shown + pages.Count - 1) % pages.Count;
     }
 
     protected internal override void OnGUI()

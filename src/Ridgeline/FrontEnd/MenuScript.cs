@@ -86,7 +86,9 @@ public sealed class MenuScript : Component
     {
         if (Input.backPressed)
         {
-            if (SettingsOpen)
+            // The Controls page takes back first: it stops a rebind before it closes.
+            if (settingsPanel?.GetComponent<ControlsPage>() is { open: true } controls) controls.Back();
+            else if (SettingsOpen)
             {
                 settingsPanel?.SetActive(false);
                 aboutPanel?.SetActive(false);

@@ -20,6 +20,10 @@ public sealed record SettingRow(string label, string key, SettingKind kind)
     public int max { get; init; } = 100;
     public int step { get; init; } = 10;
     public int fallback { get; init; } = 100;
+    /// <summary>Written after a stepped value.</summary>
+    public string unit { get; init; } = "%";
+    /// <summary>A fallback that depends on the screen's width over height (a view angle), instead of <see cref="fallback"/>.</summary>
+    public Func<float, int>? fallbackAt { get; init; }
     /// <summary>A short line beside the control, such as when a change takes effect.</summary>
     public string? note { get; init; }
 
@@ -33,18 +37,25 @@ public sealed record SettingRow(string label, string key, SettingKind kind)
 
     public void Toggle(ProgressStore store) => store.SetInt(key, IsOn(store) ? off : on);
 
-    public int Percentage(ProgressStore store)
+    /// <param name="aspect">The screen's width over height, for a fallback that depends on it; the reference canvas's by default.</param>
+    public int Percentage(ProgressStore store, float aspect = 4f / 3f)
     {
         var stored = store.GetInt(key);
-        return stored == 0 ? fallback : Math.Clamp(stored, min, max);
+        if (stored != 0) return Math.Clamp(stored, min, max);
+        return fallbackAt?.Invoke(aspect) ?? fallback;
     }
 
-    /// <summary>One step up or down, held within the range.</summary>
-    public void Step(ProgressStore store, int direction) =>
-        store.SetInt(key, Math.Clamp(Percentage(store) + Math.Sign(direction) * step, min, max));
+    /// <summary>One step up or down, held within the range; a fallback between steps goes to the next step that way.</summary>
+    public void Step(ProgressStore store, int direction, float aspect = 4f / 3f)
+    {
+        var now = Percentage(store, aspect);
+        var next = now + Math.Sign(direction) * step;
+        if (fallbackAt != null) next = direction > 0 ? (now / step + 1) * step : ((now + step - 1) / step - 1) * step;
+        store.SetInt(key, Math.Clamp(next, min, max));
+    }
 
     /// <summary>What the row shows as its value.</summary>
-    public string ValueText(ProgressStore store) => kind == SettingKind.Switch
+    public string ValueText(ProgressStore store, float aspect = 4f / 3f) => kind == SettingKind.Switch
         ? IsOn(store) ? onText : offText
-        : Percentage(store).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        : Percentage(store, aspect).ToString(System.Globalization.CultureInfo.InvariantCulture) + unit;
 }

@@ -1,4 +1,6 @@
+using Ridgeline.Platform.RifleKit;
 using Ridgeline.Progress;
+using Ridgeline.Scenes.Grounds;
 
 namespace Ridgeline.FrontEnd;
 
@@ -15,6 +17,12 @@ public static class SettingRows
         SettingRow.Percent("Effects volume", SettingsKeys.EffectsVolume, 10, 100, 10),
         SettingRow.Percent("Look sensitivity", SettingsKeys.Sensitivity, 25, 300, 25),
         SettingRow.Switch("Invert look up and down", SettingsKeys.InvertY),
+        // Unset, the hunt keeps its own view, whose width depends on the window's shape.
+        SettingRow.Percent("Field of view", SettingsKeys.FieldOfView, ViewAngle.Narrowest, ViewAngle.Widest, ViewAngle.Step) with
+        {
+            unit = "°",
+            fallbackAt = aspect => (int)MathF.Round(ViewAngle.Horizontal(Lookout.FieldOfView, aspect)),
+        },
         // The stored key says the camera is off, so the row's "on" is its 0.
         SettingRow.Switch("Bullet camera", SettingsKeys.BulletCameraOff, on: 0, off: 1),
         SettingRow.Switch("Scope on the right button", SettingsKeys.ScopeHold) with { onText = "HOLD", offText = "TOGGLE" },

@@ -6,7 +6,7 @@ namespace Ridgeline.FrontEnd;
 /// <summary>
 /// The settings panel over the menu, one line per row of <see cref="SettingRows"/>: a switch or a − / + stepper
 /// each. A change is stored at once and the volumes follow it at once; Done (or the back key, through the menu)
-/// closes the panel by hiding its object. Each row's buttons are styled from the templates under the row's own
+/// closes the panel by hiding its object, and Controls opens the Controls page in its place. Each row's buttons are styled from the templates under the row's own
 /// name, "setting KEY" for a switch and "setting KEY -" / "setting KEY +" for a stepper.
 /// </summary>
 public sealed class SettingsPanel : Component
@@ -23,6 +23,10 @@ public sealed class SettingsPanel : Component
     public GuiStyle? valueOnStyle;
     public GuiStyle? switchOn, switchOff, minus, plus;
     public AudioClip? btnaudio;
+    /// <summary>The Controls page, drawn in the panel's place while it is open.</summary>
+    public ControlsPage? controls;
+    public GuiStyle? controlsStyle;
+    public Rect controlsRect = new(222, 664, 170, 56);
 
     // The panel starts under the banner's band along the top.
     public Rect panelRect = new(192, 58, 640, 690);
@@ -30,19 +34,25 @@ public sealed class SettingsPanel : Component
     public float rowsTop = 144f;
     public float rowsHeight = 504f;
 
-    private readonly Dictionary<(string name, GuiStyle template), GuiStyle> _styles = new();
+    private readonly NamedStyles _styles = new();
     private AudioSource? _audio;
 
     protected internal override void Start() => _audio = GetComponent<AudioSource>();
 
     protected internal override void OnGUI()
     {
+        if (controls is { open: true }) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
         GUI.DrawTexture(new Rect(0, 0, originalWidth, originalHeight), veil);
         GUI.DrawTexture(panelRect, panel);
         var height = rows.Count == 0 ? 0f : MathF.Min(56f, rowsHeight / rows.Count);
         for (var i = 0; i < rows.Count; i++) Row(rows[i], rowsTop + i * height, height, i);
+        if (controls != null && GUI.Button(controlsRect, controlsStyle))
+        {
+            Click();
+            controls.Open();
+        }
         if (GUI.Button(doneRect, doneStyle))
         {
             Click();
@@ -63,15 +73,16 @@ public sealed class SettingsPanel : Component
         if (row.kind == SettingKind.Switch)
         {
             var on = row.IsOn(Store);
-            if (GUI.Button(new Rect(right - 150, y + pad, 150, h - 2 * pad), Styled(name, on ? switchOn : switchOff)))
+            if (GUI.Button(new Rect(right - 150, y + pad, 150, h - 2 * pad), _styles.Get(name, on ? switchOn : switchOff)))
                 Changed(() => row.Toggle(Store));
             GUI.Label(new Rect(right - 150, y, 150, h), row.ValueText(Store), on ? valueOnStyle ?? valueStyle : valueStyle);
             return;
         }
         var side = h - 2 * pad;
-        if (GUI.Button(new Rect(right - 190, y + pad, side, side), Styled(name + " -", minus))) Changed(() => row.Step(Store, -1));
-        GUI.Label(new Rect(right - 190 + side, y, 190 - 2 * side, h), row.ValueText(Store), valueStyle);
-        if (GUI.Button(new Rect(right - side, y + pad, side, side), Styled(name + " +", plus))) Changed(() => row.Step(Store, +1));
+        var aspect = (float)Screen.width / Screen.height;
+        if (GUI.Button(new Rect(right - 190, y + pad, side, side), _styles.Get(name + " -", minus))) Changed(() => row.Step(Store, -1, aspect));
+        GUI.Label(new Rect(right - 190 + side, y, 190 - 2 * side, h), row.ValueText(Store, aspect), valueStyle);
+        if (GUI.Button(new Rect(right - side, y + pad, side, side), _styles.Get(name + " +", plus))) Changed(() => row.Step(Store, +1, aspect));
     }
 
     private void Changed(Action change)
@@ -84,19 +95,5 @@ public sealed class SettingsPanel : Component
     private void Click()
     {
         if (btnaudio != null && Store.GetInt(Keys.FX) == 1) _audio?.PlayOneShot(btnaudio);
-    }
-
-    // The template's art under the row's own name, so each row's buttons can be told apart.
-    private GuiStyle? Styled(string name, GuiStyle? template)
-    {
-        if (template == null) return null;
-        if (_styles.TryGetValue((name, template), out var style)) return style;
-        style = new GuiStyle(name)
-        {
-            normal = template.normal, hover = template.hover, active = template.active, fontSize = template.fontSize,
-            textColor = template.textColor, alignment = template.alignment, bold = template.bold,
-        };
-        _styles[(name, template)] = style;
-        return style;
     }
 }

@@ -123,7 +123,7 @@ public sealed class GUI_Controller : Component
     protected internal override void Update()
     {
         // The back key pauses a live hunt like the pause button, and resumes it again from the pause panel.
-        if (Input.backPressed)
+        if (Input.pausePressed)
         {
             if (PauseOffered) Pause();
             else if (pause) Resume();

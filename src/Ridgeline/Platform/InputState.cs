@@ -16,6 +16,14 @@ public sealed class InputState
     private readonly HashSet<Key> _released = new();
     // Keys that were down while something over the game took the input: they count again only once let go.
     private readonly HashSet<Key> _swallowed = new();
+    private readonly HashSet<GameAction> _actions = new();
+    private readonly HashSet<GameAction> _actionsPressed = new();
+    private readonly HashSet<GameAction> _actionsReleased = new();
+    private readonly HashSet<GameAction> _actionsSwallowed = new();
+    private readonly HashSet<GameAction> _pulses = new();
+    private readonly HashSet<GameAction> _now = new();
+    private readonly List<int> _codesPressed = new();
+    private readonly HashSet<int> _codesBefore = new();
 
     public IReadOnlyList<Touch> touches => _touches;
     public int touchCount => _touches.Count;
@@ -37,8 +45,23 @@ public sealed class InputState
     public bool GetKey(Key key) => _held.Contains(key);
     public bool GetKeyDown(Key key) => _pressed.Contains(key);
     public bool GetKeyUp(Key key) => _released.Contains(key);
-    /// <summary>The device's back key was pressed this frame.</summary>
-    public bool backPressed => _pressed.Contains(Key.Escape);
+    // Input on its own, outside a world, answers the default keys.
+    private static readonly ActionBindings DefaultBindings = new(ProgressStore.InMemory());
+
+    /// <summary>The bindings the hosts turn device codes into actions with; set by the world.</summary>
+    public ActionBindings bindings { get; internal set; } = DefaultBindings;
+
+    /// <summary>An action's bindings are held this frame.</summary>
+    public bool GetAction(GameAction action) => _actions.Contains(action);
+    /// <summary>An action was asked for this frame (a wheel notch every frame it turns).</summary>
+    public bool GetActionDown(GameAction action) => _actionsPressed.Contains(action);
+    public bool GetActionUp(GameAction action) => _actionsReleased.Contains(action);
+    /// <summary>The keys and buttons that went down this frame as codes, bound or not, for the Controls page to catch.</summary>
+    public IReadOnlyList<int> codesPressed => _codesPressed;
+    /// <summary>Back was asked for this frame: Escape, or whatever else the player bound to it.</summary>
+    public bool backPressed => _actionsPressed.Contains(GameAction.Back);
+    /// <summary>Pause was asked for this frame.</summary>
+    public bool pausePressed => _actionsPressed.Contains(GameAction.Pause);
     /// <summary>Some key went down this frame.</summary>
     public bool anyKeyDown => _pressed.Count > 0;
 
@@ -52,12 +75,20 @@ public sealed class InputState
         // as a fresh press in the game under it.
         _swallowed.UnionWith(_held);
         _held.Clear();
+        _actionsPressed.Clear();
+        _actionsReleased.Clear();
+        _actionsSwallowed.UnionWith(_actions);
+        _actions.Clear();
+        _codesPressed.Clear();
         wheel = 0f;
     }
 
-    /// <summary>Sets this frame's input; keys pressed or released are found against the last frame.</summary>
+    /// <summary>
+    /// Sets this frame's input; keys and actions pressed or released are found against the last frame. The actions
+    /// come from <paramref name="codesHeld"/> through the bindings; without codes, the game's keys stand for them.
+    /// </summary>
     public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches,
-        Vector2 capturedMotion = default, bool hasFocus = true)
+        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null)
     {
         pointerDelta = capturedMotion;
         focused = hasFocus;
@@ -77,5 +108,40 @@ public sealed class InputState
         _held.UnionWith(now);
         mousePosition = mouse;
         wheel = wheelNotches;
+        Actions(codesHeld ?? KeyCodes(now));
+    }
+
+    private static List<int> KeyCodes(HashSet<Key> keys)
+    {
+        var codes = new List<int>(keys.Count);
+        foreach (var k in keys) codes.Add(InputCode.Of(k));
+        return codes;
+    }
+
+    private void Actions(IReadOnlyList<int> codes)
+    {
+        _codesPressed.Clear();
+        _pulses.Clear();
+        for (var i = 0; i < codes.Count; i++)
+        {
+            var c = codes[i];
+            if (InputCode.IsPulse(c)) bindings.Resolve(c, _pulses);
+            if (!_codesBefore.Contains(c) || InputCode.IsPulse(c)) _codesPressed.Add(c);
+        }
+        _codesBefore.Clear();
+        for (var i = 0; i < codes.Count; i++) _codesBefore.Add(codes[i]);
+
+        _now.Clear();
+        bindings.Resolve(codes, _now);
+        _actionsSwallowed.IntersectWith(_now);
+        _now.ExceptWith(_actionsSwallowed);
+        _actionsPressed.Clear();
+        _actionsReleased.Clear();
+        foreach (var a in _now)
+            if (!_actions.Contains(a) || _pulses.Contains(a)) _actionsPressed.Add(a);
+        foreach (var a in _actions)
+            if (!_now.Contains(a)) _actionsReleased.Add(a);
+        _actions.Clear();
+        _actions.UnionWith(_now);
     }
 }

@@ -34,6 +34,8 @@ public sealed class World
         Audio.Attach(this);
         Physics = new PhysicsWorld(this);
         Scenes = new SceneManager(this);
+        Bindings = new ActionBindings(store, device.Log);
+        Input.bindings = Bindings;
         _drawGui = DrawGui;
     }
 
@@ -42,6 +44,8 @@ public sealed class World
     public SceneManager Scenes { get; }
     public Gui Gui { get; } = new();
     public InputState Input { get; } = new();
+    /// <summary>The player's controls: every device code turns into actions through this one table.</summary>
+    public ActionBindings Bindings { get; }
     public ProgressStore Store { get; }
     public PhysicsWorld Physics { get; }
     public AudioSystem Audio { get; }

@@ -26,6 +26,9 @@ public static class SettingsKeys
     /// <summary>The 3D view's resolution in percent of the window's (the HUD is always sharp); 0 is the default (100).</summary>
     public const string RenderScale = "ridgeline.settings.renderScale";
 
+    /// <summary>The unscoped hunting view's width in degrees (50 … 120); 0 is the scene's own view.</summary>
+    public const string FieldOfView = "ridgeline.settings.fieldOfView";
+
     /// <summary>1 = the window fills the screen.</summary>
     public const string Fullscreen = "ridgeline.settings.fullscreen";
 

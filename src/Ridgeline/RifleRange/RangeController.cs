@@ -62,7 +62,7 @@ public sealed class RangeController : Component
     protected internal override void Update()
     {
         if (_leaving) return;
-        if (Input.backPressed)
+        if (Input.pausePressed)
         {
             if (paused) Resume();
             else Pause();

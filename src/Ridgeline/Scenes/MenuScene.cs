@@ -114,8 +114,16 @@ public static class MenuScene
     {
         var go = world.CreateObject("Settings");
         go.AddComponent<AudioSource>();
+        var controls = go.AddComponent(new ControlsPage
+        {
+            veil = MenuArt.settingsVeil, panel = MenuArt.controlsPanel, rowStripe = MenuArt.settingsStripe, waiting = MenuArt.bindingWaiting,
+            labelStyle = MenuArt.settingLabel, headStyle = MenuArt.bindingHead, lockedStyle = MenuArt.bindingLocked, waitingStyle = MenuArt.settingValueOn, noteStyle = MenuArt.bindingNote,
+            cell = MenuArt.bindingCell, huntTab = MenuArt.huntTab, screensTab = MenuArt.screensTab, resetStyle = MenuArt.resetControls,
+            doneStyle = MenuArt.controlsDone, swapStyle = MenuArt.swapStyle, keepStyle = MenuArt.keepStyle, btnaudio = MenuArt.btnaudio,
+        });
         go.AddComponent(new SettingsPanel
         {
+            controls = controls, controlsStyle = MenuArt.controlsStyle,
             veil = MenuArt.settingsVeil, panel = MenuArt.settingsPanel, rowStripe = MenuArt.settingsStripe,
             labelStyle = MenuArt.settingLabel, noteStyle = MenuArt.settingNote, valueStyle = MenuArt.settingValue, valueOnStyle = MenuArt.settingValueOn, doneStyle = MenuArt.doneStyle,
             switchOn = MenuArt.switchOn, switchOff = MenuArt.switchOff, minus = MenuArt.minus, plus = MenuArt.plus,

@@ -12,6 +12,8 @@ public static class MissReplayKit
     {
         followCamera = follow,
         hint = MissReplayArt.hint,
+        keystyle = MissReplayArt.keystyle,
+        keysmallstyle = MissReplayArt.keysmallstyle,
         bar = MissReplayArt.bar,
         titlestyle = MissReplayArt.titlestyle,
         skipstyle = MissReplayArt.skipstyle,

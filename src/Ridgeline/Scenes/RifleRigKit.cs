@@ -70,6 +70,7 @@ public static class RifleRigKit
             followCamera = follow,
             selection = trial == null ? () => CarriedInHunt(world) : null,
             soundKey = Keys.FX,
+            fieldOfViewKey = SettingsKeys.FieldOfView,
         });
         var motor = rig.AddComponent(new FirstPersonController { view = camObject.transform, handler = handler });
 

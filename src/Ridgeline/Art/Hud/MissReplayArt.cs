@@ -40,12 +40,21 @@ public static class MissReplayArt
         fontSize = 15f, bold = true, shadow = true, textColor = Palette.AmberLight, alignment = TextAlign.MiddleCenter,
     };
 
+    /// <summary>The replay key's name on the hint's key cap: a letter large, a longer name small.</summary>
+    public static GuiStyle keystyle { get; } = new(nameof(keystyle))
+    {
+        fontSize = 21f, bold = true, textColor = Palette.Ink, alignment = TextAlign.MiddleCenter,
+    };
+    public static GuiStyle keysmallstyle { get; } = new(nameof(keysmallstyle))
+    {
+        fontSize = 9f, bold = true, textColor = Palette.Ink, alignment = TextAlign.MiddleCenter, wrapWidth = 34f,
+    };
+
     private static Picture Hint(string name)
     {
         var s = new HudSketch(250, 48);
         s.Panel(0, 0, 250, 48, 14);
         s.Box(10, 8, 32, 32, Palette.Amber, 7, Palette.AmberLight.WithAlpha(0.6f), 1.5f);
-        s.Text(10, 8, 32, 32, "Q", 21, Palette.Ink);
         s.Text(52, 0, 190, 48, "Why did I miss?", 19, Palette.TextLight, align: TextAlign.MiddleLeft);
         return s.Build(name);
     }

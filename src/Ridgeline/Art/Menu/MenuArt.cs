@@ -64,6 +64,36 @@ public static class MenuArt
     public static GuiStyle minus { get; } = Styled(nameof(minus), (n, st) => SettingsPictures.Step(n, false, st));
     public static GuiStyle plus { get; } = Styled(nameof(plus), (n, st) => SettingsPictures.Step(n, true, st));
     public static GuiStyle doneStyle { get; } = GuiStyles.AmberButton(nameof(doneStyle), "DONE");
+    public static GuiStyle controlsStyle { get; } = FrontEndArt.SecondaryButton(nameof(controlsStyle), "CONTROLS");
+
+    // The Controls page.
+    public static Picture controlsPanel { get; } = SettingsPictures.Panel(nameof(controlsPanel), "CONTROLS", 800);
+    public static GuiStyle bindingCell { get; } = new(nameof(bindingCell))
+    {
+        normal = SettingsPictures.BindingCell(nameof(bindingCell), false, State.Normal),
+        hover = SettingsPictures.BindingCell(nameof(bindingCell) + " hover", false, State.Hover),
+        active = SettingsPictures.BindingCell(nameof(bindingCell) + " pressed", false, State.Pressed),
+        fontSize = 16f, textColor = Palette.TextLight, alignment = TextAlign.MiddleCenter,
+    };
+    public static Picture bindingWaiting { get; } = SettingsPictures.BindingCell(nameof(bindingWaiting), true, State.Normal);
+    public static GuiStyle bindingLocked { get; } = new(nameof(bindingLocked))
+    {
+        fontSize = 16f, textColor = Palette.TextMuted, alignment = TextAlign.MiddleCenter,
+    };
+    public static GuiStyle bindingHead { get; } = new(nameof(bindingHead))
+    {
+        fontSize = 14f, bold = true, textColor = Palette.AmberLight, alignment = TextAlign.MiddleCenter,
+    };
+    public static GuiStyle bindingNote { get; } = new(nameof(bindingNote))
+    {
+        fontSize = 16f, textColor = Palette.AmberLight, alignment = TextAlign.MiddleCenter,
+    };
+    public static GuiStyle huntTab { get; } = FrontEndArt.SecondaryButton(nameof(huntTab), "HUNT");
+    public static GuiStyle screensTab { get; } = FrontEndArt.SecondaryButton(nameof(screensTab), "SCREENS");
+    public static GuiStyle resetControls { get; } = FrontEndArt.SecondaryButton(nameof(resetControls), "RESET");
+    public static GuiStyle controlsDone { get; } = GuiStyles.AmberButton(nameof(controlsDone), "BACK");
+    public static GuiStyle swapStyle { get; } = GuiStyles.AmberButton(nameof(swapStyle), "SWAP");
+    public static GuiStyle keepStyle { get; } = FrontEndArt.SecondaryButton(nameof(keepStyle), "CANCEL");
     public static GuiStyle settingLabel { get; } = new(nameof(settingLabel))
     {
         fontSize = 21f, textColor = Palette.TextLight, alignment = TextAlign.MiddleLeft,

@@ -9,15 +9,25 @@ public static class SettingsPictures
 {
     public static Picture Veil(string name) => new(name, new BoxShape(new Rect(0, 0, 1, 1), Color.black.WithAlpha(0.55f)));
 
-    /// <summary>The panel (640 × 696) with a title, SETTINGS unless given, across its top.</summary>
-    public static Picture Panel(string name, string title = "SETTINGS")
+    /// <summary>The panel (640 × 696 unless wider) with a title, SETTINGS unless given, across its top.</summary>
+    public static Picture Panel(string name, string title = "SETTINGS", float width = 640)
     {
-        var s = new HudSketch(640, 696);
+        var s = new HudSketch(width, 696);
         // Solid under the usual see-through panel: nothing of the menu should show through the rows.
-        s.Box(4, 4, 632, 688, Color.FromHex(0x1B1E22), 22);
-        s.Panel(0, 0, 640, 696, 24);
-        s.Text(40, 18, 560, 52, title, 34, Palette.TextLight);
-        s.Box(278, 70, 84, 4, Palette.Amber, 2);
+        s.Box(4, 4, width - 8, 688, Color.FromHex(0x1B1E22), 22);
+        s.Panel(0, 0, width, 696, 24);
+        s.Text(40, 18, width - 80, 52, title, 34, Palette.TextLight);
+        s.Box(width / 2 - 42, 70, 84, 4, Palette.Amber, 2);
+        return s.Build(name);
+    }
+
+    /// <summary>A binding's field on the Controls page; amber while it waits for a key, the key's name drawn over it.</summary>
+    public static Picture BindingCell(string name, bool waiting, State state)
+    {
+        var s = new HudSketch(172, 30);
+        var hover = state != State.Normal;
+        var fill = waiting ? Palette.Amber : state == State.Pressed ? Color.FromHex(0x15181B) : Color.FromHex(0x2A2F35, 0.95f);
+        s.Box(0, 0, 172, 30, fill, 8, hover || waiting ? Palette.AmberLight : Palette.PanelEdge, 1.5f);
         return s.Build(name);
     }
 

@@ -7,7 +7,7 @@ namespace Ridgeline.Hunt.Replay;
 
 /// <summary>
 /// "Why did I miss?". It watches the animal each shot was meant for while the bullet flies (through the world's shot
-/// feed), and after a miss offers a hint for a few seconds; Q then plays a slowed replay of the miss from a camera of
+/// feed), and after a miss offers a hint for a few seconds; the replay key (Q unless the player bound another) then plays a slowed replay of the miss from a camera of
 /// its own, with the one line saying what mostly caused it. While the film runs the hunt stands still as when paused:
 /// time scale 0 holds the countdown and the animals, and the hunt counts as not live, so the rifle and the pause
 /// button rest. Any key or click ends the film at once; the hunt goes on once that key or button is let go, so the
@@ -16,6 +16,7 @@ namespace Ridgeline.Hunt.Replay;
 /// </summary>
 public sealed class MissReplay : Component
 {
+    /// <summary>The key that asks for the replay until the player binds another.</summary>
     public const Key ReplayKey = Key.Q;
     /// <summary>Game seconds the hint stays up after a miss.</summary>
     public const float HintSeconds = 5f;
@@ -26,6 +27,8 @@ public sealed class MissReplay : Component
     public BulletCamera? followCamera;
     public Picture? hint, bar;
     public GuiStyle? titlestyle, skipstyle, causestyle, markstyle, arrivalstyle;
+    /// <summary>The replay key's name on the hint's key cap, large for a letter and small for a longer name.</summary>
+    public GuiStyle? keystyle, keysmallstyle;
 
     private readonly List<MissWitness> _flying = new();
     private Action<ShotRecord>? _fired, _ended;
@@ -105,7 +108,7 @@ public sealed class MissReplay : Component
             if (!AnythingHeld()) Release();
             return;
         }
-        if (hinting && Input.GetKeyDown(ReplayKey) && followCamera is not { active: true }) Play();
+        if (hinting && Input.GetActionDown(GameAction.ReplayMiss) && followCamera is not { active: true }) Play();
     }
 
     /// <summary>Plays the film of the last miss, holding the hunt still; false when there is none to play now.</summary>
@@ -140,7 +143,7 @@ public sealed class MissReplay : Component
     {
         foreach (var touch in Input.touches)
             if (touch.phase == TouchPhase.Began) return true;
-        return Input.anyKeyDown;
+        return Input.anyKeyDown || Input.GetActionDown(GameAction.Skip);
     }
 
     private bool AnythingHeld()
@@ -159,9 +162,16 @@ public sealed class MissReplay : Component
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
         if (playing) DrawFilm();
-        else GUI.DrawTexture(HintRect(originalWidth), hint);
+        else
+        {
+            var at = HintRect(originalWidth);
+            GUI.DrawTexture(at, hint);
+            var key = InputCode.Name(world.Bindings.FirstCode(GameAction.ReplayMiss));
+            GUI.Label(new Rect(at.x + 10, at.y + 8, 32, 32), key, key.Length <= 2 ? keystyle : keysmallstyle);
+        }
         GUI.matrix = kept;
     }
+
 
     /// <summary>The hint's place: in the top centre under the banner, between the readouts on either side.</summary>
     public static Rect HintRect(float canvasWidth) => new(canvasWidth / 2 - 125, 52, 250, 48);

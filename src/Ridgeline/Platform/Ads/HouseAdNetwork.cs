@@ -93,7 +93,7 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pa
     {
         if (onScreen is RewardBasedVideoAd && now - shownAt >= RewardSeconds) RewardShown();
         var escape = world.Input.backPressed;
-        var enter = world.Input.GetKeyDown(Key.Enter);
+        var enter = world.Input.GetActionDown(GameAction.Confirm);
         _gui.RunPasses(world.Input.touches, world.Input.mousePosition, () => Draw(world.Screen));
         // Enter takes the card's own button (the cross, or COLLECT once earned); Escape closes, a rewarded card at any time.
         if (onScreen != null && ((enter && closable) || (escape && (closable || onScreen is RewardBasedVideoAd)))) CloseShown();

@@ -7,14 +7,17 @@ namespace Ridgeline.Platform.Headless;
 /// <summary>
 /// The engine with no window: a fixed frame time, the recording GUI, injected touches and keys,
 /// an in-memory store (or one in a folder of the caller's), silent audio, and an ad network with nothing to serve
-/// unless the caller brings one. Where the scene has a rifle rig, Space and Z reach it as the desktop's keys do: Space
-/// rests a finger on the fire control while held, Z taps the scope button. Creating one puts every
+/// unless the caller brings one. Keys and device codes (the gamepad's and mouse's included) become actions through the
+/// world's bindings, as the desktop's do. Where the scene has a rifle rig, fire and scope reach it as on the desktop:
+/// fire rests a finger on the fire control while held, scope taps the scope button. Creating one puts every
 /// process-wide static back to its program-start value, as a new process would.
 /// </summary>
 public sealed class HeadlessHost
 {
     private readonly PointerTouch _pointer = new(0);
     private readonly HashSet<Key> _keys = new();
+    private readonly HashSet<int> _heldCodes = new();
+    private readonly List<int> _codes = new();
     private readonly KeyLatch<Key> _latch = new();
     private Vector2 _motion;
     private bool _focused = true;
@@ -63,6 +66,29 @@ public sealed class HeadlessHost
 
     public void HoldKey(Key key) => _keys.Add(key);
     public void ReleaseKey(Key key) => _keys.Remove(key);
+
+    /// <summary>Holds a device code (a key, mouse button, wheel direction, gamepad button or stick direction).</summary>
+    public void HoldCode(int code) => _heldCodes.Add(code);
+    public void ReleaseCode(int code) => _heldCodes.Remove(code);
+
+    /// <summary>Holds whatever the player has bound to the action (its first binding), as a player asking for it would.</summary>
+    public void HoldAction(GameAction action) => HoldCode(BoundCode(action));
+    public void ReleaseAction(GameAction action) => ReleaseCode(BoundCode(action));
+
+    public void TapAction(GameAction action) => TapCode(BoundCode(action));
+
+    private int BoundCode(GameAction action) => World.Bindings.FirstCode(action) is not InputCode.None and var code
+        ? code
+        : throw new InvalidOperationException($"nothing is bound to {action}");
+
+    /// <summary>Presses a device code for one frame and releases it the next.</summary>
+    public void TapCode(int code)
+    {
+        HoldCode(code);
+        Step();
+        ReleaseCode(code);
+        Step();
+    }
 
     /// <summary>Presses a key for one frame and releases it the next.</summary>
     public void TapKey(Key key)
@@ -141,17 +167,23 @@ public sealed class HeadlessHost
         var touches = new List<Touch>(3);
         if (_pointer.Next(_pointerDown, _pointerAt) is { } t) touches.Add(t);
         var keys = _latch.Frame(_keys);
-        RigTouches(keys, touches);
-        World.Input.SetFrame(touches, keys, _pointerAt, 0f, _motion, _focused);
+        _codes.Clear();
+        foreach (var k in keys) _codes.Add(InputCode.Of(k));
+        _codes.AddRange(_heldCodes);
+        RigTouches(_codes, touches);
+        World.Input.SetFrame(touches, keys, _pointerAt, 0f, _motion, _focused, _codes);
         _motion = Vector2.Zero;
         World.Frame(FrameSeconds);
     }
 
-    private void RigTouches(IReadOnlySet<Key> keys, List<Touch> touches)
+    private static readonly Func<int, bool> Any = _ => true;
+
+    private void RigTouches(List<int> codes, List<Touch> touches)
     {
-        var fire = keys.Contains(Key.Space);
-        var scope = keys.Contains(Key.Z) && !_scopeKeyWasDown;
-        _scopeKeyWasDown = keys.Contains(Key.Z);
+        var fire = World.Bindings.Holds(GameAction.Fire, codes, Any);
+        var scopeHeld = World.Bindings.Holds(GameAction.Scope, codes, Any);
+        var scope = scopeHeld && !_scopeKeyWasDown;
+        _scopeKeyWasDown = scopeHeld;
         // Only while a key asks or a rig finger is still down or waiting: a scene with no rig is not searched every frame.
         if (!fire && !scope && !_rigTouching) return;
         var rig = World.FindObjectOfType<RifleHandler>() != null;

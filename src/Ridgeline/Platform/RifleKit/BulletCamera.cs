@@ -106,7 +106,7 @@ public sealed class BulletCamera : Component
             if (touch.phase == TouchPhase.Began) return true;
         foreach (var key in AllKeys)
             if (Input.GetKeyDown(key)) return true;
-        return false;
+        return Input.GetActionDown(GameAction.Skip);
     }
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();

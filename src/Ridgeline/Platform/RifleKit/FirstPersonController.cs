@@ -57,8 +57,8 @@ public sealed class FirstPersonController : Component
         // Both are this frame's only: a frame nobody writes turns nothing.
         var look = lookInput + externalLook;
         (lookInput, externalLook) = (Vector2.Zero, Vector2.Zero);
-        var keys = new Vector2((Input.GetKey(Key.Right) ? 1 : 0) - (Input.GetKey(Key.Left) ? 1 : 0),
-            (Input.GetKey(Key.Down) ? 1 : 0) - (Input.GetKey(Key.Up) ? 1 : 0));
+        var keys = new Vector2((Input.GetAction(GameAction.AimRight) ? 1 : 0) - (Input.GetAction(GameAction.AimLeft) ? 1 : 0),
+            (Input.GetAction(GameAction.AimDown) ? 1 : 0) - (Input.GetAction(GameAction.AimUp) ? 1 : 0));
         var scale = handler?.LookScale ?? 1f;
         var turn = lookLocked ? Vector2.Zero
             : look * CurrentSensitivity + Input.pointerDelta * (pointerSensitivity * scale) + keys * (KeyTurnRate * scale * Time.deltaTime);

@@ -6,8 +6,8 @@ namespace Ridgeline.Platform.RifleKit;
 /// <summary>
 /// Holds the rig's rifles and fires the current one. When the rig starts it activates the rifle its selection names
 /// (1 to the number of rifles; any other value keeps the authored one). It offers shoot, the scope toggle and
-/// magnification steps, keeps the camera's field of view on the scope, and reads the rig's own keys: hold Shift to
-/// steady the scope, the wheel steps its magnification, R reloads.
+/// magnification steps, keeps the camera's field of view on the scope, and reads the rig's own actions: hold breath
+/// steadies the scope, zoom in and out step its magnification, reload reloads.
 /// </summary>
 public sealed class RifleHandler : Component
 {
@@ -24,6 +24,11 @@ public sealed class RifleHandler : Component
     public BulletCamera? followCamera;
     /// <summary>Asked when the rig starts for the rifle to carry, 1-based; null (or a number outside the list) keeps the authored rifle.</summary>
     public Func<int>? selection;
+    /// <summary>
+    /// Store key of the player's unscoped view width in degrees; 0 (or no key) keeps <see cref="baseFieldOfView"/>.
+    /// Read every frame, so a change shows at once.
+    /// </summary>
+    public string? fieldOfViewKey;
     /// <summary>Store key that must be 1 for the rifles' sounds; null plays always.</summary>
     public string? soundKey;
 
@@ -77,16 +82,29 @@ public sealed class RifleHandler : Component
     public bool Reload() => current?.Reload() ?? false;
 
     /// <summary>The view turns this much per unit of look input now, relative to unscoped: the field of view ratio.</summary>
-    public float LookScale => FieldOfView / baseFieldOfView;
+    public float LookScale => FieldOfView / UnscopedFieldOfView;
 
-    public float FieldOfView => ScopeLadder.FieldOfView(baseFieldOfView, scope.magnification);
+    /// <summary>The vertical view with the scope down: the scene's, or the player's width at this window's shape.</summary>
+    public float UnscopedFieldOfView
+    {
+        get
+        {
+            var wide = fieldOfViewKey == null ? 0 : Store.GetInt(fieldOfViewKey);
+            if (wide == 0) return baseFieldOfView;
+            return ViewAngle.Vertical(Math.Clamp(wide, ViewAngle.Narrowest, ViewAngle.Widest), (float)Screen.width / Screen.height);
+        }
+    }
+
+    /// <summary>The scope magnifies the player's own view, so 2 x is twice as close whatever the setting.</summary>
+    public float FieldOfView => ScopeLadder.FieldOfView(UnscopedFieldOfView, scope.magnification);
 
     protected internal override void Update()
     {
         bullets.RemoveAll(b => b.gameObject.destroyed);
-        if (Input.wheel != 0f) ZoomAdjust(Math.Sign(Input.wheel));
-        if (Input.GetKeyDown(Key.R)) Reload();
-        scope.Tick(Time.deltaTime, current?.stats.stability ?? 0f, Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
+        if (Input.GetActionDown(GameAction.ZoomIn)) ZoomAdjust(+1);
+        if (Input.GetActionDown(GameAction.ZoomOut)) ZoomAdjust(-1);
+        if (Input.GetActionDown(GameAction.Reload)) Reload();
+        scope.Tick(Time.deltaTime, current?.stats.stability ?? 0f, Input.GetAction(GameAction.Steady));
         if (view != null) view.fieldOfView = FieldOfView;
     }
 

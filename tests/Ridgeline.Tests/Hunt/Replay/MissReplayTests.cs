@@ -38,6 +38,22 @@ public sealed class MissReplayTests
     }
 
     [Fact]
+    public void The_hint_names_the_key_the_player_bound_to_the_replay_and_only_that_key_plays_it()
+    {
+        var f = new Missed();
+        f.run.Host.Step();
+        Assert.Equal("Q", f.run.Host.Gui.drawList.Single(c => c.style?.name == "keystyle").text);
+        f.World.Bindings.Rebind(GameAction.ReplayMiss, BindingSlot.Primary, 'T');
+        f.World.Bindings.Clear(GameAction.ReplayMiss, BindingSlot.Secondary);
+        f.run.Host.Step();
+        Assert.Equal("T", f.run.Host.Gui.drawList.Single(c => c.style?.name == "keystyle").text);
+        f.run.Host.TapKey(Key.Q);
+        Assert.False(f.Replay.playing);
+        f.run.Host.TapCode('T');
+        Assert.True(f.Replay.playing);
+    }
+
+    [Fact]
     public void A_miss_offers_the_hint_for_a_few_seconds_and_Q_plays_the_film_with_its_cause_while_the_hunt_stands_still()
     {
         var f = new Missed();
