@@ -198,9 +198,10 @@ public sealed class RifleShopTests
         if (escape) run.Host.TapKey(Key.Escape);
         else run.Press("backbtn");
         Assert.Equal(ShopArt.buttonSound.name, run.Plays[^1].clip);
-        run.Host.StepSeconds(Gun_Select.BackDelay - 0.1f);
+        // 0.4 s for the click to be heard: still here at 0.35 s, gone by 0.45 s.
+        run.Host.StepSeconds(0.35f);
         Assert.Equal(GunSelectionScene.Name, run.Scene);
-        run.Host.StepSeconds(0.15f);
+        run.Host.StepSeconds(0.1f);
         Assert.Equal(MenuScene.Name, run.Scene);
         Assert.Equal(BusyStyle.Small, busyAtLoad);
     }
