@@ -3,6 +3,7 @@ using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Progress;
 using Ridgeline.Tests.FrontEnd;
+using Ridgeline.Tests.Progress;
 
 namespace Ridgeline.Tests.LevelSelect;
 
@@ -51,26 +52,24 @@ public sealed class LevelGridTests
         Assert.All(AnimalFamilies.Wolf.Flags, f => Assert.Equal(0, run.Store.GetInt(f)));
     }
 
+    // Every level of every grid, the rabbit's included, whose own press sets the hint.
     [Theory]
-    [InlineData(2, 5)] // clears the snowfield's stag flags
-    [InlineData(3, 3)] // clears the night forest's wolf flags
-    [InlineData(0, 1)]
-    [InlineData(1, 4)] // the rabbit's own press sets the hint
-    [InlineData(4, 8)]
-    [InlineData(5, 8)]
+    [MemberData(nameof(DesignedLevels.Each), MemberType = typeof(DesignedLevels))]
     public void An_open_level_hands_over_its_flags_target_time_and_mission_and_loads_its_scene(int animal, int n)
     {
         var run = Grid(animal, completed: 9);
         foreach (var flag in AnimalFamilies.AllFlags) run.Store.SetInt(flag, 1);
         GUI_Controller.hint = "left from before";
+        var designed = DesignedLevels.Get(animal, n);
         var level = AnimalLevels.Get(AnimalFamilies.All[animal], n);
 
         run.Press($"levelstyle{n}");
 
-        Assert.Equal(1, run.Store.GetInt(level.Flag));
-        Assert.All(level.Siblings.Concat(level.AlsoCleared), f => Assert.Equal(0, run.Store.GetInt(f)));
-        Assert.Equal((level.Target, level.TimeLimit, level.Mission), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
-        Assert.Equal((level.Scene, BusyStyle.Small), run.Loads.Last());
+        var cleared = designed.Siblings.Concat(designed.AlsoCleared).ToHashSet();
+        Assert.All(AnimalFamilies.AllFlags, f => Assert.Equal(f == designed.Flag ? 1 : cleared.Contains(f) ? 0 : 1, run.Store.GetInt(f)));
+        // The time limit and the text are the level's own scene data; the target is the design's.
+        Assert.Equal((designed.Target, level.TimeLimit, level.Mission), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
+        Assert.Equal((designed.Scene, BusyStyle.Small), run.Loads.Last());
     }
 
     [Theory]
