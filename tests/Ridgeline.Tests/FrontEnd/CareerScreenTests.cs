@@ -29,8 +29,11 @@ public sealed class CareerScreenTests
     [Theory]
     [InlineData(0, "map1", 1)]
     [InlineData(3, "map1", 2)]
+    [InlineData(6, "map1", 5)]
     [InlineData(7, "map2", 6)]
+    [InlineData(16, "map2", 15)]
     [InlineData(17, "map3", 16)]
+    [InlineData(21, "map3", 20)]
     [InlineData(22, "map4", 21)]
     [InlineData(40, "map4", 25)]
     public void The_map_page_and_its_pins_follow_the_progress(int lastLevel, string page, int pins)
