@@ -67,15 +67,19 @@ public sealed class RifleShopTests
         var run = new ShopRun().Open();
         run.Host.TapKey(Key.Left);
         Assert.Equal(1, run.Shop.no);
+        // The page line says where on the shelf the player is.
+        Assert.Contains("RIFLE 1 OF 7", run.Host.DrawnTexts());
 
         run.PageTo(7);
         Assert.False(run.Shows("nextbtn"));
         Assert.True(run.Shows("previousbtn"));
         run.Host.TapKey(Key.Right);
         Assert.Equal(7, run.Shop.no);
+        Assert.Contains("RIFLE 7 OF 7", run.Host.DrawnTexts());
 
         run.Host.TapKey(Key.Left);
         Assert.Equal(6, run.Shop.no);
+        Assert.Contains("RIFLE 6 OF 7", run.Host.DrawnTexts());
         run.Press("previousbtn");
         Assert.Equal(5, run.Shop.no);
         for (var i = 0; i < 4; i++) run.Press("previousbtn");
