@@ -41,6 +41,31 @@ public sealed class LevelGridTests
         Assert.Contains($"{AnimalFamilies.All[animal].Name.ToUpperInvariant()}", run.Grid.titlebanner!.shapes.OfType<TextShape>().First().text);
     }
 
+    [Theory]
+    // animal, level-completed counter
+    [InlineData(0, 3)]
+    [InlineData(1, 1)]
+    [InlineData(2, 9)]
+    [InlineData(4, 5)]
+    public void Each_tile_says_what_its_level_asks_or_what_opens_it_and_the_grid_shows_the_cash(int animal, int completed)
+    {
+        var run = Grid(animal, completed);
+        run.Store.SetInt(Keys.Earnings, 12500);
+        run.Host.Step();
+
+        string[] animals = ["stag", "rabbit", "wolf", "boar", "eagle", "duck"], herds = ["stags", "rabbits", "wolves", "boars", "eagles", "ducks"];
+        var open = Math.Clamp(completed, 1, 8);
+        var expected = Enumerable.Range(1, 8).Select(n =>
+        {
+            if (n > open) return $"Win level {n - 1} first";
+            var target = DesignedLevels.Get(animal, n).Target;
+            var time = AnimalLevels.Get(AnimalFamilies.All[animal], n).TimeLimit;
+            return $"{target} {(target == 1 ? animals[animal] : herds[animal])} · {time / 60}:{time % 60:00}";
+        });
+        Assert.Equal(expected, run.Host.Gui.drawList.Where(c => c.kind == GuiCommandKind.Label && c.style?.name == "infostyle").Select(c => c.text));
+        Assert.Contains("12500", run.Host.DrawnTexts());
+    }
+
     [Fact]
     public void A_locked_level_is_inert()
     {
