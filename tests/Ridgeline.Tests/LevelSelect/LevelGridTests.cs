@@ -58,7 +58,7 @@ public sealed class LevelGridTests
         var expected = Enumerable.Range(1, 8).Select(n =>
         {
             if (n > open) return $"Win level {n - 1} first";
-            var target = DesignedLevels.Get(animal, n).Target;
+            var target = ExpectedLevels.Get(animal, n).Target;
             var time = AnimalLevels.Get(AnimalFamilies.All[animal], n).TimeLimit;
             return $"{target} {(target == 1 ? animals[animal] : herds[animal])} · {time / 60}:{time % 60:00}";
         });
@@ -79,22 +79,22 @@ public sealed class LevelGridTests
 
     // Every level of every grid, the rabbit's included, whose own press sets the hint.
     [Theory]
-    [MemberData(nameof(DesignedLevels.Each), MemberType = typeof(DesignedLevels))]
+    [MemberData(nameof(ExpectedLevels.Each), MemberType = typeof(ExpectedLevels))]
     public void An_open_level_hands_over_its_flags_target_time_and_mission_and_loads_its_scene(int animal, int n)
     {
         var run = Grid(animal, completed: 9);
         foreach (var flag in AnimalFamilies.AllFlags) run.Store.SetInt(flag, 1);
         GUI_Controller.hint = "left from before";
-        var designed = DesignedLevels.Get(animal, n);
+        var want = ExpectedLevels.Get(animal, n);
         var level = AnimalLevels.Get(AnimalFamilies.All[animal], n);
 
         run.Press($"levelstyle{n}");
 
-        var cleared = designed.Siblings.Concat(designed.AlsoCleared).ToHashSet();
-        Assert.All(AnimalFamilies.AllFlags, f => Assert.Equal(f == designed.Flag ? 1 : cleared.Contains(f) ? 0 : 1, run.Store.GetInt(f)));
-        // The time limit and the text are the level's own scene data; the target is the design's.
-        Assert.Equal((designed.Target, level.TimeLimit, level.Mission), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
-        Assert.Equal((designed.Scene, BusyStyle.Small), run.Loads.Last());
+        var cleared = want.Siblings.Concat(want.AlsoCleared).ToHashSet();
+        Assert.All(AnimalFamilies.AllFlags, f => Assert.Equal(f == want.Flag ? 1 : cleared.Contains(f) ? 0 : 1, run.Store.GetInt(f)));
+        // The time limit and the text are the level's own scene data; the target is the one typed out in the table of levels.
+        Assert.Equal((want.Target, level.TimeLimit, level.Mission), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
+        Assert.Equal((want.Scene, BusyStyle.Small), run.Loads.Last());
     }
 
     [Theory]

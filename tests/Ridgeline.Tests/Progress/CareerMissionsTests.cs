@@ -32,10 +32,10 @@ public sealed class CareerMissionsTests
     }
 
     [Theory]
-    [MemberData(nameof(DesignedMissions.Numbers), MemberType = typeof(DesignedMissions))]
+    [MemberData(nameof(ExpectedMissions.Numbers), MemberType = typeof(ExpectedMissions))]
     public void Rows_keep_their_texts_letter_for_letter(int n)
     {
-        var want = DesignedMissions.Get(n);
+        var want = ExpectedMissions.Get(n);
         var row = CareerMissions.Get(n);
         Assert.Equal((want.Description, want.Mission, want.Animals, want.Reward, want.Price, want.Scene, want.Flag),
             (row.Description, row.Mission, row.Animals, row.Reward, row.Price, row.Scene, row.Flag));
@@ -49,8 +49,8 @@ public sealed class CareerMissionsTests
     [Fact]
     public void Each_career_scene_writes_its_own_group_of_flags_in_order()
     {
-        Assert.Equal(DesignedMissions.FlagGroups.Keys.Order(), CareerMissions.FlagGroups.Keys.Order());
-        Assert.All(DesignedMissions.FlagGroups, g => Assert.Equal(g.Value, CareerMissions.FlagGroups[g.Key]));
+        Assert.Equal(ExpectedMissions.FlagGroups.Keys.Order(), CareerMissions.FlagGroups.Keys.Order());
+        Assert.All(ExpectedMissions.FlagGroups, g => Assert.Equal(g.Value, CareerMissions.FlagGroups[g.Key]));
     }
 
     [Theory]
@@ -91,15 +91,15 @@ public sealed class CareerMissionsTests
     }
 
     [Theory]
-    [MemberData(nameof(DesignedMissions.Numbers), MemberType = typeof(DesignedMissions))]
+    [MemberData(nameof(ExpectedMissions.Numbers), MemberType = typeof(ExpectedMissions))]
     public void Start_clears_the_animal_flags_writes_the_group_in_order_and_hands_over_the_mission(int n)
     {
         // Mission 8 alone loads under the small busy indicator.
         var busy = n == 8 ? BusyStyle.Small : BusyStyle.Large;
-        var row = DesignedMissions.Get(n);
+        var row = ExpectedMissions.Get(n);
         var host = new HeadlessHost(registerScenes: w =>
         {
-            foreach (var scene in DesignedMissions.FlagGroups.Keys) w.Scenes.Register(scene, _ => { });
+            foreach (var scene in ExpectedMissions.FlagGroups.Keys) w.Scenes.Register(scene, _ => { });
         });
         foreach (var flag in AnimalFamilies.AllFlags) host.Store.SetInt(flag, 1);
         foreach (var flag in Keys.Career.All) host.Store.SetInt(flag, 1);
@@ -118,7 +118,7 @@ public sealed class CareerMissionsTests
         host.Step();
 
         Assert.Equal(busy, busyAtFirstWrite);
-        var group = DesignedMissions.FlagGroups[row.Scene];
+        var group = ExpectedMissions.FlagGroups[row.Scene];
         Assert.Equal(AnimalFamilies.AllFlags.Select(f => (f, 0)), writes.Take(48));
         Assert.Equal(group.Select(k => (k, k == row.Flag ? 1 : 0)), writes.Skip(48));
         Assert.Equal(row.Scene, loaded);

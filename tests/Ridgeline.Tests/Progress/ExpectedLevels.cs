@@ -1,10 +1,10 @@
 namespace Ridgeline.Tests.Progress;
 
 /// <summary>
-/// The 48 animal levels as the game design lists them, typed out here and nowhere read from the game, so that a wrong
+/// The 48 animal levels as the game is meant to have them, typed out here and nowhere read from the game, so that a wrong
 /// entry in the game's own catalogue shows as a failure.
 /// </summary>
-internal static class DesignedLevels
+internal static class ExpectedLevels
 {
     public enum Night { Day, Night, ButtonOnly }
 
@@ -90,7 +90,7 @@ internal static class DesignedLevels
         new(5, 8, "Level3", 10, None, N),
     ];
 
-    /// <summary>The levels each hunting scene hosts, as the design's own list of scenes gives them.</summary>
+    /// <summary>The levels each hunting scene hosts, listed scene by scene, a second view of the same levels.</summary>
     public static readonly (string scene, string[] flags)[] Hosts =
     [
         ("Level1", ["Wolflevel3", "Wolflevel4", "Wolflevel6", "Wolflevel8", "Boarlevel3", "Boarlevel5", "Boarlevel6", "Boarlevel7"]),

@@ -1,10 +1,10 @@
 namespace Ridgeline.Tests.Progress;
 
 /// <summary>
-/// The 25 career missions and the scenes' flag groups as the game design lists them, typed out here and nowhere read
+/// The 25 career missions and the scenes' flag groups as the game is meant to have them, typed out here and nowhere read
 /// from the game, so that a wrong row in the game's own table shows as a failure.
 /// </summary>
-internal static class DesignedMissions
+internal static class ExpectedMissions
 {
     public sealed record Row(int Number, string Description, string Mission, int Animals, int Reward, int Price, string Scene, string Flag);
 
