@@ -38,4 +38,29 @@ public sealed class HudReadoutTests
         Assert.Equal("/", LabelAt(run, 822f, 120f));
         Assert.Equal("5", LabelAt(run, 852f, 120f));
     }
+
+    [Fact]
+    public void A_bite_makes_the_health_readout_flash_at_once_and_settle_soon_after()
+    {
+        var run = new HuntRun().Load("Level5", timeLimit: 100, target: 5).Begin();
+        string? HealthStyle() => run.Host.Gui.drawList.LastOrDefault(c => c.kind == GuiCommandKind.Label && c.rect.x == 90f && c.rect.y == 195f)?.style?.name;
+        var calm = run.Hud.Timerstyle!.name;
+        var hurt = run.Hud.hurtstyle!.name;
+        run.Host.StepSeconds(0.5f);
+        Assert.Equal(calm, HealthStyle());
+
+        PlayerHealth.playerhealth -= 5f;
+        run.Host.Step();
+        Assert.Equal(hurt, HealthStyle());
+        // It blinks, then stays calm once the bites stop.
+        var seen = new HashSet<string?>();
+        for (var i = 0; i < 20; i++)
+        {
+            run.Host.Step();
+            seen.Add(HealthStyle());
+        }
+        Assert.Equal(new[] { calm, hurt }.Order(), seen.Order());
+        run.Host.StepSeconds(1f);
+        Assert.Equal(calm, HealthStyle());
+    }
 }
