@@ -48,12 +48,20 @@ public sealed class MonsterTests
     [Fact]
     public void A_second_hit_during_the_reaction_counts_once_too_and_enough_hits_kill_by_the_body()
     {
-        var f = Monsters(gun: 7);
+        // Rifle 7 takes 5 a hit from a life of 15: two hits leave it standing, the third kills. A hit that kept
+        // counting on every frame of the reaction would kill it with the second.
+        var f = Monsters(gun: 7, life: 15);
         Hit_Body.name = f.A.transformname;
         f.Host.Step();
         Hit_Body.name = f.A.transformname;
         f.Host.StepSeconds(0.5f);
         Assert.Equal(10, f.A.numShot);
+        Assert.False(f.A.death);
+        Assert.Equal(0, DragonCounter.killedanimals);
+        f.Host.StepSeconds(1f);
+        Hit_Body.name = f.A.transformname;
+        f.Host.StepSeconds(0.5f);
+        Assert.Equal(15, f.A.numShot);
         Assert.True(f.A.death);
         Assert.Equal((1, 0), (DragonCounter.killedanimals, DragonCounter.headshoots));
         Assert.Equal("Die", f.A.D!.currentStateName);

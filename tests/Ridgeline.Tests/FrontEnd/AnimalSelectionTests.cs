@@ -121,12 +121,13 @@ public sealed class AnimalSelectionTests
         var x = orbit.x;
         run.Host.Step(10);
 
-        Assert.Equal(x + 10 * Cameramove_New.StepDegrees, orbit.x, 3);
+        // 0.3° a frame, whatever the frame takes: one turn in 20 s at 60 frames a second.
+        Assert.Equal(x + 10 * 0.3f, orbit.x, 3);
         var eye = orbit.transform.position;
         var wolf = Cameramove_New.target!.position;
         Assert.Equal(orbit.distance[2], Vector3.Distance(eye, wolf), 3);
         // Above it at the orbit's pitch, and facing it.
-        Assert.Equal(MathF.Sin(MathX.Rad(Cameramove_New.Pitch)), (eye.Y - wolf.Y) / orbit.distance[2], 3);
+        Assert.Equal(MathF.Sin(MathX.Rad(42f)), (eye.Y - wolf.Y) / orbit.distance[2], 3);
         Assert.Equal(1f, Vector3.Dot(orbit.transform.forward, Vector3.Normalize(wolf - eye)), 3);
     }
 

@@ -29,8 +29,11 @@ public sealed class CareerScreenTests
     [Theory]
     [InlineData(0, "map1", 1)]
     [InlineData(3, "map1", 2)]
+    [InlineData(6, "map1", 5)]
     [InlineData(7, "map2", 6)]
+    [InlineData(16, "map2", 15)]
     [InlineData(17, "map3", 16)]
+    [InlineData(21, "map3", 20)]
     [InlineData(22, "map4", 21)]
     [InlineData(40, "map4", 25)]
     public void The_map_page_and_its_pins_follow_the_progress(int lastLevel, string page, int pins)
@@ -102,15 +105,19 @@ public sealed class CareerScreenTests
     public void The_menu_button_leaves_at_once_or_after_its_click(int fx, bool clicks)
     {
         var run = Career(fx: fx);
+        var loadsBefore = run.Loads.Count;
         run.Press("menustyle");
-        run.Host.Step();
         if (clicks)
         {
-            Assert.Equal(CareerScene.Name, run.Scene);
+            // The click is heard out for 1 s: still on the map at 0.9 s, in the menu by 1.1 s.
             Assert.Equal(1, run.Clicks);
-            run.Host.StepSeconds(1.1f);
+            run.Host.StepSeconds(0.9f);
+            Assert.Equal(CareerScene.Name, run.Scene);
+            run.Host.StepSeconds(0.2f);
         }
-        Assert.Equal(("Newmenu", BusyStyle.Large), run.Loads[^1]);
+        else Assert.Equal(0, run.Clicks);
+        // Silent, it leaves in the frame of the press itself.
+        Assert.Equal(("Newmenu", BusyStyle.Large), Assert.Single(run.Loads.Skip(loadsBefore)));
     }
 
     [Fact]

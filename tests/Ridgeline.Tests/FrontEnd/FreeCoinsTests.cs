@@ -186,7 +186,7 @@ public sealed class FreeCoinsTests
             return Assert.Single(host.Gui.drawList, c => c.kind == GuiCommandKind.Label && DrawnInk.Inside(c.rect, place)).text;
         }
 
-        // The design's wait is 30 s after the press; the line counts it down by whole seconds.
+        // The button waits 30 s after the press; the line counts it down by whole seconds.
         Assert.Equal("again in 30 s", Waiting());
         host.StepSeconds(10.5f);
         Assert.Equal("again in 20 s", Waiting());

@@ -40,6 +40,33 @@ public sealed class MenuTests
         Assert.Equal(LevelSelectionScene.Name, run.Scene);
     }
 
+    // The logo drops 300 units a second to 10 from the top; the buttons slide in from the right edge at 400 a second,
+    // play (342 wide) first, then rate, then more (278 each), each starting once the one before is home.
+    [Theory]
+    // seconds into the menu, logo top, how far play, rate and more have come in
+    [InlineData(0.5f, -150f, 200f, 0f, 0f)]
+    [InlineData(1.2f, 10f, 342f, 138f, 0f)]
+    [InlineData(1.8f, 10f, 342f, 278f, 100f)]
+    [InlineData(3f, 10f, 342f, 278f, 278f)]
+    public void The_logo_drops_in_and_the_buttons_slide_in_one_after_the_other(float seconds, float logoTop, float play, float rate, float more)
+    {
+        var run = new MenuRun().Load(MenuScene.Name, frames: 0);
+        run.Host.StepSeconds(seconds - run.Host.FrameSeconds);
+        // The right edge of the 1024-wide canvas less how far each has come in, give or take a frame's step for
+        // each hand-over from one button to the next.
+        var step = 400f / 60f;
+        Assert.InRange(run.Host.FindDrawn("logo")!.rect.y, logoTop - 300f / 60f, logoTop + 300f / 60f);
+        var slides = new[] { ("playstyle", play), ("ratestyle", rate), ("morestyle", more) };
+        for (var i = 0; i < slides.Length; i++)
+        {
+            var (style, inBy) = slides[i];
+            var x = run.Host.FindDrawn(style)?.rect.x ?? 1024f;
+            // Home, a button sits flush with the right edge exactly.
+            var home = inBy == (i == 0 ? 342f : 278f);
+            Assert.True(Math.Abs(1024f - inBy - x) <= (home ? 0.01f : step * (1 + 2 * i) + 0.5f), $"{style} at {x}, expected {1024f - inBy} after {seconds} s");
+        }
+    }
+
     [Fact]
     public void The_back_key_opens_the_exit_dialog_over_the_intro_and_a_second_one_closes_it()
     {

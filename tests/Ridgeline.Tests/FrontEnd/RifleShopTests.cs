@@ -67,15 +67,19 @@ public sealed class RifleShopTests
         var run = new ShopRun().Open();
         run.Host.TapKey(Key.Left);
         Assert.Equal(1, run.Shop.no);
+        // The page line says where on the shelf the player is.
+        Assert.Contains("RIFLE 1 OF 7", run.Host.DrawnTexts());
 
         run.PageTo(7);
         Assert.False(run.Shows("nextbtn"));
         Assert.True(run.Shows("previousbtn"));
         run.Host.TapKey(Key.Right);
         Assert.Equal(7, run.Shop.no);
+        Assert.Contains("RIFLE 7 OF 7", run.Host.DrawnTexts());
 
         run.Host.TapKey(Key.Left);
         Assert.Equal(6, run.Shop.no);
+        Assert.Contains("RIFLE 6 OF 7", run.Host.DrawnTexts());
         run.Press("previousbtn");
         Assert.Equal(5, run.Shop.no);
         for (var i = 0; i < 4; i++) run.Press("previousbtn");
@@ -224,9 +228,10 @@ public sealed class RifleShopTests
         if (escape) run.Host.TapKey(Key.Escape);
         else run.Press("backbtn");
         Assert.Equal(ShopArt.buttonSound.name, run.Plays[^1].clip);
-        run.Host.StepSeconds(Gun_Select.BackDelay - 0.1f);
+        // 0.4 s for the click to be heard: still here at 0.35 s, gone by 0.45 s.
+        run.Host.StepSeconds(0.35f);
         Assert.Equal(GunSelectionScene.Name, run.Scene);
-        run.Host.StepSeconds(0.15f);
+        run.Host.StepSeconds(0.1f);
         Assert.Equal(MenuScene.Name, run.Scene);
         Assert.Equal(BusyStyle.Small, busyAtLoad);
     }

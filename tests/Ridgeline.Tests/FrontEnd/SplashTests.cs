@@ -1,5 +1,8 @@
+using Ridgeline.Ads;
+using Ridgeline.Art.Menu;
 using Ridgeline.FrontEnd;
 using Ridgeline.Platform;
+using Ridgeline.Platform.Headless;
 using Ridgeline.Scenes;
 
 namespace Ridgeline.Tests.FrontEnd;
@@ -64,6 +67,52 @@ public sealed class SplashTests
         run.World.Scenes.LoadScene(MenuScene.Name);
         run.Host.Step(2);
         Assert.NotNull(run.World.Find("Backdrop"));
+    }
+
+    // Before the ad manager has finished starting it hides nothing on a return to the first scene: the splash must
+    // hide its card and its black layer itself, or they come back over the screen.
+    [Fact]
+    public void Loading_the_first_scene_again_hides_the_fade_and_the_card_without_the_ad_manager()
+    {
+        var run = new MenuRun().Load(SplashScene.Name, frames: 5);
+        AdmobManager.kk = false;
+
+        run.World.Scenes.LoadScene(0);
+        run.Host.Step(2);
+        Assert.Equal(SplashScene.Name, run.Scene);
+        Assert.True(run.World.FindIncludingHidden("Spl")!.activeSelf);
+        Assert.False(run.World.FindIncludingHidden("fade")!.activeSelf);
+        Assert.False(run.World.FindIncludingHidden("Splash")!.activeSelf);
+    }
+
+    // The clock starts at 4 s and the sound comes as it passes the splash's length over 1.3, once.
+    [Theory]
+    [InlineData(9f, 2.92f)] // 6.92 s on the clock
+    [InlineData(13f, 6f)] // 10 s on the clock
+    [InlineData(5f, 0f)] // 3.85 s: already passed as the splash starts
+    public void The_splash_sounds_once_as_its_clock_passes_its_length_over_1_3(float length, float after)
+    {
+        var host = new HeadlessHost(registerScenes: w => w.Scenes.Register("Card", world =>
+        {
+            var spl = world.CreateObject("Spl");
+            var card = world.CreateObject("Splash", spl).AddComponent(new ScreenImage { rect = new(0, 0, 1024, 768), sprite = MenuArt.splashCard });
+            var fade = world.CreateObject("fade", spl).AddComponent(new ScreenImage { rect = new(0, 0, 1024, 768), sprite = MenuArt.fade, color = Color.black });
+            var sound = spl.AddComponent(new AudioSource { clip = MenuArt.splashSound });
+            spl.AddComponent(new splashArt { Splashimg = card, Fade = fade, Sound = sound, tiempo = length, VelocidadFade = 50f, Showing = true });
+        }));
+        var plays = ((SilentAudioOutput)host.World.Audio.output).plays;
+        int Sounded() => plays.Count(p => p.clip == MenuArt.splashSound.name);
+
+        host.Load("Card");
+        if (after > 0f)
+        {
+            host.StepSeconds(after - 0.06f);
+            Assert.Equal(0, Sounded());
+        }
+        host.StepSeconds(0.12f);
+        Assert.Equal(1, Sounded());
+        host.StepSeconds(length);
+        Assert.Equal(1, Sounded());
     }
 
     // What the player sees of the title is what the black layer over it lets through: it must darken as the card

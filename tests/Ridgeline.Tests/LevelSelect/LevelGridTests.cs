@@ -3,6 +3,7 @@ using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Progress;
 using Ridgeline.Tests.FrontEnd;
+using Ridgeline.Tests.Progress;
 
 namespace Ridgeline.Tests.LevelSelect;
 
@@ -40,6 +41,31 @@ public sealed class LevelGridTests
         Assert.Contains($"{AnimalFamilies.All[animal].Name.ToUpperInvariant()}", run.Grid.titlebanner!.shapes.OfType<TextShape>().First().text);
     }
 
+    [Theory]
+    // animal, level-completed counter
+    [InlineData(0, 3)]
+    [InlineData(1, 1)]
+    [InlineData(2, 9)]
+    [InlineData(4, 5)]
+    public void Each_tile_says_what_its_level_asks_or_what_opens_it_and_the_grid_shows_the_cash(int animal, int completed)
+    {
+        var run = Grid(animal, completed);
+        run.Store.SetInt(Keys.Earnings, 12500);
+        run.Host.Step();
+
+        string[] animals = ["stag", "rabbit", "wolf", "boar", "eagle", "duck"], herds = ["stags", "rabbits", "wolves", "boars", "eagles", "ducks"];
+        var open = Math.Clamp(completed, 1, 8);
+        var expected = Enumerable.Range(1, 8).Select(n =>
+        {
+            if (n > open) return $"Win level {n - 1} first";
+            var target = ExpectedLevels.Get(animal, n).Target;
+            var time = AnimalLevels.Get(AnimalFamilies.All[animal], n).TimeLimit;
+            return $"{target} {(target == 1 ? animals[animal] : herds[animal])} · {time / 60}:{time % 60:00}";
+        });
+        Assert.Equal(expected, run.Host.Gui.drawList.Where(c => c.kind == GuiCommandKind.Label && c.style?.name == "infostyle").Select(c => c.text));
+        Assert.Contains("12500", run.Host.DrawnTexts());
+    }
+
     [Fact]
     public void A_locked_level_is_inert()
     {
@@ -51,26 +77,24 @@ public sealed class LevelGridTests
         Assert.All(AnimalFamilies.Wolf.Flags, f => Assert.Equal(0, run.Store.GetInt(f)));
     }
 
+    // Every level of every grid, the rabbit's included, whose own press sets the hint.
     [Theory]
-    [InlineData(2, 5)] // clears the snowfield's stag flags
-    [InlineData(3, 3)] // clears the night forest's wolf flags
-    [InlineData(0, 1)]
-    [InlineData(1, 4)] // the rabbit's own press sets the hint
-    [InlineData(4, 8)]
-    [InlineData(5, 8)]
+    [MemberData(nameof(ExpectedLevels.Each), MemberType = typeof(ExpectedLevels))]
     public void An_open_level_hands_over_its_flags_target_time_and_mission_and_loads_its_scene(int animal, int n)
     {
         var run = Grid(animal, completed: 9);
         foreach (var flag in AnimalFamilies.AllFlags) run.Store.SetInt(flag, 1);
         GUI_Controller.hint = "left from before";
+        var want = ExpectedLevels.Get(animal, n);
         var level = AnimalLevels.Get(AnimalFamilies.All[animal], n);
 
         run.Press($"levelstyle{n}");
 
-        Assert.Equal(1, run.Store.GetInt(level.Flag));
-        Assert.All(level.Siblings.Concat(level.AlsoCleared), f => Assert.Equal(0, run.Store.GetInt(f)));
-        Assert.Equal((level.Target, level.TimeLimit, level.Mission), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
-        Assert.Equal((level.Scene, BusyStyle.Small), run.Loads.Last());
+        var cleared = want.Siblings.Concat(want.AlsoCleared).ToHashSet();
+        Assert.All(AnimalFamilies.AllFlags, f => Assert.Equal(f == want.Flag ? 1 : cleared.Contains(f) ? 0 : 1, run.Store.GetInt(f)));
+        // The time limit and the text are the level's own scene data; the target is the one typed out in the table of levels.
+        Assert.Equal((want.Target, level.TimeLimit, level.Mission), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
+        Assert.Equal((want.Scene, BusyStyle.Small), run.Loads.Last());
     }
 
     [Theory]

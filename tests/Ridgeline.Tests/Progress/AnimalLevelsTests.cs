@@ -53,13 +53,17 @@ public sealed class AnimalLevelsTests
         Assert.Equal(48, all.Select(l => l.Flag).Distinct().Count());
         foreach (var level in all) Assert.Same(level, AnimalLevels.Get(level.Family, level.Level));
 
+        // Row for row as typed out: scene, kill target, the other animals' flags it clears, and its night kind.
+        var want = ExpectedLevels.All.Select(r => $"{r.Flag} {r.Scene} {r.Target} [{string.Join(",", r.AlsoCleared)}] {r.Night}");
+        var built = all.Select(l => $"{l.Flag} {l.Scene} {l.Target} [{string.Join(",", l.AlsoCleared)}] {l.Night}");
+        Assert.Equal(want, built);
+
         var builtScenes = SceneCatalogue.Names.ToHashSet();
-        foreach (var scene in AnimalLevels.Scenes)
+        Assert.Equal(ExpectedLevels.Hosts.Select(h => h.scene), AnimalLevels.Scenes);
+        foreach (var (scene, flags) in ExpectedLevels.Hosts)
         {
             Assert.Contains(scene, builtScenes);
-            var hosted = AnimalLevels.InScene(scene).Select(l => l.Flag).Order();
-            var advanced = UnlockAdvance.Rows.Where(r => r.Scene == scene).SelectMany(r => r.Flags.Select(f => f.flag)).Order();
-            Assert.Equal(hosted, advanced);
+            Assert.Equal(flags.Order(), AnimalLevels.InScene(scene).Select(l => l.Flag).Order());
         }
     }
 
@@ -68,9 +72,11 @@ public sealed class AnimalLevelsTests
     {
         foreach (var level in AnimalLevels.All)
         {
-            var readHere = UnlockAdvance.Rows.Where(r => r.Scene == level.Scene).SelectMany(r => r.Flags.Select(f => f.flag));
+            var want = ExpectedLevels.Get(AnimalFamilies.All.ToList().IndexOf(level.Family), level.Level);
+            // The flag is one its scene's set-up reads on a win, and the button clears the animal's seven others.
+            var readHere = ExpectedAdvance.Where(r => r.scene == level.Scene).SelectMany(r => r.flags);
             Assert.Contains(level.Flag, readHere);
-            Assert.Equal(7, level.Siblings.Count());
+            Assert.Equal(want.Siblings, level.Siblings);
             // The also-cleared flags are other animals' own flags; the family's siblings are cleared anyway.
             Assert.All(level.AlsoCleared, f => Assert.Contains(f, AnimalFamilies.AllFlags.Except(level.Family.Flags)));
 
@@ -82,22 +88,25 @@ public sealed class AnimalLevelsTests
         }
     }
 
-    [Fact]
-    public void A_level_button_hands_over_flags_target_time_and_text_and_loads_the_scene()
+    [Theory]
+    [MemberData(nameof(ExpectedLevels.Each), MemberType = typeof(ExpectedLevels))]
+    public void A_level_button_hands_over_flags_target_time_and_text_and_loads_the_scene(int animal, int n)
     {
+        var want = ExpectedLevels.Get(animal, n);
         var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
         foreach (var flag in AnimalFamilies.AllFlags) host.Store.SetInt(flag, 1);
-        var boar3 = AnimalLevels.Get(AnimalFamilies.Boar, 3);
-        LevelHandOver.Play(host.World, boar3);
+        var level = AnimalLevels.Get(AnimalFamilies.All[animal], n);
+        LevelHandOver.Play(host.World, level);
 
         Assert.Equal(BusyStyle.Small, host.World.Device.busy);
         host.Step();
-        Assert.Equal("Level1", host.World.Scenes.activeSceneName);
-        Assert.Equal((boar3.TimeLimit, 2, boar3.Mission), (GUI_Controller.time_Limit, DragonCounter.totalanimals, GUI_Controller.hint));
-        // The forest's flags: only the boar level just chosen is left set.
-        var forest = UnlockAdvance.Rows.Where(r => r.Scene == "Level1").SelectMany(r => r.Flags.Select(f => f.flag));
-        Assert.Equal(["Boarlevel3"], forest.Where(f => host.Store.GetInt(f) == 1));
-        Assert.Equal(1, host.Store.GetInt("Staglevel1"));
+        Assert.Equal(want.Scene, host.World.Scenes.activeSceneName);
+        // The time and the text are the grid's own scene data; the target is typed out in the table.
+        Assert.Equal((level.TimeLimit, want.Target, level.Mission), (GUI_Controller.time_Limit, DragonCounter.totalanimals, GUI_Controller.hint));
+        // Its own flag set, its siblings and the listed flags of other animals cleared, every other flag left alone.
+        var cleared = want.Siblings.Concat(want.AlsoCleared).ToHashSet();
+        Assert.All(AnimalFamilies.AllFlags, f => Assert.Equal(cleared.Contains(f) ? 0 : 1, host.Store.GetInt(f)));
+        Assert.Equal(1, host.Store.GetInt(want.Flag));
     }
 
     [Theory]

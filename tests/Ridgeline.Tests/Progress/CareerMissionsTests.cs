@@ -32,20 +32,25 @@ public sealed class CareerMissionsTests
     }
 
     [Theory]
-    [InlineData(1, "Hunt One Bear by Sniper Gun.", "Hunt One Bear by sniper gun.", 1, 300, 0, "Level1", "BearLevel1")]
-    [InlineData(3, "Hunt One Flyying Duck by Sniper Gun.", "Hunt One Flying Duck by sniper gun.", 1, 600, 1200, "Level3", "DuckLevel1")]
-    [InlineData(4, "Hunt One Golden Eagle by Sniper Gun.", "Hunt One Eagle by sniper gun.", 1, 800, 1400, "Level6", "Eaglelevel2")]
-    [InlineData(9, "Hunt Two Stag by Sniper Gun.", "Hunt Two Stag's by sniper gun.", 2, 1300, 2500, "Level8", "Staglevel2")]
-    [InlineData(10, "Hunt Two Stag by Sniper Gun.", "Hunt Two Stag's by sniper gun.", 2, 1400, 2800, "Level8", "Staglevel3")]
-    [InlineData(18, "Hunt Four Duck's by Sniper Gun.", "Hunt Four Duck's by Sniper Gun.", 4, 3200, 6500, "Level3", "Ducklevel1Night")]
-    [InlineData(25, "Hunt Four Lion's by Sniper Gun.", "Hunt Four Lion's by Sniper Gun.", 4, 6000, 15000, "Level9", "Lion_Snow_Level2")]
-    public void Rows_keep_their_texts_letter_for_letter(int n, string description, string mission, int animals, int reward, int price, string scene, string flag)
+    [MemberData(nameof(ExpectedMissions.Numbers), MemberType = typeof(ExpectedMissions))]
+    public void Rows_keep_their_texts_letter_for_letter(int n)
     {
+        var want = ExpectedMissions.Get(n);
         var row = CareerMissions.Get(n);
-        Assert.Equal((description, mission, animals, reward, price, scene, flag),
+        Assert.Equal((want.Description, want.Mission, want.Animals, want.Reward, want.Price, want.Scene, want.Flag),
             (row.Description, row.Mission, row.Animals, row.Reward, row.Price, row.Scene, row.Flag));
-        Assert.Equal($"Reward : {reward}.", row.RewardLine);
-        Assert.Equal($"$ {reward}", row.RewardReadout);
+        Assert.Equal($"Reward : {want.Reward}.", row.RewardLine);
+        Assert.Equal($"$ {want.Reward}", row.RewardReadout);
+        Assert.Equal(n == 1 ? null : $"Level{n}", row.UnlockKey);
+        if (n > 1) Assert.Equal($" {want.Price}", row.PriceCaption);
+        Assert.Equal(n - 1, row.TimeIndex);
+    }
+
+    [Fact]
+    public void Each_career_scene_writes_its_own_group_of_flags_in_order()
+    {
+        Assert.Equal(ExpectedMissions.FlagGroups.Keys.Order(), CareerMissions.FlagGroups.Keys.Order());
+        Assert.All(ExpectedMissions.FlagGroups, g => Assert.Equal(g.Value, CareerMissions.FlagGroups[g.Key]));
     }
 
     [Theory]
@@ -86,17 +91,15 @@ public sealed class CareerMissionsTests
     }
 
     [Theory]
-    [InlineData(1, BusyStyle.Large)]
-    [InlineData(3, BusyStyle.Large)]
-    [InlineData(4, BusyStyle.Large)]
-    [InlineData(8, BusyStyle.Small)]
-    [InlineData(24, BusyStyle.Large)]
-    public void Start_clears_the_animal_flags_writes_the_group_in_order_and_hands_over_the_mission(int n, BusyStyle busy)
+    [MemberData(nameof(ExpectedMissions.Numbers), MemberType = typeof(ExpectedMissions))]
+    public void Start_clears_the_animal_flags_writes_the_group_in_order_and_hands_over_the_mission(int n)
     {
-        var row = CareerMissions.Get(n);
+        // Mission 8 alone loads under the small busy indicator.
+        var busy = n == 8 ? BusyStyle.Small : BusyStyle.Large;
+        var row = ExpectedMissions.Get(n);
         var host = new HeadlessHost(registerScenes: w =>
         {
-            foreach (var scene in CareerMissions.FlagGroups.Keys) w.Scenes.Register(scene, _ => { });
+            foreach (var scene in ExpectedMissions.FlagGroups.Keys) w.Scenes.Register(scene, _ => { });
         });
         foreach (var flag in AnimalFamilies.AllFlags) host.Store.SetInt(flag, 1);
         foreach (var flag in Keys.Career.All) host.Store.SetInt(flag, 1);
@@ -115,7 +118,7 @@ public sealed class CareerMissionsTests
         host.Step();
 
         Assert.Equal(busy, busyAtFirstWrite);
-        var group = CareerMissions.FlagGroups[row.Scene];
+        var group = ExpectedMissions.FlagGroups[row.Scene];
         Assert.Equal(AnimalFamilies.AllFlags.Select(f => (f, 0)), writes.Take(48));
         Assert.Equal(group.Select(k => (k, k == row.Flag ? 1 : 0)), writes.Skip(48));
         Assert.Equal(row.Scene, loaded);

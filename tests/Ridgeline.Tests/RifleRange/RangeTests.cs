@@ -102,6 +102,24 @@ public sealed class RangeTests
         { 7, 5 },
     };
 
+    // Opened straight, not by TRY in the shop, the range carries the rifle the player bought and equipped, or the first
+    // rifle when the stored number is none the shop sells.
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(7, 7)]
+    [InlineData(0, 1)]
+    [InlineData(9, 1)]
+    public void A_range_opened_without_a_trial_carries_the_equipped_rifle(int stored, int carried)
+    {
+        var run = new RangeRun();
+        run.Store.Equip(stored);
+        run.Host.Load(RangeHandOver.Scene);
+        run.Host.Step(2);
+        Assert.Equal(RifleCatalogue.All[carried - 1].name, run.Range.rifleName);
+        Assert.Same(RifleCatalogue.All[carried - 1], run.Handler.current!.stats);
+        Assert.Equal(stored, run.Store.GetInt(Keys.Gun));
+    }
+
     [Theory]
     [MemberData(nameof(Trials))]
     public void The_range_carries_the_rifle_tried_with_its_scope_bullet_and_magazine_and_the_stored_choice_stays(int tried, int carried)
