@@ -10,7 +10,7 @@ namespace Ridgeline.Tests.Progress;
 [Collection("Statics")]
 public sealed class AnimalLevelsTests
 {
-    // The HUD's advance table as the game design writes it, typed out once here.
+    // The HUD's advance table, typed out once here so a wrong row in the game's own table fails.
     private static readonly (string scene, string counter, string[] flags)[] ExpectedAdvance =
     {
         ("Level1", "WolfLevelCompleted", ["Wolflevel3", "Wolflevel4", "Wolflevel6", "Wolflevel8"]),
