@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Ridgeline.Platform;
 using Ridgeline.Progress;
 
@@ -49,7 +47,7 @@ public sealed class CreatureHuntsPanel : Component
         if (!CreatureHuntRules.IsOpen(Store)) return;
         if (!open && map is { leveldes: true } or { buypopup: true } or { coinbox: true }) return;
         var kept = GUI.matrix;
-        GUI.matrix = Matrix4x4.CreateScale(new Vector3(Screen.width / W, Screen.height / H, 1f));
+        GUI.matrix = Gui.CanvasScale(Screen, W, H);
         if (open) List();
         // Low in the open country, clear of the pins, the compass and the banner.
         else if (GUI.Button(new Rect(W / 2 - 60, H - 100, 240, 70), hollowstyle)) Open();
@@ -77,8 +75,7 @@ public sealed class CreatureHuntsPanel : Component
         GUI.Label(new Rect(r.x + 20, r.y + 6, 520, 34), hunt.Title, hollowtitle);
         var line = shortofcash == hunt.Number ? ShortOfCash : hunt.Description;
         GUI.Label(new Rect(r.x + 20, r.y + 44, 560, 30), line, hollowtext);
-        var figures = Number(hunt.Animals) + (hunt.Animals == 1 ? " kill   " : " kills   ") + Number(hunt.TimeLimit) + " s   $ " + Number(hunt.Reward);
-        GUI.Label(new Rect(r.x + 500, r.y + 26, 200, 34), figures, hollowfigures);
+        GUI.Label(new Rect(r.x + 500, r.y + 26, 200, 34), hunt.FiguresLine, hollowfigures);
 
         var action = new Rect(r.xMax - 200, r.y + 11, 180, 64);
         var n = hunt.Number - 1;
@@ -118,6 +115,4 @@ public sealed class CreatureHuntsPanel : Component
     {
         if (btnaudio != null && Store.GetInt(Keys.FX) == 1) _audio?.PlayOneShot(btnaudio);
     }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -21,5 +21,9 @@ public sealed record CreatureHunt(int Number, string Title, string Description, 
     public string RewardLine => "Reward : " + Reward.ToString(CultureInfo.InvariantCulture) + ".";
     public string PriceCaption => " " + Price.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The list row's figures: the kill target, the time limit and the reward.</summary>
+    public string FiguresLine =>
+        $"{NumberText.Cash(Animals)}{(Animals == 1 ? " kill   " : " kills   ")}{NumberText.Cash(TimeLimit)} s   $ {NumberText.Cash(Reward)}";
+
     public override string ToString() => "Creature hunt " + N;
 }
