@@ -111,7 +111,7 @@ public static class DesktopHost
         var bench = options.bench ? new FrameBench() : null;
         var clock = new Stopwatch();
         string? logProblem = null;
-        using var frameLog = options.frameLog is { } logPath ? FrameLog.Open(logPath, out logProblem) : null;
+        using var frameLog = options.frameLog is { } logPath ? FrameLog.Open(logPath, world, out logProblem) : null;
         if (logProblem != null) log.Tell(logProblem);
         int width = 0, height = 0;
 

@@ -18,23 +18,25 @@ public sealed class FrameLog : IDisposable
     private readonly List<string> _events = new(5);
     private long _lastSwap;
     private int _uploads, _saves, _collections;
-    private string _scene = "";
+    // Every load counts, a scene loaded again (RETRY) too; the start's own load goes with the first frame.
+    private bool _loaded = true;
 
-    private FrameLog(StreamWriter output)
+    private FrameLog(StreamWriter output, SceneManager scenes)
     {
         _out = output;
         _out.WriteLine(Header);
         _collections = Collections();
+        scenes.sceneLoaded += (_, _) => _loaded = true;
     }
 
-    /// <summary>Opens the log, or says why it cannot be written.</summary>
-    public static FrameLog? Open(string path, out string? error)
+    /// <summary>Opens the log for the world's frames, or says why it cannot be written.</summary>
+    public static FrameLog? Open(string path, World world, out string? error)
     {
         error = null;
         try
         {
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
-            return new FrameLog(new StreamWriter(stream) { AutoFlush = false });
+            return new FrameLog(new StreamWriter(stream) { AutoFlush = false }, world.Scenes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -54,8 +56,8 @@ public sealed class FrameLog : IDisposable
         _lastSwap = now;
         _events.Clear();
         var scene = world.Scenes.activeSceneName;
-        if (scene != _scene) _events.Add("load");
-        _scene = scene;
+        if (_loaded) _events.Add("load");
+        _loaded = false;
         if (GpuMesh.uploads != _uploads) _events.Add("upload");
         _uploads = GpuMesh.uploads;
         if (world.Store.saveAttempts != _saves) _events.Add("save");
