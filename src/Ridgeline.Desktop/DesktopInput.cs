@@ -7,7 +7,8 @@ namespace Ridgeline.Desktop;
 /// <summary>
 /// Reads the mouse and keyboard once a frame into the world's input. A free mouse is finger 0 (touching while the left
 /// button is down); a captured one gives its raw motion instead. Keys map onto the game's keys, a tap shorter than a
-/// frame included, and in a scene with a rifle rig the rig's desktop controls add their touches.
+/// frame included, and in a scene with a rifle rig the rig's desktop controls add their touches. The first connected
+/// gamepad adds its buttons and stick directions as codes, and its right stick as the aim.
 /// </summary>
 public sealed class DesktopInput
 {
@@ -55,6 +56,9 @@ public sealed class DesktopInput
     private readonly KeyLatch<KeyboardKey> _latch = new();
     private readonly List<KeyboardKey> _down = new();
     private readonly List<int> _codes = new();
+    private readonly PadState _pad = new();
+    private readonly GamepadReader _padReader = new();
+    private int _padIndex = -1;
     private bool _first = true;
     private readonly WindowSignals _window = new();
     private Vector2 _freePosition;
@@ -108,6 +112,7 @@ public sealed class DesktopInput
         // Alt+Enter is the fullscreen toggle, not the game's Enter.
         var enter = alt && (held.Contains(KeyboardKey.Enter) || held.Contains(KeyboardKey.KpEnter));
         DeviceCodes(held, enter);
+        var pad = _padReader.Read(ReadPad(), _codes, world.Device.Log);
         _rig.AddTouches(world, rig, _touches, _first, captured, _codes);
         if (bench?.Next(world) is { } tap) _touches.Add(tap);
         _first = false;
@@ -117,7 +122,7 @@ public sealed class DesktopInput
             foreach (var k in raylibKeys)
                 if (held.Contains(k) && !(enter && key == Key.Enter)) { _keys.Add(key); break; }
 
-        input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused, _codes);
+        input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused, _codes, pad);
         bench?.Steer(rig);
     }
 
@@ -139,6 +144,28 @@ public sealed class DesktopInput
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel > 0f) _codes.Add(InputCode.WheelUp);
         else if (wheel < 0f) _codes.Add(InputCode.WheelDown);
+    }
+
+    // raylib numbers up to four pads; the first connected one plays, and when it goes the next one there takes over.
+    private const int PadSlots = 4;
+
+    /// <summary>The first connected gamepad, read through raylib's controller mappings.</summary>
+    private PadState ReadPad()
+    {
+        if (_padIndex >= 0 && !Raylib.IsGamepadAvailable(_padIndex)) _padIndex = -1;
+        if (_padIndex < 0)
+            for (var i = 0; i < PadSlots && _padIndex < 0; i++)
+                if (Raylib.IsGamepadAvailable(i))
+                {
+                    _padIndex = i;
+                    _pad.name = Raylib.GetGamepadName_(i);
+                }
+        _pad.Rest();
+        _pad.connected = _padIndex >= 0;
+        if (!_pad.connected) return _pad;
+        for (var b = 1; b < InputCode.PadButtons; b++) _pad.buttons[b] = Raylib.IsGamepadButtonDown(_padIndex, (GamepadButton)b);
+        for (var a = 0; a < InputCode.PadAxes; a++) _pad.axes[a] = Raylib.GetGamepadAxisMovement(_padIndex, (GamepadAxis)a);
+        return _pad;
     }
 
     /// <summary>Captures or frees the pointer as the frame just run asked; the window must have the focus to keep it.</summary>

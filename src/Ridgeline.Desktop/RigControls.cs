@@ -7,11 +7,9 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// The desktop's own rifle controls, laid over the touch ones as synthetic touches, so the game's rules for fingers
-/// apply. They follow the player's bindings: fire holds a finger on the fire control while held; a key bound to
-/// scope taps the scope button, and a mouse button bound to it raises and lowers the scope with each press or, with
-/// the hold setting, keeps it up for as long as it is held; goggles taps the night-vision button, which a captured
-/// pointer cannot reach. A scope button press during the bullet-follow replay only skips it, as a left click or a
-/// key does through the kit. Mouse buttons count only while the pointer is captured.
+/// apply. They follow the player's bindings: fire holds a finger on the fire control while held; scope goes through
+/// <see cref="ScopeInput"/> (a key toggles, a mouse button or the gamepad's trigger follows the hold setting); goggles taps the night-vision button, which a captured
+/// pointer cannot reach. Mouse buttons count only while the pointer is captured.
 /// </summary>
 public sealed class RigControls
 {
@@ -19,34 +17,26 @@ public sealed class RigControls
     private const int GogglesFingerId = 13;
 
     private readonly SyntheticTouches _synthetic = new();
+    private readonly ScopeInput _scope = new();
     private readonly PointerTouch _goggles = new(GogglesFingerId);
     private Vector2 _gogglesAt;
-    private bool _rightDown, _swallowRight, _scopeKeyDown, _gogglesKeyDown;
+    private bool _gogglesKeyDown;
 
     /// <summary>Adds this frame's synthetic touches to <paramref name="touches"/>; call before the world's input is set.</summary>
     public void AddTouches(World world, RigFinder rig, List<Touch> touches, bool firstFrame, bool captured, IReadOnlyList<int> codes)
     {
         var bindings = world.Bindings;
-        var scopeKeyHeld = bindings.Holds(GameAction.Scope, codes, NotMouse);
+        var scopeKeyHeld = bindings.Holds(GameAction.Scope, codes, Key);
+        var gripHeld = bindings.Holds(GameAction.Scope, codes, InputCode.IsPad) || (captured && bindings.Holds(GameAction.Scope, codes, Mouse));
         var gogglesHeld = Held(bindings, GameAction.Goggles, codes, captured);
-        var scopeKey = scopeKeyHeld && !_scopeKeyDown;
         var gogglesKey = gogglesHeld && !_gogglesKeyDown;
-        (_scopeKeyDown, _gogglesKeyDown) = (scopeKeyHeld, gogglesHeld);
+        _gogglesKeyDown = gogglesHeld;
         if (firstFrame || !rig.Refresh(world))
         {
-            _rightDown = false;
+            _scope.Idle(scopeKeyHeld);
             return;
         }
-        var scopeTap = scopeKey;
-        var right = captured && bindings.Holds(GameAction.Scope, codes, Mouse);
-        if (right && !_rightDown)
-        {
-            _swallowRight = rig.follow is { active: true };
-            if (_swallowRight) rig.follow!.Skip();
-            else if (!ScopeHold(world) || rig.handler is { scope.active: false }) scopeTap = true;
-        }
-        else if (!right && _rightDown && !_swallowRight && ScopeHold(world) && rig.handler is { scope.active: true }) scopeTap = true;
-        _rightDown = right;
+        var scopeTap = _scope.Next(scopeKeyHeld, gripHeld, ScopeHold(world), rig.handler, rig.follow);
 
         var fireHeld = Held(bindings, GameAction.Fire, codes, captured);
         touches.AddRange(_synthetic.Next(world, fireHeld, scopeTap));
@@ -62,6 +52,7 @@ public sealed class RigControls
     }
 
     private static readonly Func<int, bool> NotMouse = c => !InputCode.IsMouse(c);
+    private static readonly Func<int, bool> Key = InputCode.IsKeyboard;
     private static readonly Func<int, bool> Mouse = InputCode.IsMouse;
 
     // The mouse's buttons belong to the game's pointer until it is captured.

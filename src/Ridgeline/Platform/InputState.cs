@@ -41,6 +41,17 @@ public sealed class InputState
     /// </summary>
     public bool cursorCaptured { get; set; }
 
+    /// <summary>The gamepad's right stick as read this frame (x right, y down, each −1 … 1); zero with no pad.</summary>
+    public Vector2 aimStick { get; private set; }
+    /// <summary>A gamepad is connected.</summary>
+    public bool padConnected { get; private set; }
+    /// <summary>The gamepad went away this frame.</summary>
+    public bool padLost { get; private set; }
+    /// <summary>The device of the last real press, or of the last pointer or stick moved with intent.</summary>
+    public InputDevice lastDevice { get; private set; }
+    // Past this a stick is being used, not just resting off centre; under this many pixels a pointer only jittered.
+    private const float StickUsed = 0.5f, PointerUsed = 3f;
+
     public Touch GetTouch(int index) => _touches[index];
     public bool GetKey(Key key) => _held.Contains(key);
     public bool GetKeyDown(Key key) => _pressed.Contains(key);
@@ -88,8 +99,16 @@ public sealed class InputState
     /// come from <paramref name="codesHeld"/> through the bindings; without codes, the game's keys stand for them.
     /// </summary>
     public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches,
-        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null)
+        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null, GamepadFrame pad = default)
     {
+        padLost = padConnected && !pad.connected;
+        padConnected = pad.connected;
+        aimStick = pad.aimStick;
+        var moved = capturedMotion.Length() >= PointerUsed || Vector2.Distance(mouse, mousePosition) >= PointerUsed || wheelNotches != 0f;
+        foreach (var t in frameTouches)
+            if (t.fingerId == 0 && t.phase == TouchPhase.Began) moved = true;
+        if (moved) lastDevice = InputDevice.KeyboardMouse;
+        if (pad.aimStick.Length() >= StickUsed) lastDevice = InputDevice.Gamepad;
         pointerDelta = capturedMotion;
         focused = hasFocus;
         cursorCaptured = false;
@@ -126,7 +145,9 @@ public sealed class InputState
         {
             var c = codes[i];
             if (InputCode.IsPulse(c)) bindings.Resolve(c, _pulses);
-            if (!_codesBefore.Contains(c) || InputCode.IsPulse(c)) _codesPressed.Add(c);
+            if (_codesBefore.Contains(c) && !InputCode.IsPulse(c)) continue;
+            _codesPressed.Add(c);
+            lastDevice = InputCode.IsPad(c) ? InputDevice.Gamepad : InputDevice.KeyboardMouse;
         }
         _codesBefore.Clear();
         for (var i = 0; i < codes.Count; i++) _codesBefore.Add(codes[i]);

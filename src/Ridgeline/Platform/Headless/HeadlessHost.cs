@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ridgeline.Platform.Ads;
 using Ridgeline.Platform.RifleKit;
+using Ridgeline.Progress;
 
 namespace Ridgeline.Platform.Headless;
 
@@ -9,7 +10,8 @@ namespace Ridgeline.Platform.Headless;
 /// an in-memory store (or one in a folder of the caller's), silent audio, and an ad network with nothing to serve
 /// unless the caller brings one. Keys and device codes (the gamepad's and mouse's included) become actions through the
 /// world's bindings, as the desktop's do. Where the scene has a rifle rig, fire and scope reach it as on the desktop:
-/// fire rests a finger on the fire control while held, scope taps the scope button. Creating one puts every
+/// fire rests a finger on the fire control while held, scope goes through the same rules of keys and grips. A gamepad
+/// can be connected, held, pushed and lost through <see cref="Pad"/>, read as the desktop reads a real one. Creating one puts every
 /// process-wide static back to its program-start value, as a new process would.
 /// </summary>
 public sealed class HeadlessHost
@@ -25,7 +27,9 @@ public sealed class HeadlessHost
     private bool _pointerDown;
     private Vector2 _pointerAt;
     private readonly SyntheticTouches _rigKeys = new();
-    private bool _scopeKeyWasDown, _rigTouching;
+    private readonly ScopeInput _scope = new();
+    private readonly GamepadReader _padReader = new();
+    private bool _rigTouching;
 
     [System.Diagnostics.CodeAnalysis.RequiresUnreferencedCode(ProcessStatics.NeedsWholeAssembly)]
     public HeadlessHost(ProgressStore? store = null, float frameSeconds = 1f / 60f, Action<World>? registerScenes = null, AdNetwork? ads = null)
@@ -44,6 +48,34 @@ public sealed class HeadlessHost
     public Notices Notices { get; }
     public Gui Gui => World.Gui;
     public ProgressStore Store => World.Store;
+
+    /// <summary>The gamepad as the next frames read it: disconnected until a test connects it.</summary>
+    public PadState Pad { get; } = new();
+
+    public void ConnectPad(string name = "Test pad")
+    {
+        Pad.connected = true;
+        Pad.name = name;
+    }
+
+    /// <summary>The pad goes away, and with it whatever was held on it.</summary>
+    public void LosePad()
+    {
+        Pad.connected = false;
+        Pad.Rest();
+    }
+
+    /// <summary>Holds or lets go a pad button (a <see cref="InputCode"/> pad button code).</summary>
+    public void SetPadButton(int code, bool down) => Pad.buttons[code - InputCode.PadBase] = down;
+
+    /// <summary>Presses a pad button for one frame and lets it go the next.</summary>
+    public void TapPadButton(int code)
+    {
+        SetPadButton(code, true);
+        Step();
+        SetPadButton(code, false);
+        Step();
+    }
 
     /// <summary>Loads a scene and runs the frame that builds it.</summary>
     public void Load(string sceneName)
@@ -170,24 +202,32 @@ public sealed class HeadlessHost
         _codes.Clear();
         foreach (var k in keys) _codes.Add(InputCode.Of(k));
         _codes.AddRange(_heldCodes);
+        var pad = _padReader.Read(Pad, _codes, Log);
         RigTouches(_codes, touches);
-        World.Input.SetFrame(touches, keys, _pointerAt, 0f, _motion, _focused, _codes);
+        World.Input.SetFrame(touches, keys, _pointerAt, 0f, _motion, _focused, _codes, pad);
         _motion = Vector2.Zero;
         World.Frame(FrameSeconds);
     }
 
     private static readonly Func<int, bool> Any = _ => true;
+    private static readonly Func<int, bool> Grip = c => InputCode.IsPad(c) || InputCode.IsMouse(c);
+    private static readonly Func<int, bool> NotGrip = c => !Grip(c);
 
     private void RigTouches(List<int> codes, List<Touch> touches)
     {
         var fire = World.Bindings.Holds(GameAction.Fire, codes, Any);
-        var scopeHeld = World.Bindings.Holds(GameAction.Scope, codes, Any);
-        var scope = scopeHeld && !_scopeKeyWasDown;
-        _scopeKeyWasDown = scopeHeld;
+        var scopeKey = World.Bindings.Holds(GameAction.Scope, codes, NotGrip);
+        var grip = World.Bindings.Holds(GameAction.Scope, codes, Grip);
         // Only while a key asks or a rig finger is still down or waiting: a scene with no rig is not searched every frame.
-        if (!fire && !scope && !_rigTouching) return;
-        var rig = World.FindObjectOfType<RifleHandler>() != null;
-        var added = _rigKeys.Next(World, fire && rig, scope && rig);
+        if (!fire && !scopeKey && !grip && !_scope.gripping && !_rigTouching)
+        {
+            _scope.Idle(false);
+            return;
+        }
+        var handler = World.FindObjectOfType<RifleHandler>();
+        if (handler == null) _scope.Idle(scopeKey);
+        var scope = handler != null && _scope.Next(scopeKey, grip, World.Store.GetInt(SettingsKeys.ScopeHold) == 1, handler, handler.followCamera);
+        var added = _rigKeys.Next(World, fire && handler != null, scope);
         touches.AddRange(added);
         _rigTouching = added.Exists(a => a.phase != TouchPhase.Ended) || _rigKeys.scopeWaiting;
     }
