@@ -16,6 +16,7 @@ public static class SettingRows
         SettingRow.Percent("Music volume", SettingsKeys.MusicVolume, 10, 100, 10),
         SettingRow.Percent("Effects volume", SettingsKeys.EffectsVolume, 10, 100, 10),
         SettingRow.Percent("Look sensitivity", SettingsKeys.Sensitivity, 25, 300, 25),
+        SettingRow.Percent("Stick aim speed", SettingsKeys.StickSpeed, 25, 300, 25),
         SettingRow.Switch("Invert look up and down", SettingsKeys.InvertY),
         // Unset, the hunt keeps its own view, whose width depends on the window's shape.
         SettingRow.Percent("Field of view", SettingsKeys.FieldOfView, ViewAngle.Narrowest, ViewAngle.Widest, ViewAngle.Step) with

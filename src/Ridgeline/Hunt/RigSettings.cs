@@ -21,6 +21,8 @@ public sealed class RigSettings : Component
                 controller.sensitivity *= factor;
                 controller.pointerSensitivity *= factor;
             }
+            var stick = Store.GetInt(SettingsKeys.StickSpeed);
+            if (stick > 0) controller.stickTurnRate *= Math.Clamp(stick, 10, 400) / 100f;
             controller.invertY = Store.GetInt(SettingsKeys.InvertY) == 1;
         }
         if (bulletCamera != null) bulletCamera.allowed = Store.GetInt(SettingsKeys.BulletCameraOff) != 1;

@@ -9,6 +9,9 @@ public static class SettingsKeys
     /// <summary>Look sensitivity in percent of the default; 0 is the default (100).</summary>
     public const string Sensitivity = "ridgeline.settings.sensitivity";
 
+    /// <summary>The gamepad stick's aim speed in percent of the default; 0 is the default (100).</summary>
+    public const string StickSpeed = "ridgeline.settings.stickSpeed";
+
     /// <summary>1 = dragging up looks down.</summary>
     public const string InvertY = "ridgeline.settings.invertY";
 

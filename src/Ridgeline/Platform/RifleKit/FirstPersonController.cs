@@ -7,13 +7,17 @@ namespace Ridgeline.Platform.RifleKit;
 /// clamped. A captured pointer's raw motion turns it too, by its own sensitivity: the same motion always gives the same
 /// angle, however fast it was made. The turn per pixel shrinks with the scope's field of view, so aiming at 12 x feels
 /// like aiming at 1 x. The scope's sway and the rifle's kick ride on top of the aim. Arrow keys turn at a steady rate
-/// for as long as they are held.
+/// for as long as they are held. The gamepad's right stick turns at a rate shaped by <see cref="StickAim"/>, slowed
+/// by the scope in the same ratio; held fully over for a moment it speeds up, so a turn to the other side is quick
+/// while a small correction stays slow.
 /// </summary>
 public sealed class FirstPersonController : Component
 {
     /// <summary>Degrees per second the arrow keys turn unscoped.</summary>
     public const float KeyTurnRate = 60f;
     public const float KickDegrees = 1.5f;
+    /// <summary>After this long at full push the stick's turn starts to speed up, reaching <see cref="StickBoost"/> times over <see cref="StickBoostRamp"/> seconds.</summary>
+    public const float StickBoostAfter = 0.25f, StickBoostRamp = 0.3f, StickBoost = 1.8f;
 
     public Transform? view;
     public RifleHandler? handler;
@@ -21,6 +25,8 @@ public sealed class FirstPersonController : Component
     public float sensitivity = 0.15f;
     /// <summary>Degrees of turn per pixel of captured pointer motion, unscoped.</summary>
     public float pointerSensitivity = 0.1f;
+    /// <summary>Degrees per second the right stick turns at full push, unscoped.</summary>
+    public float stickTurnRate = 150f;
     public bool invertY;
     public float minPitch = -60f;
     public float maxPitch = 60f;
@@ -33,6 +39,8 @@ public sealed class FirstPersonController : Component
 
     public float yaw { get; private set; }
     public float pitch { get; private set; }
+
+    private float _fullPush;
 
     /// <summary>Degrees turned per pixel of look input now.</summary>
     public float CurrentSensitivity => sensitivity * (handler?.LookScale ?? 1f);
@@ -60,8 +68,14 @@ public sealed class FirstPersonController : Component
         var keys = new Vector2((Input.GetAction(GameAction.AimRight) ? 1 : 0) - (Input.GetAction(GameAction.AimLeft) ? 1 : 0),
             (Input.GetAction(GameAction.AimDown) ? 1 : 0) - (Input.GetAction(GameAction.AimUp) ? 1 : 0));
         var scale = handler?.LookScale ?? 1f;
+        var stick = StickAim.Shape(Input.aimStick);
+        // A stick pushed far enough also holds its aim action: its own rate is the turn, not the keys' on top of it.
+        if (stick != Vector2.Zero) keys = Vector2.Zero;
+        _fullPush = stick.LengthSquared() >= 0.999f && !lookLocked ? _fullPush + Time.deltaTime : 0f;
+        var boost = 1f + (StickBoost - 1f) * Math.Clamp((_fullPush - StickBoostAfter) / StickBoostRamp, 0f, 1f);
         var turn = lookLocked ? Vector2.Zero
-            : look * CurrentSensitivity + Input.pointerDelta * (pointerSensitivity * scale) + keys * (KeyTurnRate * scale * Time.deltaTime);
+            : look * CurrentSensitivity + Input.pointerDelta * (pointerSensitivity * scale) + keys * (KeyTurnRate * scale * Time.deltaTime)
+              + stick * (stickTurnRate * boost * scale * Time.deltaTime);
         yaw = (yaw + turn.X) % 360f;
         pitch = Math.Clamp(pitch + (invertY ? -turn.Y : turn.Y), minPitch, maxPitch);
         Apply();
