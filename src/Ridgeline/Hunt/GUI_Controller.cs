@@ -128,11 +128,13 @@ public sealed class GUI_Controller : Component
             if (PauseOffered) Pause();
             else if (pause) Resume();
         }
-        // A player who leaves the window finds the hunt waiting; a briefing, pause or outcome stays as it is.
-        if (!Input.focused && PauseOffered && !gameover) Pause(click: false);
+        // A player who leaves the window, or whose gamepad goes, finds the hunt waiting; a briefing, pause or outcome stays as it is.
+        if (Input.playerAway && PauseOffered && !gameover) Pause(click: false);
 
         if (start)
         {
+            // Confirm (Enter, the gamepad's A) takes the briefing's Start, so a hunt can begin without the pointer.
+            if (!hidestart && Input.GetActionDown(GameAction.Confirm)) BeginAfterBriefing();
             a = (int)Time.time;
             return;
         }
@@ -203,6 +205,8 @@ public sealed class GUI_Controller : Component
 
     internal void BeginAfterBriefing()
     {
+        // Once: a click and a confirm in the same frame begin one hunt.
+        if (hidestart) return;
         Invoke(nameof(overmethod), 0.5f);
         hidestart = true;
     }

@@ -47,6 +47,8 @@ public sealed class InputState
     public bool padConnected { get; private set; }
     /// <summary>The gamepad went away this frame.</summary>
     public bool padLost { get; private set; }
+    /// <summary>The player may have stepped away: the window has no focus, or the gamepad went this frame. A live hunt pauses.</summary>
+    public bool playerAway => !focused || padLost;
     /// <summary>The device of the last real press, or of the last pointer or stick moved with intent.</summary>
     public InputDevice lastDevice { get; private set; }
     // Past this a stick is being used, not just resting off centre; under this many pixels a pointer only jittered.

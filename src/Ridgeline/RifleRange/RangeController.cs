@@ -67,7 +67,7 @@ public sealed class RangeController : Component
             if (paused) Resume();
             else Pause();
         }
-        if (!Input.focused && !paused) Pause(click: false);
+        if (Input.playerAway && !paused) Pause(click: false);
         Follow();
     }
 
