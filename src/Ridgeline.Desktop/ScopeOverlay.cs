@@ -38,7 +38,7 @@ public sealed class ScopeOverlay(TextPainter text)
         if (rig.handler is not { } handler || rig.replay is { playing: true }) return;
         if (rig.follow is { active: true })
         {
-            Replay(width, height);
+            Replay(handler.gameObject.world, width, height);
             return;
         }
         var goggles = NightVisionPass.LiveMaterial(render) != null || render.effects.Contains("night vision");
@@ -103,7 +103,9 @@ public sealed class ScopeOverlay(TextPainter text)
         Raylib.DrawRectangleRec(bar, new RColor(60, 58, 52, 255));
         var fill = scope.holding ? AmberDot : new RColor(140, 168, 120, 255);
         Raylib.DrawRectangleRec(bar with { Width = bar.Width * Math.Clamp(scope.steadiness, 0f, 1f) }, fill);
-        text.Draw(scope.holding ? "HOLDING" : "SHIFT steady", new Rectangle(left, bar.Y + bar.Height + 2f, size * 6f, size), size * 0.7f, false, TextAlign.MiddleLeft, Dim);
+        var world = handler.gameObject.world;
+        var steady = scope.holding ? "HOLDING" : Prompts.Glyph(world.Input, world.Bindings, GameAction.Steady).ToUpperInvariant() + " steady";
+        text.Draw(steady, new Rectangle(left, bar.Y + bar.Height + 2f, size * 6f, size), size * 0.7f, false, TextAlign.MiddleLeft, Dim);
         if (handler.current is { } rifle)
         {
             var rounds = rifle.reloading ? "RELOADING" : $"{rifle.roundsLoaded} rnd   {rifle.spareMagazines} mag";
@@ -151,12 +153,12 @@ public sealed class ScopeOverlay(TextPainter text)
         Raylib.DrawCircleV(c, 1.5f, light);
     }
 
-    private void Replay(int width, int height)
+    private void Replay(World world, int width, int height)
     {
         var bar = (int)(height * 0.09f);
         Raylib.DrawRectangle(0, 0, width, bar, Ink);
         Raylib.DrawRectangle(0, height - bar, width, bar, Ink);
         var size = MathF.Max(12f, height * 0.022f);
-        text.Draw("click or press any key to skip", new Rectangle(0, height - bar, width - size, bar), size, false, TextAlign.MiddleRight, Dim);
+        text.Draw(Prompts.SkipNote(world.Input, world.Bindings), new Rectangle(0, height - bar, width - size, bar), size, false, TextAlign.MiddleRight, Dim);
     }
 }

@@ -11,17 +11,18 @@ public static class MissLines
         (MissCause.AimedRight, "Aimed right: the bullet passed to the right of the {0}."),
         (MissCause.Moved, "The {0} moved: the bullet reached where it stood at the shot. Aim ahead of it."),
         (MissCause.OutOfReach, "Out of reach: the bullet fell away before it reached the {0}. Get closer, or aim higher."),
-        (MissCause.Sway, "Sway: the scope drifted off the {0} as you fired. Hold Shift to steady it."),
+        (MissCause.Sway, "Sway: the scope drifted off the {0} as you fired. Hold {1} to steady it."),
     ];
 
     // The animal words, matched against the behaviour's class names ("Stag_Controller", "RouteBear", ...).
     private static readonly string[] Animals = ["stag", "rabbit", "wolf", "boar", "eagle", "duck", "bear", "lion", "monster"];
     private const string AnyAnimal = "animal";
 
-    public static string For(MissCause cause, string animal)
+    /// <param name="steady">The name of the control that steadies the scope, as the player's device calls it.</param>
+    public static string For(MissCause cause, string animal, string steady = "Shift")
     {
         foreach (var (c, line) in Lines)
-            if (c == cause) return string.Format(System.Globalization.CultureInfo.InvariantCulture, line, animal);
+            if (c == cause) return string.Format(System.Globalization.CultureInfo.InvariantCulture, line, animal, steady);
         throw new ArgumentOutOfRangeException(nameof(cause), cause, "no line for this cause");
     }
 

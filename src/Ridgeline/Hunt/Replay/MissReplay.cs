@@ -166,7 +166,7 @@ public sealed class MissReplay : Component
         {
             var at = HintRect(originalWidth);
             GUI.DrawTexture(at, hint);
-            var key = InputCode.Name(world.Bindings.FirstCode(GameAction.ReplayMiss));
+            var key = Prompts.Glyph(Input, world.Bindings, GameAction.ReplayMiss);
             GUI.Label(new Rect(at.x + 10, at.y + 8, 32, 32), key, key.Length <= 2 ? keystyle : keysmallstyle);
         }
         GUI.matrix = kept;
@@ -183,9 +183,9 @@ public sealed class MissReplay : Component
         GUI.DrawTexture(new Rect(0, H - 84, W, 84), bar);
         // The title and the skip note take the ends of the top bar; the banner lies on the bar between them.
         GUI.Label(new Rect(24, 0, 292, 60), "WHY DID I MISS?", titlestyle);
-        GUI.Label(new Rect(W - 316, 0, 292, 60), "click or press any key to skip", skipstyle);
+        GUI.Label(new Rect(W - 316, 0, 292, 60), Prompts.SkipNote(Input, world.Bindings), skipstyle);
         if (film == null) return;
-        GUI.Label(new Rect(24, H - 84, W - 48, 84), film.miss.line, causestyle);
+        GUI.Label(new Rect(24, H - 84, W - 48, 84), MissLines.For(film.miss.cause, film.miss.animal, Prompts.Glyph(Input, world.Bindings, GameAction.Steady)), causestyle);
 
         var miss = film.miss;
         var lift = Vector3.UnitY * (miss.size.halfHeight + 0.55f);

@@ -88,6 +88,18 @@ public static class InputCode
         return "?";
     }
 
+    /// <summary>
+    /// The short form a prompt uses: a gamepad button by its own letter or label ("A", "RT", "Start"), either Shift,
+    /// Ctrl or Alt by that word, anything else as <see cref="Name"/> gives it.
+    /// </summary>
+    public static string Glyph(int code)
+    {
+        var name = Name(code);
+        if (name.StartsWith("Pad ", StringComparison.Ordinal)) return name[4..];
+        if (code is LeftShift or RightShift or LeftControl or RightControl or LeftAlt or RightAlt) return name[(name.IndexOf(' ') + 1)..];
+        return name;
+    }
+
     private static string? KeyName(int code) => code switch
     {
         Space => "Space", Escape => "Escape", Enter => "Enter", Tab => "Tab", Backspace => "Backspace",
