@@ -18,9 +18,10 @@ internal sealed class HuntRun
 
     /// <param name="store">The saved progress, in memory unless a test brings one kept in a folder.</param>
     /// <param name="ads">The ad network; with one, the run opens the first scene so the ad manager is there, as in a plain start.</param>
-    public HuntRun(bool fx = true, ProgressStore? store = null, AdNetwork? ads = null)
+    /// <param name="frameSeconds">The length of every frame, for runs at another frame rate.</param>
+    public HuntRun(bool fx = true, ProgressStore? store = null, AdNetwork? ads = null, float frameSeconds = 1f / 60f)
     {
-        Host = new HeadlessHost(store, registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes), ads: ads);
+        Host = new HeadlessHost(store, frameSeconds, registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes), ads: ads);
         Store.SetInt(Keys.FX, fx ? 1 : 0);
         if (ads == null) return;
         Host.Load(SceneCatalogue.FirstScene);

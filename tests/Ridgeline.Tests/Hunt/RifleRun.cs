@@ -20,10 +20,12 @@ internal sealed class RifleRun
     public Transform Eye => World.Find("Main Camera")!.transform;
 
     /// <param name="owned">Whether the player bought the stored rifle; false leaves "Gun" naming a rifle not bought.</param>
-    public RifleRun(int gun = 0, bool begin = true, bool owned = true)
+    /// <param name="settings">Settings to store before the scene starts, as a player sets them beforehand.</param>
+    public RifleRun(int gun = 0, bool begin = true, bool owned = true, float frameSeconds = 1f / 60f, Action<ProgressStore>? settings = null)
     {
-        Hunt = new HuntRun();
+        Hunt = new HuntRun(frameSeconds: frameSeconds);
         Hunt.Store.Equip(gun, owned);
+        settings?.Invoke(Hunt.Store);
         Hunt.Load("Level5", timeLimit: 120, target: 3);
         if (begin) Hunt.Begin();
     }
