@@ -107,6 +107,7 @@ public static class DesktopHost
         StartupTimes.Mark("host");
         var driver = options.live ? new BenchDriver(options.scoped) : null;
         var input = new DesktopInput { bench = driver };
+        if (options.padPrompts) world.Input.promptsFixed = InputDevice.Gamepad;
         var fullscreen = new FullscreenSetting(options.hidden);
         var bench = options.bench ? new FrameBench() : null;
         var clock = new Stopwatch();

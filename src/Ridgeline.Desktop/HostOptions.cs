@@ -39,6 +39,8 @@ public sealed class HostOptions
     public bool scoped { get; private set; }
     /// <summary>The 3D view's resolution in percent for this run, over the stored setting.</summary>
     public int? renderScale { get; private set; }
+    /// <summary>The prompts name the gamepad's controls whatever is used, to look at them without a pad.</summary>
+    public bool padPrompts { get; private set; }
 
     /// <summary>The scene the run starts in: the mission's, the level's, the one named, or the game's first.</summary>
     public string startScene => career?.Scene ?? (creatures != null ? CreatureHunts.Scene : null) ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
@@ -95,6 +97,7 @@ public sealed class HostOptions
             PathProblem("--frame-log", "a file name", o.frameLog = First(v))),
         new("--live", null, "with --bench or --frames: press Start and turn the view slowly", (o, _) => { o.live = true; return null; }),
         new("--scoped", null, "as --live, looking through the scope", (o, _) => { o.live = o.scoped = true; return null; }),
+        new("--pad-prompts", null, "prompts name the gamepad's buttons whatever is used (to look at them without a pad)", (o, _) => { o.padPrompts = true; return null; }),
         new("--size", "WxH", "open the window at this size (default 1024x768)", (o, v) =>
         {
             o.size = ParseSize(First(v));

@@ -51,8 +51,13 @@ public sealed class InputState
     public bool playerAway => !focused || padLost;
     /// <summary>The device of the last real press, or of the last pointer or stick moved with intent.</summary>
     public InputDevice lastDevice { get; private set; }
+    /// <summary>Set by a host option to look at one device's prompts without that device: they name its controls whatever is used.</summary>
+    public InputDevice? promptsFixed { get; set; }
+    /// <summary>The device whose controls the prompts name.</summary>
+    public InputDevice promptDevice => promptsFixed ?? lastDevice;
     // Past this a stick is being used, not just resting off centre; under this many pixels a pointer only jittered.
     private const float StickUsed = 0.5f, PointerUsed = 3f;
+    private bool _pointerStepped, _framed;
 
     public Touch GetTouch(int index) => _touches[index];
     public bool GetKey(Key key) => _held.Contains(key);
@@ -106,7 +111,10 @@ public sealed class InputState
         padLost = padConnected && !pad.connected;
         padConnected = pad.connected;
         aimStick = pad.aimStick;
-        var moved = capturedMotion.Length() >= PointerUsed || Vector2.Distance(mouse, mousePosition) >= PointerUsed || wheelNotches != 0f;
+        // A hand moves the pointer over several frames; a lone jump is the window or the capture placing it.
+        var stepped = _framed && Vector2.Distance(mouse, mousePosition) >= PointerUsed;
+        var moved = capturedMotion.Length() >= PointerUsed || (stepped && _pointerStepped) || wheelNotches != 0f;
+        (_pointerStepped, _framed) = (stepped, true);
         foreach (var t in frameTouches)
             if (t.fingerId == 0 && t.phase == TouchPhase.Began) moved = true;
         if (moved) lastDevice = InputDevice.KeyboardMouse;

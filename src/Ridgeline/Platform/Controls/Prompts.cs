@@ -11,7 +11,7 @@ public static class Prompts
     public static int Code(InputState input, ActionBindings bindings, GameAction action)
     {
         var pad = Bound(bindings.Code(action, BindingSlot.Pad));
-        if (input.lastDevice == InputDevice.Gamepad && pad != InputCode.None) return pad;
+        if (input.promptDevice == InputDevice.Gamepad && pad != InputCode.None) return pad;
         var key = Bound(bindings.Code(action, BindingSlot.Primary));
         if (key == InputCode.None) key = Bound(bindings.Code(action, BindingSlot.Secondary));
         return key != InputCode.None ? key : pad;
@@ -22,7 +22,7 @@ public static class Prompts
         InputCode.Glyph(Code(input, bindings, action));
 
     /// <summary>The line under a replay that any press ends.</summary>
-    public static string SkipNote(InputState input, ActionBindings bindings) => input.lastDevice == InputDevice.Gamepad
+    public static string SkipNote(InputState input, ActionBindings bindings) => input.promptDevice == InputDevice.Gamepad
         ? "press " + Glyph(input, bindings, GameAction.Skip) + " to skip"
         : "click or press any key to skip";
 

@@ -89,21 +89,20 @@ public sealed class MissReplayTests
     }
 
     [Theory]
-    [InlineData("a pad button", "B", "press A to skip")]
-    [InlineData("the stick pushed over", "B", "press A to skip")]
-    [InlineData("a key", "Q", "click or press any key to skip")]
-    [InlineData("a click", "Q", "click or press any key to skip")]
-    [InlineData("the pointer moved", "Q", "click or press any key to skip")]
-    [InlineData("the stick resting a little off centre", "Q", "click or press any key to skip")]
-    public void The_hint_and_the_film_name_the_buttons_of_the_device_used_last(string last, string cap, string note)
+    [InlineData("keys", "a pad button", "B", "press A to skip")]
+    [InlineData("keys", "the stick pushed over", "B", "press A to skip")]
+    [InlineData("pad", "a key", "Q", "click or press any key to skip")]
+    [InlineData("pad", "a click", "Q", "click or press any key to skip")]
+    [InlineData("pad", "the pointer moved", "Q", "click or press any key to skip")]
+    [InlineData("keys", "the stick resting a little off centre", "Q", "click or press any key to skip")]
+    [InlineData("pad", "the free pointer placed once by the window", "B", "press A to skip")]
+    public void The_hint_and_the_film_name_the_buttons_of_the_device_used_last(string before, string last, string cap, string note)
     {
         var f = new Missed();
         var host = f.run.Host;
         var thumb = new PadThumb(host);
         host.ConnectPad();
-        var pad = cap == "B";
-        // The other device first, so the change shows.
-        if (pad) host.TapKey(Key.C);
+        if (before == "keys") host.TapKey(Key.C);
         else host.TapPadButton(InputCode.PadL3);
         switch (last)
         {
@@ -112,14 +111,15 @@ public sealed class MissReplayTests
             case "a key": host.TapKey(Key.C); break;
             case "a click": host.TouchScreen(new Vector2(f.World.Screen.width * 0.25f, f.World.Screen.height * 0.5f)); break;
             case "the pointer moved": host.MovePointer(new Vector2(12f, 0f)); host.Step(); break;
-            default: host.TapKey(Key.C); thumb.Stick(new Vector2(0.3f, 0f)); host.Step(5); break;
+            case "the stick resting a little off centre": thumb.Stick(new Vector2(0.3f, 0f)); host.Step(5); break;
+            default: host.Hover(new Vector2(300f, 200f)); host.Step(3); break;
         }
         thumb.Stick(Vector2.Zero);
         host.Step();
         Assert.True(f.HintShown);
         Assert.Equal(cap, host.Gui.drawList.Single(c => c.style?.name == "keystyle").text);
 
-        if (pad) host.TapPadButton(InputCode.PadB);
+        if (cap == "B") host.TapPadButton(InputCode.PadB);
         else host.TapKey(MissReplay.ReplayKey);
         Assert.True(f.Replay.playing);
         Assert.Contains(note, host.DrawnTexts());
