@@ -23,7 +23,7 @@ public static class SettingsKeys
     public const string MusicVolume = "ridgeline.settings.musicVolume";
     public const string EffectsVolume = "ridgeline.settings.effectsVolume";
 
-    /// <summary>1 = the scope stays up only while the right button is held; 0 = each press raises or lowers it.</summary>
+    /// <summary>1 = the scope stays up only while the right button (or the gamepad's left trigger) is held; 0 = each press raises or lowers it.</summary>
     public const string ScopeHold = "ridgeline.settings.scopeHold";
 
     /// <summary>The 3D view's resolution in percent of the window's (the HUD is always sharp); 0 is the default (100).</summary>
