@@ -72,6 +72,28 @@ public sealed class ControlsPageTests
     }
 
     [Fact]
+    public void A_stick_pushed_on_a_connected_pad_binds_the_gamepad_column_and_works_in_the_next_hunt()
+    {
+        var store = ProgressStore.InMemory();
+        var run = OpenPage(store);
+        run.Host.ConnectPad();
+        Assert.True(run.Host.PressButton("bind Reload Pad"));
+        run.Host.Pad.axes[PadState.LeftY] = 0.9f;
+        run.Host.Step();
+        run.Host.Pad.axes[PadState.LeftY] = 0f;
+        run.Host.Step();
+        Assert.Null(Page(run).listening);
+        Assert.Contains("Left stick down", run.Host.DrawnTexts());
+
+        Assert.True(HuntWith(store, h =>
+        {
+            h.ConnectPad();
+            h.Pad.axes[PadState.LeftY] = 0.9f;
+            h.Step(2);
+        }).reloading);
+    }
+
+    [Fact]
     public void Cancel_leaves_both_bindings_and_reset_brings_back_every_default()
     {
         var run = OpenPage();
