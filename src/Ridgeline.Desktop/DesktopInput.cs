@@ -158,7 +158,7 @@ public sealed class DesktopInput
                 if (Raylib.IsGamepadAvailable(i))
                 {
                     _padIndex = i;
-                    _pad.name = Raylib.GetGamepadName_(i);
+                    _pad.name = Raylib.GetGamepadName_(i) ?? "";
                 }
         _pad.Rest();
         _pad.connected = _padIndex >= 0;

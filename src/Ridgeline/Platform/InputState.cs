@@ -99,6 +99,7 @@ public sealed class InputState
         _actions.Clear();
         _codesPressed.Clear();
         wheel = 0f;
+        aimStick = Vector2.Zero;
     }
 
     /// <summary>
