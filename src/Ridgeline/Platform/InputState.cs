@@ -4,7 +4,8 @@ namespace Ridgeline.Platform;
 
 /// <summary>
 /// What the player did this frame: the touch list (the mouse is touch 0), keys, the pointer and wheel, the raw
-/// motion of a captured pointer and whether the window has the focus. The host fills it once at the start of each
+/// motion of a captured pointer, whether the window has the focus, the gamepad's right stick and whether a pad is
+/// there, and which device the player used last. The host fills it once at the start of each
 /// frame; components read it, and tell the host through <see cref="cursorCaptured"/> whether the pointer should
 /// be captured (hidden, its motion turning the view) after this frame.
 /// </summary>
@@ -112,19 +113,12 @@ public sealed class InputState
         padLost = padConnected && !pad.connected;
         padConnected = pad.connected;
         aimStick = pad.aimStick;
-        // A hand moves the pointer over several frames; a lone jump is the window or the capture placing it.
-        var stepped = _framed && Vector2.Distance(mouse, mousePosition) >= PointerUsed;
-        var moved = capturedMotion.Length() >= PointerUsed || (stepped && _pointerStepped) || wheelNotches != 0f;
-        (_pointerStepped, _framed) = (stepped, true);
-        foreach (var t in frameTouches)
-            if (t.fingerId == 0 && t.phase == TouchPhase.Began) moved = true;
-        if (moved) lastDevice = InputDevice.KeyboardMouse;
-        if (pad.aimStick.Length() >= StickUsed) lastDevice = InputDevice.Gamepad;
         pointerDelta = capturedMotion;
         focused = hasFocus;
         cursorCaptured = false;
         _touches.Clear();
         _touches.AddRange(frameTouches);
+        NoteDevice(mouse, wheelNotches, capturedMotion);
         _pressed.Clear();
         _released.Clear();
         var now = new HashSet<Key>(keysHeld);
@@ -139,6 +133,19 @@ public sealed class InputState
         mousePosition = mouse;
         wheel = wheelNotches;
         Actions(codesHeld ?? KeyCodes(now));
+    }
+
+    // The pointer, the wheel or the stick used with intent; the presses are noted as the codes are read.
+    private void NoteDevice(Vector2 mouse, float wheelNotches, Vector2 capturedMotion)
+    {
+        // A hand moves the pointer over several frames; a lone jump is the window or the capture placing it.
+        var stepped = _framed && Vector2.Distance(mouse, mousePosition) >= PointerUsed;
+        var moved = capturedMotion.Length() >= PointerUsed || (stepped && _pointerStepped) || wheelNotches != 0f;
+        (_pointerStepped, _framed) = (stepped, true);
+        foreach (var t in _touches)
+            if (t.fingerId == 0 && t.phase == TouchPhase.Began) moved = true;
+        if (moved) lastDevice = InputDevice.KeyboardMouse;
+        if (aimStick.Length() >= StickUsed) lastDevice = InputDevice.Gamepad;
     }
 
     private static List<int> KeyCodes(HashSet<Key> keys)
