@@ -205,4 +205,20 @@ public sealed class RangeTests
         }
         Assert.Equal(RangeTarget.MarksKept, face.transform.children.Count(c => c.gameObject.name == "Spotter" && !c.gameObject.destroyed));
     }
+
+    [Theory]
+    [InlineData("the window loses the focus")]
+    [InlineData("the gamepad goes")]
+    public void The_range_pauses_when_the_player_may_have_stepped_away(string how)
+    {
+        var run = new RangeRun().OpenShop().PageTo(5).Try();
+        run.Host.ConnectPad();
+        run.Host.Step();
+        Assert.False(run.Range.paused);
+        if (how.Contains("focus")) run.Host.SetFocus(false);
+        else run.Host.LosePad();
+        run.Host.Step();
+        Assert.True(run.Range.paused);
+        Assert.Equal(0f, run.World.Time.timeScale);
+    }
 }
