@@ -41,8 +41,34 @@ public sealed class GuiRenderer(PictureRenderer pictures, TextPainter text)
                     DrawText(cmd, cmd.style ?? PlainLabel, dest);
                     break;
                 }
+                case GuiCommandKind.FocusRing:
+                    FocusRing(dest);
+                    break;
             }
         }
+    }
+
+    /// <summary>
+    /// The keyboard focus: a cream outline just outside the button, over a dark halo so it reads on the amber buttons
+    /// and on the dark ones alike, breathing gently so the eye finds it. Its weight follows the window's height.
+    /// </summary>
+    private static void FocusRing(Rectangle button)
+    {
+        var unit = MathF.Max(1f, Raylib.GetRenderHeight() / 768f);
+        var pad = 5f * unit;
+        var thick = 3f * unit;
+        var ring = new Rectangle(button.X - pad, button.Y - pad, button.Width + 2 * pad, button.Height + 2 * pad);
+        var halo = new Rectangle(ring.X - unit, ring.Y - unit, ring.Width + 2 * unit, ring.Height + 2 * unit);
+        var breath = 0.82f + 0.18f * MathF.Sin((float)Raylib.GetTime() * 4f);
+        var radius = MathF.Min(14f * unit, MathF.Min(ring.Width, ring.Height) / 2f);
+        Raylib.DrawRectangleRoundedLinesEx(halo, Roundness(halo, radius + unit), 12, thick + 2 * unit, Art.Palette.Ink.WithAlpha(0.55f).ToRaylib());
+        Raylib.DrawRectangleRoundedLinesEx(ring, Roundness(ring, radius), 12, thick, (Art.Palette.TextLight * new GColor(1f, 1f, 1f, breath)).ToRaylib());
+    }
+
+    private static float Roundness(Rectangle r, float radius)
+    {
+        var shorter = MathF.Min(r.Width, r.Height);
+        return shorter <= 0f ? 0f : Math.Clamp(2f * radius / shorter, 0f, 1f);
     }
 
     /// <summary>

@@ -56,6 +56,8 @@ public sealed class ControlsPage : Component
 
     protected internal override void Update()
     {
+        // The key that settles a wait is the new binding, not a move of the focus.
+        if (open && listening != null) GUI.navigation = false;
         if (!open || listening is not { } wait || Time.frameCount < _listenFrom) return;
         foreach (var code in Input.codesPressed)
             if (Take(wait, code)) return;
@@ -98,6 +100,7 @@ public sealed class ControlsPage : Component
         if (!open) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        GUI.BeginPopup();
         GUI.DrawTexture(new Rect(0, 0, originalWidth, originalHeight), veil);
         GUI.DrawTexture(panelRect, panel);
         var left = panelRect.x + 32;
@@ -114,6 +117,7 @@ public sealed class ControlsPage : Component
             y += rowHeight;
         }
         Foot();
+        GUI.EndPopup();
         GUI.matrix = kept;
     }
 
@@ -175,6 +179,7 @@ public sealed class ControlsPage : Component
                 world.Bindings.Rebind(swap.action, swap.slot, swap.code);
                 (pending, message) = (null, "");
             }
+            GUI.FocusStart();
             if (GUI.Button(new Rect(panelRect.center.X + 10, bottom, 200, 56), keepStyle)) Back();
             return;
         }
