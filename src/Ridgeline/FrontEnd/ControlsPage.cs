@@ -100,6 +100,8 @@ public sealed class ControlsPage : Component
         if (!open) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        // Over the settings panel, whose place it takes: closing it gives the focus back to CONTROLS.
+        GUI.BeginPopup();
         GUI.BeginPopup();
         GUI.DrawTexture(new Rect(0, 0, originalWidth, originalHeight), veil);
         GUI.DrawTexture(panelRect, panel);
@@ -108,15 +110,20 @@ public sealed class ControlsPage : Component
         for (var s = 0; s < Slots.Length; s++) GUI.Label(CellRect(s, rowsTop - rowHeight), SlotHeads[s], headStyle);
         var y = rowsTop;
         var index = 0;
+        var first = true;
         foreach (var row in ActionTable.All)
         {
             if (row.context != tab) continue;
+            // The focus starts on the first binding of the tab.
+            if (first) GUI.FocusStart();
+            first = false;
             if (index++ % 2 == 0) GUI.DrawTexture(new Rect(left - 12, y + 1, panelRect.width - 40, rowHeight - 2), rowStripe);
             GUI.Label(new Rect(left, y, 200, rowHeight), row.label, labelStyle);
             for (var s = 0; s < Slots.Length; s++) Binding(row, Slots[s], CellRect(s, y));
             y += rowHeight;
         }
         Foot();
+        GUI.EndPopup();
         GUI.EndPopup();
         GUI.matrix = kept;
     }

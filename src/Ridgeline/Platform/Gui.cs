@@ -167,7 +167,7 @@ public sealed class Gui
         }
         RunPass(GuiPassKind.Repaint, default, drawAll);
         if (navigating && focus.ringShown && focus.focused is { } ring)
-            _current!.commands.Add(new GuiCommand(GuiCommandKind.FocusRing, ring.rect, ring.rect, ring.id.ToString(), null, null, Color.white, false, false));
+            _current!.commands.Add(new GuiCommand(GuiCommandKind.FocusRing, ring.rect, ring.rect, null, null, null, Color.white, false, false));
         _current = null;
         navigation = true;
         return picture;

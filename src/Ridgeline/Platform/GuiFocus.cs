@@ -97,6 +97,8 @@ public sealed class GuiFocus
     /// <summary>After the layout pass: keeps the focus on a stop of the top layer.</summary>
     internal void Settle()
     {
+        // A frame with no buttons at all is a screen or panel between two others: the focus waits for what comes.
+        if (_stops.Count == 0) return;
         var top = -1;
         foreach (var s in _stops) top = Math.Max(top, s.layer);
         if (top != _top)
@@ -175,8 +177,9 @@ public sealed class GuiFocus
     }
 
     /// <summary>
-    /// The nearest stop that way: distance along it, plus four times the gap across it (so a stop in the same row or
-    /// column wins over a closer one off to the side). Past the edge, the search starts again from the far side.
+    /// The nearest stop that way whose middle lies past this one's edge. A stop in the same row or column (overlapping
+    /// it across the way) comes first; among the rest, distance along the way counts plus four times the gap across it.
+    /// Past the last, the search starts again from the far side.
     /// </summary>
     private FocusStop? Neighbour(FocusStop from, Vector2 way)
     {
@@ -191,20 +194,24 @@ public sealed class GuiFocus
     private FocusStop? Best(FocusStop from, Vector2 way, Func<FocusStop, float> along, bool ahead)
     {
         var across = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
+        // Half the stop's own extent that way: a neighbour in the same row sits a little lower, not below.
+        var edge = MathF.Abs(Vector2.Dot(new Vector2(from.rect.width, from.rect.height), way)) / 2f;
         FocusStop? best = null;
         var bestScore = float.MaxValue;
         foreach (var s in _stops)
         {
             if (s == from || s.layer != _top) continue;
             var d = along(s);
-            if (ahead && d <= 1f) continue;
+            if (ahead && d <= MathF.Max(1f, edge)) continue;
             var gap = Gap(from.rect, s.rect, across);
             var offset = MathF.Abs(Vector2.Dot(s.rect.center - from.rect.center, across));
-            var score = d + 4f * gap + 0.5f * offset;
+            var score = d + 4f * gap + 0.5f * offset + (gap > 0f ? OffTheLine : 0f);
             if (score < bestScore) (best, bestScore) = (s, score);
         }
         return best;
     }
+
+    private const float OffTheLine = 100000f;
 
     // How far apart two rectangles' spans are on an axis (0 when they overlap).
     private static float Gap(Rect a, Rect b, Vector2 axis)
