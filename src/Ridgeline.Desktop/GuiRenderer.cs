@@ -49,21 +49,24 @@ public sealed class GuiRenderer(PictureRenderer pictures, TextPainter text)
     }
 
     /// <summary>
-    /// The keyboard focus: a cream outline just outside the button, over a dark halo so it reads on the amber buttons
-    /// and on the dark ones alike, breathing gently so the eye finds it. Its weight follows the window's height.
+    /// The keyboard focus: a bold cream outline just clear of the button, between a dark halo and a thin amber edge
+    /// so it reads on the amber buttons and on the dark ones alike, breathing gently so the eye finds it. Its weight
+    /// follows the window's height.
     /// </summary>
     private static void FocusRing(Rectangle button)
     {
         var unit = MathF.Max(1f, Raylib.GetRenderHeight() / 768f);
-        var pad = 5f * unit;
-        var thick = 3f * unit;
-        var ring = new Rectangle(button.X - pad, button.Y - pad, button.Width + 2 * pad, button.Height + 2 * pad);
-        var halo = new Rectangle(ring.X - unit, ring.Y - unit, ring.Width + 2 * unit, ring.Height + 2 * unit);
-        var breath = 0.82f + 0.18f * MathF.Sin((float)Raylib.GetTime() * 4f);
-        var radius = MathF.Min(14f * unit, MathF.Min(ring.Width, ring.Height) / 2f);
-        Raylib.DrawRectangleRoundedLinesEx(halo, Roundness(halo, radius + unit), 12, thick + 2 * unit, Art.Palette.Ink.WithAlpha(0.55f).ToRaylib());
-        Raylib.DrawRectangleRoundedLinesEx(ring, Roundness(ring, radius), 12, thick, (Art.Palette.TextLight * new GColor(1f, 1f, 1f, breath)).ToRaylib());
+        var breath = 0.75f + 0.25f * MathF.Sin((float)Raylib.GetTime() * 4f);
+        var halo = Around(button, 3f * unit);
+        var ring = Around(button, 5f * unit);
+        var edge = Around(button, 9f * unit);
+        var radius = MathF.Min(12f * unit, MathF.Min(button.Width, button.Height) / 2f);
+        Raylib.DrawRectangleRoundedLinesEx(halo, Roundness(halo, radius + 3f * unit), 12, 8f * unit, Art.Palette.Ink.WithAlpha(0.5f).ToRaylib());
+        Raylib.DrawRectangleRoundedLinesEx(ring, Roundness(ring, radius + 5f * unit), 12, 3.5f * unit, Art.Palette.TextLight.ToRaylib());
+        Raylib.DrawRectangleRoundedLinesEx(edge, Roundness(edge, radius + 9f * unit), 12, 1.5f * unit, Art.Palette.AmberLight.WithAlpha(breath).ToRaylib());
     }
+
+    private static Rectangle Around(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 
     private static float Roundness(Rectangle r, float radius)
     {
