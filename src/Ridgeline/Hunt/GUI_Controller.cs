@@ -131,7 +131,7 @@ public sealed class GUI_Controller : Component
         // A player who leaves the window finds the hunt waiting; a briefing, pause or outcome stays as it is.
         if (!Input.focused && PauseOffered && !gameover) Pause(click: false);
         // In live play the hunt's actions rule: the arrows aim and Enter skips, no button takes the focus.
-        if (_panels is { PanelUp: false }) GUI.navigation = false;
+        if (_panels is { PanelUp: false }) GUI.SuspendNavigation(afresh: true);
 
         if (start)
         {

@@ -50,6 +50,16 @@ public sealed class Gui
     /// </summary>
     public bool navigation { get; set; } = true;
 
+    /// <summary>
+    /// This frame no button takes the focus: the screen's own actions rule (a live hunt). Afresh, the panel that
+    /// comes up next starts on its main action, as a new screen does, wherever the focus was before.
+    /// </summary>
+    public void SuspendNavigation(bool afresh)
+    {
+        navigation = false;
+        if (afresh) focus.Forget();
+    }
+
     /// <summary>The next button is the screen's main action: the focus starts there.</summary>
     public void FocusStart() => focus.MarkStart();
 
@@ -74,7 +84,7 @@ public sealed class Gui
     internal void OfferPicture(ScreenImage image, bool start)
     {
         var id = focus.Next("picture " + image.gameObject.name, out _, out var skip, out _);
-        if (_current?.kind == GuiPassKind.Layout) focus.Offer(id, image.screenRect, start, skip, 0, image);
+        if (_current?.kind == GuiPassKind.Layout && navigation) focus.Offer(id, image.screenRect, start, skip, 0, image);
     }
 
     /// <summary>
@@ -106,7 +116,8 @@ public sealed class Gui
                 _current.commands.Add(new GuiCommand(GuiCommandKind.Button, rect, screen, caption, style, null, color * DisabledTint, false, false) { disabled = true });
             return false;
         }
-        if (_current?.kind == GuiPassKind.Layout) focus.Offer(focusId, screen, start, skip, adjust);
+        // A frame without navigation (a live hunt) offers nothing: its buttons are not worth the bookkeeping.
+        if (_current?.kind == GuiPassKind.Layout && navigation) focus.Offer(focusId, screen, start, skip, adjust);
         var mayTake = _pressing == null || _pressing == focusId;
         if (_current?.kind == GuiPassKind.PointerDown && mayTake && !_claimedThisPass && screen.Contains(_eventPoint))
         {

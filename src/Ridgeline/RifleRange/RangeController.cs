@@ -69,7 +69,7 @@ public sealed class RangeController : Component
         }
         if (!Input.focused && !paused) Pause(click: false);
         // While the range is live its own actions rule: the arrows aim, Enter does not press the way out.
-        if (!paused) GUI.navigation = false;
+        if (!paused) GUI.SuspendNavigation(afresh: true);
         Follow();
     }
 

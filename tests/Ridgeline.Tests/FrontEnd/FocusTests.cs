@@ -279,7 +279,7 @@ public sealed class FocusTests
     }
 
     [Fact]
-    public void A_live_hunt_has_no_ring_and_its_arrows_aim_until_the_pause_panel_takes_the_focus()
+    public void A_live_hunt_has_no_ring_and_its_arrows_aim_until_a_panel_takes_the_focus_on_its_own_main_action()
     {
         var run = Screen("briefing");
         var host = run.Host;
@@ -303,5 +303,15 @@ public sealed class FocusTests
         Assert.NotNull(Ring(run));
         host.TapAction(GameAction.Confirm);
         Assert.False(GUI_Controller.pause);
+
+        // Left on HOME when the hunt resumes, the focus is not carried into the next panel.
+        host.TapCode(InputCode.Escape);
+        host.TapAction(GameAction.FocusLeft);
+        Assert.Equal("homestyle", Focused(run));
+        host.TapCode(InputCode.Escape);
+        Assert.False(GUI_Controller.pause);
+        GUI_Controller.missionsuccess = true;
+        host.Step(2);
+        Assert.Equal("nextstyle", Focused(run));
     }
 }
