@@ -41,8 +41,37 @@ public sealed class GuiRenderer(PictureRenderer pictures, TextPainter text)
                     DrawText(cmd, cmd.style ?? PlainLabel, dest);
                     break;
                 }
+                case GuiCommandKind.FocusRing:
+                    FocusRing(dest);
+                    break;
             }
         }
+    }
+
+    /// <summary>
+    /// The keyboard focus: a bold cream outline just clear of the button, between a dark halo and a thin amber edge
+    /// so it reads on the amber buttons and on the dark ones alike, breathing gently so the eye finds it. Its weight
+    /// follows the window's height.
+    /// </summary>
+    private static void FocusRing(Rectangle button)
+    {
+        var unit = MathF.Max(1f, Raylib.GetRenderHeight() / 768f);
+        var breath = 0.75f + 0.25f * MathF.Sin((float)Raylib.GetTime() * 4f);
+        var halo = Around(button, 3f * unit);
+        var ring = Around(button, 5f * unit);
+        var edge = Around(button, 9f * unit);
+        var radius = MathF.Min(12f * unit, MathF.Min(button.Width, button.Height) / 2f);
+        Raylib.DrawRectangleRoundedLinesEx(halo, Roundness(halo, radius + 3f * unit), 12, 8f * unit, Art.Palette.Ink.WithAlpha(0.5f).ToRaylib());
+        Raylib.DrawRectangleRoundedLinesEx(ring, Roundness(ring, radius + 5f * unit), 12, 3.5f * unit, Art.Palette.TextLight.ToRaylib());
+        Raylib.DrawRectangleRoundedLinesEx(edge, Roundness(edge, radius + 9f * unit), 12, 1.5f * unit, Art.Palette.AmberLight.WithAlpha(breath).ToRaylib());
+    }
+
+    private static Rectangle Around(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+
+    private static float Roundness(Rectangle r, float radius)
+    {
+        var shorter = MathF.Min(r.Width, r.Height);
+        return shorter <= 0f ? 0f : Math.Clamp(2f * radius / shorter, 0f, 1f);
     }
 
     /// <summary>

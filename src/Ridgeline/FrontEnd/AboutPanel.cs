@@ -60,6 +60,7 @@ public sealed class AboutPanel : Component
     {
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        GUI.BeginPopup();
         GUI.DrawTexture(new Rect(0, 0, originalWidth, originalHeight), veil);
         GUI.DrawTexture(panelRect, panel);
         var y = panelRect.y + 96f;
@@ -76,6 +77,7 @@ public sealed class AboutPanel : Component
             Click();
             StoreLinks.Open(Device, StoreLinks.DeveloperPage);
         }
+        GUI.FocusStart();
         if (GUI.Button(backRect, backStyle))
         {
             Click();

@@ -68,7 +68,6 @@ public sealed class AnimalSecletion : Component
         if (Input.backPressed) Back();
         else if (Paging.Later(Input) && counter <= Categories - 2) Page(1);
         else if (Paging.Earlier(Input) && counter > 0) Page(-1);
-        else if (Input.GetActionDown(GameAction.Confirm)) Pick();
     }
 
     protected internal override void OnGUI()
@@ -81,6 +80,7 @@ public sealed class AnimalSecletion : Component
         GUI.DrawTexture(new Rect(0, 0, W, H), bg);
         for (var i = 0; i < _models.Count; i++) _models[i]!.SetActive(i == counter);
         Plaque(W);
+        GUI.FocusStart();
         if (GUI.Button(new Rect(W - 280, H - 80, 200, 62), huntbtn)) Pick();
         if (counter <= Categories - 2 && GUI.Button(new Rect(W - 100, H / 2 - 35.5f, 53, 71), RightArrowStyle)) Page(1);
         if (counter > 0 && GUI.Button(new Rect(29, H / 2 - 35.5f, 53, 71), LeftArrowStyle)) Page(-1);

@@ -56,6 +56,8 @@ public sealed class ControlsPage : Component
 
     protected internal override void Update()
     {
+        // The key that settles a wait is the new binding, not a move of the focus.
+        if (open && listening != null) GUI.navigation = false;
         if (!open || listening is not { } wait || Time.frameCount < _listenFrom) return;
         foreach (var code in Input.codesPressed)
             if (Take(wait, code)) return;
@@ -98,6 +100,9 @@ public sealed class ControlsPage : Component
         if (!open) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        // Over the settings panel, whose place it takes: closing it gives the focus back to CONTROLS.
+        GUI.BeginPopup();
+        GUI.BeginPopup();
         GUI.DrawTexture(new Rect(0, 0, originalWidth, originalHeight), veil);
         GUI.DrawTexture(panelRect, panel);
         var left = panelRect.x + 32;
@@ -105,15 +110,21 @@ public sealed class ControlsPage : Component
         for (var s = 0; s < Slots.Length; s++) GUI.Label(CellRect(s, rowsTop - rowHeight), SlotHeads[s], headStyle);
         var y = rowsTop;
         var index = 0;
+        var first = true;
         foreach (var row in ActionTable.All)
         {
             if (row.context != tab) continue;
+            // The focus starts on the first binding of the tab.
+            if (first) GUI.FocusStart();
+            first = false;
             if (index++ % 2 == 0) GUI.DrawTexture(new Rect(left - 12, y + 1, panelRect.width - 40, rowHeight - 2), rowStripe);
             GUI.Label(new Rect(left, y, 200, rowHeight), row.label, labelStyle);
             for (var s = 0; s < Slots.Length; s++) Binding(row, Slots[s], CellRect(s, y));
             y += rowHeight;
         }
         Foot();
+        GUI.EndPopup();
+        GUI.EndPopup();
         GUI.matrix = kept;
     }
 
@@ -175,6 +186,7 @@ public sealed class ControlsPage : Component
                 world.Bindings.Rebind(swap.action, swap.slot, swap.code);
                 (pending, message) = (null, "");
             }
+            GUI.FocusStart();
             if (GUI.Button(new Rect(panelRect.center.X + 10, bottom, 200, 56), keepStyle)) Back();
             return;
         }

@@ -48,7 +48,12 @@ public sealed class CreatureHuntsPanel : Component
         if (!open && map is { leveldes: true } or { buypopup: true } or { coinbox: true }) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, W, H);
-        if (open) List();
+        if (open)
+        {
+            GUI.BeginPopup();
+            List();
+            GUI.EndPopup();
+        }
         // Low in the open country, clear of the pins, the compass and the banner.
         else if (GUI.Button(new Rect(W / 2 - 60, H - 100, 240, 70), hollowstyle)) Open();
         GUI.matrix = kept;

@@ -104,8 +104,11 @@ public sealed class Gun_Select : Component
         if (!coinbox) Browsing(W, H);
         if (coinbox)
         {
+            GUI.BeginPopup();
             GUI.DrawTexture(new Rect(W / 2 - 275, H / 2 - 162, 550, 324), shortcashpanel);
+            GUI.FocusStart();
             if (GUI.Button(new Rect(W / 2 + 230, H / 2 - 190, 80, 80), closestyle)) CloseBox();
+            GUI.EndPopup();
         }
         GUI.matrix = kept;
     }
@@ -113,6 +116,8 @@ public sealed class Gun_Select : Component
     private void Browsing(float W, float H)
     {
         if (no != 1 && GUI.Button(new Rect(25, H / 2, 53, 71), previousbtn)) Page(-1);
+        // Browsing is what the shop is for, and it spends nothing: the focus starts on the next rifle.
+        GUI.FocusStart();
         if (no != ShopRifles.Count && GUI.Button(new Rect(W - 80, H / 2, 53, 71), nextbtn)) Page(+1);
 
         no = Math.Clamp(no, 1, ShopRifles.Count);

@@ -73,8 +73,8 @@ public sealed class JournalScreen : Component
             return;
         }
         if (pages.Count == 0 || _journal is not { isEmpty: false }) return;
-        if (Input.GetActionDown(GameAction.PageNext) || Input.GetActionDown(GameAction.FocusDown)) shown = (shown + 1) % pages.Count;
-        if (Input.GetActionDown(GameAction.PagePrevious) || Input.GetActionDown(GameAction.FocusUp)) shown = (shown + pages.Count - 1) % pages.Count;
+        if (Input.GetActionDown(GameAction.PageNext)) shown = (shown + 1) % pages.Count;
+        if (Input.GetActionDown(GameAction.PagePrevious)) shown = (shown + pages.Count - 1) % pages.Count;
     }
 
     protected internal override void OnGUI()
@@ -114,6 +114,10 @@ public sealed class JournalScreen : Component
             var p = pages[i];
             var on = i == shown && !journal.isEmpty;
             var row = new Rect(ListArea.x, ListArea.y + i * step, ListArea.width, height);
+            // An empty journal has nothing to show yet; the focus starts on the animal on show.
+            if (journal.isEmpty) GUI.FocusSkip();
+            else if (on) GUI.FocusStart();
+            GUI.FocusName("journal row " + p.animal);
             if (GUI.Button(row, on ? rowselected : rowstyle) && !journal.isEmpty && i != shown)
             {
                 Click();
@@ -191,6 +195,7 @@ public sealed class JournalScreen : Component
         GUI.DrawTexture(EmptyRect, empty);
         if (pages.Count > 0)
             GUI.DrawTexture(Fit(new Rect(EmptyRect.x + 219, EmptyRect.y + 400, 300, 140), Shown(pages[0].ratio), bottom: true), pages[0].figure);
+        GUI.FocusStart();
         if (GUI.Button(new Rect(EmptyRect.x + 259, EmptyRect.y + 556, 220, 62), huntstyle))
         {
             Click();

@@ -151,11 +151,15 @@ public sealed class MenuScript : Component
 
     private void ExitDialog()
     {
+        GUI.BeginPopup();
         GUI.DrawTexture(new Rect(W / 2 - 281, H / 2 - 77, 562, 350), StoreLinks.Has(StoreLinks.GameStorePage) ? exitbg : exitbgquit ?? exitbg);
         if (StoreLinks.Button(GUI, new Rect(W / 2 - 235, H / 2 + 150, 230, 70), yesstyle, StoreLinks.GameStorePage, StoreLinks.NoStorePage, linkNote))
             StoreLinks.Open(Device, StoreLinks.GameStorePage);
         if (GUI.Button(new Rect(W / 2 + 5, H / 2 + 150, 230, 70), nostyle)) Device.Quit();
+        // Staying is the safe choice: a stray confirm must not quit the game.
+        GUI.FocusStart();
         if (GUI.Button(new Rect(W / 2 + 221, H / 2 - 65, 48, 48), closestyle)) exitdialogue = false;
+        GUI.EndPopup();
     }
 
     private void Buttons()

@@ -33,6 +33,8 @@ public abstract class PictureButton : Component, IPointerHandler
 
     public void OnPointerExit() => Show(normalTexture);
 
+    public bool takesFocus => available;
+
     public void OnPointerDown()
     {
         if (!available) return;

@@ -117,10 +117,17 @@ public sealed class SelectLevelScript : Component
         coinbox = false;
         // Beside the menu button, as a title bar reads: the top centre is the banner's.
         GUI.Label(new Rect(104, 5, 222, 80), "Select Level", titlestyle);
+        var next = true;
         for (var n = 1; n <= CareerMissions.Count; n++)
         {
             if (!CareerRules.IsShown(n, completedlevels)) continue;
             var rect = LevelRect(n);
+            // The focus starts on the first mission not yet won: the one a player comes back for.
+            if (next && completedlevels < n + 2)
+            {
+                GUI.FocusStart();
+                next = false;
+            }
             if (GUI.Button(rect, levelstyles.Length >= n ? levelstyles[n - 1] : null))
             {
                 levelchoose = n;
@@ -135,11 +142,16 @@ public sealed class SelectLevelScript : Component
 
     private void Panel()
     {
+        GUI.BeginPopup();
         GUI.DrawTexture(new Rect(0, 0, W, H), lvldestex);
         GUI.Label(new Rect(W / 2 - 220, H / 2 - 180, 300, 100), "Level " + levelchoose.ToString(CultureInfo.InvariantCulture), headlinestyle);
+        // A mission to buy starts on the way back, so a stray confirm spends nothing; a bought one on PLAY.
+        var playable = CareerRules.IsPlayable(Store, levelchoose);
+        if (!playable) GUI.FocusStart();
         if (GUI.Button(new Rect(5, 5, 91, 78), menustyle))
         {
             leveldes = false;
+            GUI.EndPopup();
             return;
         }
         var row = CareerMissions.Get(levelchoose);
@@ -152,8 +164,9 @@ public sealed class SelectLevelScript : Component
         GUI.Label(new Rect(W - 135, H / 2 - 102, 130, 20), "00 : " + TimeLimit(levelchoose).ToString(CultureInfo.InvariantCulture), rewardstyle);
 
         var action = new Rect(W - 260, H - 150, 220, 70);
-        if (CareerRules.IsPlayable(Store, levelchoose))
+        if (playable)
         {
+            GUI.FocusStart();
             if (GUI.Button(action, playstyle)) CareerRules.Start(world, levelchoose, TimeLimit(levelchoose));
         }
         else if (GUI.Button(action, row.PriceCaption, buytyle))
@@ -165,14 +178,17 @@ public sealed class SelectLevelScript : Component
             }
             else coinbox = true;
         }
+        GUI.EndPopup();
     }
 
     private void ShortCashPopup()
     {
+        GUI.BeginPopup();
         GUI.DrawTexture(new Rect(W / 2 - 464.5f, H / 2 - 230, 929, 460), shortcashpanel);
         GUI.Label(new Rect(145, H / 2 - 90, 300, 100), ShortOfCash, shortcashstyle);
         GUI.Label(new Rect(145, H / 2 - 40, 300, 100), EarnMore, shortcashstyle);
         if (GUI.Button(new Rect(W - 110, H / 2 - 253, 74, 78), closestyle)) leveldes = coinbox = false;
+        GUI.EndPopup();
     }
 
     private void Confirmation()

@@ -44,6 +44,7 @@ public sealed class SettingsPanel : Component
         if (controls is { open: true }) return;
         var kept = GUI.matrix;
         GUI.matrix = Gui.CanvasScale(Screen, originalWidth, originalHeight);
+        GUI.BeginPopup();
         GUI.DrawTexture(new Rect(0, 0, originalWidth, originalHeight), veil);
         GUI.DrawTexture(panelRect, panel);
         var height = rows.Count == 0 ? 0f : MathF.Min(56f, rowsHeight / rows.Count);
@@ -58,6 +59,7 @@ public sealed class SettingsPanel : Component
             Click();
             gameObject.SetActive(false);
         }
+        GUI.EndPopup();
         GUI.matrix = kept;
     }
 
@@ -73,6 +75,7 @@ public sealed class SettingsPanel : Component
         if (row.kind == SettingKind.Switch)
         {
             var on = row.IsOn(Store);
+            GUI.FocusAdjusts(1);
             if (GUI.Button(new Rect(right - 150, y + pad, 150, h - 2 * pad), _styles.Get(name, on ? switchOn : switchOff)))
                 Changed(() => row.Toggle(Store));
             GUI.Label(new Rect(right - 150, y, 150, h), row.ValueText(Store), on ? valueOnStyle ?? valueStyle : valueStyle);
@@ -80,6 +83,7 @@ public sealed class SettingsPanel : Component
         }
         var side = h - 2 * pad;
         var aspect = (float)Screen.width / Screen.height;
+        GUI.FocusAdjusts(2);
         if (GUI.Button(new Rect(right - 190, y + pad, side, side), _styles.Get(name + " -", minus))) Changed(() => row.Step(Store, -1, aspect));
         GUI.Label(new Rect(right - 190 + side, y, 190 - 2 * side, h), row.ValueText(Store, aspect), valueStyle);
         if (GUI.Button(new Rect(right - side, y + pad, side, side), _styles.Get(name + " +", plus))) Changed(() => row.Step(Store, +1, aspect));

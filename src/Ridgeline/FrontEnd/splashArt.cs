@@ -115,7 +115,8 @@ public sealed class splashArt : Component
 
     private bool Skipped()
     {
-        if (Input.anyKeyDown) return true;
+        // A gamepad button skips as a key does.
+        if (Input.anyKeyDown || Input.codesPressed.Count > 0) return true;
         foreach (var t in Input.touches)
             if (t.phase == TouchPhase.Began) return true;
         return false;

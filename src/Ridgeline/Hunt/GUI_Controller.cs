@@ -130,11 +130,11 @@ public sealed class GUI_Controller : Component
         }
         // A player who leaves the window, or whose gamepad goes, finds the hunt waiting; a briefing, pause or outcome stays as it is.
         if (Input.playerAway && PauseOffered && !gameover) Pause(click: false);
+        // In live play the hunt's actions rule: the arrows aim and Enter skips, no button takes the focus.
+        if (_panels is { PanelUp: false }) GUI.SuspendNavigation(afresh: true);
 
         if (start)
         {
-            // Confirm (Enter, the gamepad's A) takes the briefing's Start, so a hunt can begin without the pointer.
-            if (!hidestart && Input.GetActionDown(GameAction.Confirm)) BeginAfterBriefing();
             a = (int)Time.time;
             return;
         }

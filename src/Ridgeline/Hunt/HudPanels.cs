@@ -22,12 +22,22 @@ internal sealed class HudPanels(GUI_Controller hud)
 
     public void Draw()
     {
-        if (hud.start && !hud.hidestart) Briefing();
+        if (hud.start && !hud.hidestart) Popup(Briefing);
         if (hud.start) return;
         Readouts();
-        if (GUI_Controller.pause) PausePanel();
-        if (GUI_Controller.missionsuccess) SuccessPanel();
-        if (GUI_Controller.missionfailed) FailurePanel();
+        if (GUI_Controller.pause) Popup(PausePanel);
+        if (GUI_Controller.missionsuccess) Popup(SuccessPanel);
+        if (GUI_Controller.missionfailed) Popup(FailurePanel);
+    }
+
+    /// <summary>A panel is up: the keyboard and gamepad move over its buttons, and none of the controls under it.</summary>
+    public bool PanelUp => hud.start && !hud.hidestart || GUI_Controller.pause || GUI_Controller.missionsuccess || GUI_Controller.missionfailed;
+
+    private void Popup(Action panel)
+    {
+        GUI.BeginPopup();
+        panel();
+        GUI.EndPopup();
     }
 
     private void Briefing()
@@ -35,6 +45,7 @@ internal sealed class HudPanels(GUI_Controller hud)
         GUI.DrawTexture(new Rect(0, H / 2 - 275, 500, 550), hud.Startbg);
         GUI.Label(new Rect(15, H / 2 - 120, 600, 80), GUI_Controller.hint, hud.textstyle);
         GUI.Label(new Rect(15, H / 2 - 30, 600, 80), "Upgrade your weapon for better\nperformance.", hud.textstyle);
+        GUI.FocusStart();
         if (GUI.Button(new Rect(100, H - 180, 242, 64), hud.startstyle)) hud.BeginAfterBriefing();
     }
 
@@ -75,6 +86,7 @@ internal sealed class HudPanels(GUI_Controller hud)
     {
         GUI.DrawTexture(new Rect(0, 0, W, H), hud.pausedTexture);
         GUI.DrawTexture(new Rect(W / 2 - 239, 260, 478, 84), hud.pausebanner);
+        GUI.FocusStart();
         if (GUI.Button(new Rect(40, H - 270, 200, 64), hud.resumestyle)) hud.Resume();
         if (GUI.Button(new Rect(W / 2 - 100, H - 270, 200, 64), hud.retrystyle)) hud.Retry();
         if (GUI.Button(new Rect(W - 240, H - 270, 200, 64), hud.homestyle)) hud.Home();
@@ -98,6 +110,7 @@ internal sealed class HudPanels(GUI_Controller hud)
         Reward(H / 2 + 120, hud.total);
         Reward(H / 2 + 175, hud.earn);
         GUI.DrawTexture(new Rect(W / 2 - 235.5f, H / 2 - 130, 471, 65), hud.completedtext);
+        GUI.FocusStart();
         if (GUI.Button(new Rect(40, H - 80, 200, 64), hud.nextstyle)) hud.Next();
         if (GUI.Button(new Rect(W - 240, H - 80, 200, 64), hud.retrystyle)) hud.Retry();
         if (GUI.Button(new Rect(W - 240, H - 250, 200, 64), hud.homestyle)) hud.Home();
@@ -121,6 +134,8 @@ internal sealed class HudPanels(GUI_Controller hud)
         Reward(H / 2 + 120, hud.earn);
         GUI.DrawTexture(new Rect(W / 2 - 185, H / 2 - 130, 370, 60), hud.FailureTitle());
         if (GUI.Button(new Rect(W / 2 + 190, H / 2 - 20, 300, 150), hud.upgradebtn)) hud.Upgrade();
+        // A lost hunt is most often tried again.
+        GUI.FocusStart();
         if (GUI.Button(new Rect(40, H - 80, 200, 64), hud.retrystyle)) hud.Retry();
         if (GUI.Button(new Rect(W - 240, H - 80, 200, 64), hud.homestyle)) hud.Home();
         hud.PaceAds(ref hud.failadpasses);

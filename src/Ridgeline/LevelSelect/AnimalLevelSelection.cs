@@ -130,10 +130,13 @@ public abstract class AnimalLevelSelection : Component
 
         for (var n = 1; n < AnimalFamily.LevelCount; n++) DrawTrailLeg(n);
 
+        var start = StartLevel();
         for (var n = 1; n <= AnimalFamily.LevelCount; n++)
         {
             var rect = LevelRect(n);
             var open = IsOpen(n);
+            if (!open) GUI.FocusSkip();
+            else if (n == start) GUI.FocusStart();
             if (GUI.Button(rect, open && _styles.Count > 0 ? _styles[n - 1] : lockedstyle) && open) Play(n);
             GUI.Label(new Rect(rect.x, rect.y + 24, rect.width, 74), Numbers[n - 1], open ? numberstyle : lockednumberstyle);
             if (IsWon(n)) GUI.DrawTexture(new Rect(rect.x + 84, rect.y - 14, 44, 44), wonmark);
@@ -145,6 +148,19 @@ public abstract class AnimalLevelSelection : Component
         if (GUI.Button(new Rect(10, H - 80, 200, 65), menustyle)) Back();
         GUI.matrix = kept;
         RefreshHint();
+    }
+
+    // The focus starts on the first open level still to win (the last one once all are won): where a player goes on.
+    private int StartLevel()
+    {
+        var last = 1;
+        for (var n = 1; n <= AnimalFamily.LevelCount; n++)
+        {
+            if (!IsOpen(n)) break;
+            if (!IsWon(n)) return n;
+            last = n;
+        }
+        return last;
     }
 
     // From the centre of level n's tile to the centre of the next one's; the tiles drawn after it cover its ends.

@@ -63,6 +63,8 @@ public sealed class levelselect : Component
         var y = H / 1.28f;
         if (j < levels)
         {
+            // The newest open level, where a player goes on.
+            if (j == levels - 1) GUI.FocusStart();
             if (GUI.Button(new Rect(200 * k * 1.02f + (W / 2 - 375), y, 150, 150), level[j]))
             {
                 Device.ShowBusy(BusyStyle.Large);
@@ -70,6 +72,7 @@ public sealed class levelselect : Component
             }
             return;
         }
+        GUI.FocusSkip();
         GUI.Button(new Rect(200 * k * 1.026f + (W / 2 - 375), y, 140, 140), locked);
     }
 

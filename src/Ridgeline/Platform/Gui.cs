@@ -15,6 +15,9 @@ public sealed class Gui
     private Vector2 _eventPoint;
     private (string style, Rect screen)? _hot;
     private bool _claimedThisPass;
+    // The button a focus confirm presses in this pass: only it may take the synthetic press.
+    private GuiFocusId? _pressing;
+    private readonly List<(GuiFocusId id, Vector2 at)> _focusPresses = new();
 
     /// <summary>The transform from canvas units to screen pixels; only scale and translation are honoured.</summary>
     public Matrix4x4 matrix { get; set; } = Matrix4x4.Identity;
@@ -38,6 +41,52 @@ public sealed class Gui
 
     internal Vector2 pointer { get; set; }
 
+    /// <summary>The keyboard and gamepad focus over this frame's buttons.</summary>
+    public GuiFocus focus { get; } = new();
+
+    /// <summary>
+    /// Whether focus actions move and press buttons this frame. A screen whose own actions rule (a live hunt) turns it
+    /// off during the frame; it is on again from the next.
+    /// </summary>
+    public bool navigation { get; set; } = true;
+
+    /// <summary>
+    /// This frame no button takes the focus: the screen's own actions rule (a live hunt). Afresh, the panel that
+    /// comes up next starts on its main action, as a new screen does, wherever the focus was before.
+    /// </summary>
+    public void SuspendNavigation(bool afresh)
+    {
+        navigation = false;
+        if (afresh) focus.Forget();
+    }
+
+    /// <summary>The next button is the screen's main action: the focus starts there.</summary>
+    public void FocusStart() => focus.MarkStart();
+
+    /// <summary>Names the next button for the focus, for one whose look changes with its state (a row shown selected).</summary>
+    public void FocusName(string name) => focus.MarkName(name);
+
+    /// <summary>The next button is not a place for the focus (a locked level that only looks like a button).</summary>
+    public void FocusSkip() => focus.MarkSkip();
+
+    /// <summary>
+    /// The next one or two buttons are one control that left and right work: a switch (one button, pressed either
+    /// way) or a stepper (its − then its +).
+    /// </summary>
+    public void FocusAdjusts(int buttons) => focus.MarkAdjust(buttons);
+
+    /// <summary>Buttons drawn until <see cref="EndPopup"/> sit over the screen: while any is up, only they take the focus.</summary>
+    public void BeginPopup() => focus.Push();
+
+    public void EndPopup() => focus.Pop();
+
+    /// <summary>A screen picture that takes the pointer's press offers itself to the focus, pressed through the pointer.</summary>
+    internal void OfferPicture(ScreenImage image, bool start)
+    {
+        var id = focus.Next("picture " + image.gameObject.name, out _, out var skip, out _);
+        if (_current?.kind == GuiPassKind.Layout && navigation) focus.Offer(id, image.screenRect, start, skip, 0, image);
+    }
+
     /// <summary>
     /// A width of canvas units under the current matrix, in the units text is set in: the host sizes text by the
     /// matrix's vertical scale and lays it along the horizontal one, so a window wider than the canvas has room for more.
@@ -59,6 +108,7 @@ public sealed class Gui
     {
         var screen = rect.Transformed(matrix);
         var id = (style?.name ?? "", Round(screen));
+        var focusId = focus.Next(style?.name ?? "", out var start, out var skip, out var adjust);
         var pressed = false;
         if (!enabled)
         {
@@ -66,7 +116,10 @@ public sealed class Gui
                 _current.commands.Add(new GuiCommand(GuiCommandKind.Button, rect, screen, caption, style, null, color * DisabledTint, false, false) { disabled = true });
             return false;
         }
-        if (_current?.kind == GuiPassKind.PointerDown && !_claimedThisPass && screen.Contains(_eventPoint))
+        // A frame without navigation (a live hunt) offers nothing: its buttons are not worth the bookkeeping.
+        if (_current?.kind == GuiPassKind.Layout && navigation) focus.Offer(focusId, screen, start, skip, adjust);
+        var mayTake = _pressing == null || _pressing == focusId;
+        if (_current?.kind == GuiPassKind.PointerDown && mayTake && !_claimedThisPass && screen.Contains(_eventPoint))
         {
             _hot = id;
             _claimedThisPass = true;
@@ -92,19 +145,43 @@ public sealed class Gui
 
     private static Rect Round(Rect r) => new(MathF.Round(r.x), MathF.Round(r.y), MathF.Round(r.width), MathF.Round(r.height));
 
-    /// <summary>Runs this frame's passes over the GUI hooks.</summary>
-    internal void RunPasses(IReadOnlyList<Touch> touches, Vector2 pointerPosition, Action drawAll)
+    /// <summary>
+    /// Runs this frame's passes over the GUI hooks. With <paramref name="input"/>, the focus reads its actions after
+    /// the layout pass, and a confirm presses the focused button by a press and release at its middle, as a click
+    /// does; a screen picture it hands back to be pressed through the pointer.
+    /// </summary>
+    internal ScreenImage? RunPasses(IReadOnlyList<Touch> touches, Vector2 pointerPosition, Action drawAll, InputState? input = null)
     {
         _passes.Clear();
         pointer = pointerPosition;
+        focus.BeginLayout();
         RunPass(GuiPassKind.Layout, default, drawAll);
+        ScreenImage? picture = null;
+        _focusPresses.Clear();
+        var navigating = input != null && navigation;
+        if (navigating)
+        {
+            focus.Settle();
+            focus.Act(input!, _focusPresses, out picture);
+        }
         foreach (var t in touches)
         {
             if (t.phase == TouchPhase.Began) RunPass(GuiPassKind.PointerDown, t.position, drawAll);
             else if (t.phase is TouchPhase.Ended or TouchPhase.Canceled) RunPass(GuiPassKind.PointerUp, t.position, drawAll);
         }
+        foreach (var (id, at) in _focusPresses)
+        {
+            _pressing = id;
+            RunPass(GuiPassKind.PointerDown, at, drawAll);
+            RunPass(GuiPassKind.PointerUp, at, drawAll);
+            _pressing = null;
+        }
         RunPass(GuiPassKind.Repaint, default, drawAll);
+        if (navigating && focus.ringShown && focus.focused is { } ring)
+            _current!.commands.Add(new GuiCommand(GuiCommandKind.FocusRing, ring.rect, ring.rect, null, null, null, Color.white, false, false));
         _current = null;
+        navigation = true;
+        return picture;
     }
 
     private void RunPass(GuiPassKind kind, Vector2 eventPoint, Action drawAll)
@@ -113,6 +190,7 @@ public sealed class Gui
         _passes.Add(_current);
         _eventPoint = eventPoint;
         _claimedThisPass = false;
+        focus.BeginPass();
         matrix = Matrix4x4.Identity;
         color = Color.white;
         drawAll();

@@ -1,6 +1,7 @@
 namespace Ridgeline.Platform;
 
-public enum GuiCommandKind { Label, Texture, Button }
+/// <summary>What a command draws; a focus ring goes round the focused button, on screen, last of all.</summary>
+public enum GuiCommandKind { Label, Texture, Button, FocusRing }
 
 /// <summary>One thing a GUI pass drew: where on the canvas and on screen, with which style or picture.</summary>
 public sealed record GuiCommand(

@@ -6,4 +6,6 @@ public interface IPointerHandler
     void OnPointerEnter() { }
     void OnPointerExit() { }
     void OnPointerDown() { }
+    /// <summary>Whether the keyboard and gamepad focus may rest on its picture: it does something when pressed.</summary>
+    bool takesFocus => true;
 }

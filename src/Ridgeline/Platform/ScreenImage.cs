@@ -16,6 +16,8 @@ public sealed class ScreenImage : Component
     public Picture? sprite;
     public Color color = Color.white;
     public bool raycastTarget;
+    /// <summary>The screen's main action: the keyboard and gamepad focus starts on it.</summary>
+    public bool focusStart;
 
     /// <summary>Where it sits on the screen now, in pixels.</summary>
     public Rect screenRect => rect.Transformed(Gui.CanvasScale(Screen, canvasWidth, canvasHeight));
@@ -25,6 +27,13 @@ public sealed class ScreenImage : Component
     public bool HitTest(Vector2 screenPoint) => shown && screenRect.Contains(screenPoint);
 
     protected internal override void Start() => world.Pointer.Add(this);
+
+    private bool TakesFocus()
+    {
+        foreach (var c in gameObject.components)
+            if (c is IPointerHandler h && c.enabled && h.takesFocus) return true;
+        return false;
+    }
 
     protected internal override void OnDestroy() => world.Pointer.Remove(this);
 
@@ -36,6 +45,7 @@ public sealed class ScreenImage : Component
         // Fades may run past either end; what is drawn stays within them.
         GUI.color = color with { a = Math.Clamp(color.a, 0f, 1f) };
         GUI.DrawTexture(rect, sprite);
+        if (raycastTarget && TakesFocus()) GUI.OfferPicture(this, focusStart);
         (GUI.matrix, GUI.color) = (keptMatrix, keptColor);
     }
 }

@@ -8,6 +8,7 @@ public sealed class ScreenPointer
 {
     private readonly List<ScreenImage> _images = new();
     private ScreenImage? _over;
+    private ScreenImage? _pressed;
 
     /// <summary>The image the pointer is over now, if any.</summary>
     public ScreenImage? over => _over;
@@ -18,10 +19,19 @@ public sealed class ScreenPointer
     {
         _images.Remove(image);
         if (_over == image) _over = null;
+        if (_pressed == image) _pressed = null;
     }
+
+    /// <summary>A press the focus asked for: it reaches the picture with the next frame's pointer events, as a click would.</summary>
+    internal void Press(ScreenImage image) => _pressed = image;
 
     internal void Dispatch(InputState input)
     {
+        if (_pressed is { } asked)
+        {
+            _pressed = null;
+            if (asked.shown && _images.Contains(asked)) Tell(asked, h => h.OnPointerDown());
+        }
         if (_images.Count == 0) return;
         var now = Topmost(input.mousePosition);
         if (now != _over)

@@ -86,7 +86,7 @@ public sealed class World
         }
         // An ad asked for shows only over a screen that is not in live play (the hunt holds no pointer).
         Ads.ShowAsked(this);
-        Gui.RunPasses(Input.touches, Input.mousePosition, _drawGui);
+        if (Gui.RunPasses(Input.touches, Input.mousePosition, _drawGui, held ? null : Input) is { } picture) Pointer.Press(picture);
         render?.Invoke();
         ApplyDestroys();
         if (Scenes.loadPending)
@@ -240,6 +240,7 @@ public sealed class World
         ApplyDestroys();
         Scheduler.DropDead();
         Shots.SceneLoaded();
+        Gui.focus.Forget();
         Physics.Clear();
         Render.Reset();
     }

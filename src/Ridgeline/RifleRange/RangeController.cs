@@ -68,6 +68,8 @@ public sealed class RangeController : Component
             else Pause();
         }
         if (Input.playerAway && !paused) Pause(click: false);
+        // While the range is live its own actions rule: the arrows aim, Enter does not press the way out.
+        if (!paused) GUI.SuspendNavigation(afresh: true);
         Follow();
     }
 
@@ -139,11 +141,14 @@ public sealed class RangeController : Component
         }
         else
         {
+            GUI.BeginPopup();
             GUI.DrawTexture(new Rect(0, 0, W, H), veil);
             // The hunt's pause layout: the banner, the veil's line under it, the buttons below.
             GUI.DrawTexture(new Rect(W / 2 - 239, 260, 478, 84), pausebanner);
+            GUI.FocusStart();
             if (GUI.Button(new Rect(W / 2 - 270, 440, 250, 64), resumestyle)) Resume();
             if (GUI.Button(new Rect(W / 2 + 20, 440, 250, 64), shopstyle)) Back();
+            GUI.EndPopup();
         }
         GUI.matrix = kept;
     }

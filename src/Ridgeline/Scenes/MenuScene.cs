@@ -51,7 +51,7 @@ public static class MenuScene
         var buttons = world.CreateObject("Buttons");
         var settings = SettingsPanel(world);
         var about = AboutPanel(world);
-        PictureButton(world, buttons, "PlayButton", new Rect(48, 300, 320, 110), MenuArt.play, new PlayButton());
+        PictureButton(world, buttons, "PlayButton", new Rect(48, 300, 320, 110), MenuArt.play, new PlayButton()).focusStart = true;
         PictureButton(world, buttons, "WeaponButton", new Rect(48, 422, 320, 90), MenuArt.rifles, new WeaponButton());
         PictureButton(world, buttons, "CareerButton", new Rect(48, 524, 320, 90), CareerArt.careerButton, new CareerButton());
         PictureButton(world, buttons, "JournalButton", Tile(0), JournalArt.menuTile, new JournalButton());
@@ -86,15 +86,16 @@ public static class MenuScene
     // The bottom row of tiles, the quit tile last: between the free-coins button and the more-games tab.
     private static Rect Tile(int n) => new(237 + n * (MenuArt.TileWidth + 6), 664, MenuArt.TileWidth, MenuArt.TileHeight);
 
-    private static void PictureButton(World world, GameObject parent, string name, Rect rect, (Picture normal, Picture hover) art, PictureButton button)
+    private static ScreenImage PictureButton(World world, GameObject parent, string name, Rect rect, (Picture normal, Picture hover) art, PictureButton button)
     {
         var go = world.CreateObject(name, parent);
-        go.AddComponent(new ScreenImage { rect = rect, sprite = art.normal, raycastTarget = true });
+        var image = go.AddComponent(new ScreenImage { rect = rect, sprite = art.normal, raycastTarget = true });
         go.AddComponent<AudioSource>();
         button.normalTexture = art.normal;
         button.hoverTexture = art.hover;
         button.btnClick = MenuArt.btnaudio;
         go.AddComponent(button);
+        return image;
     }
 
     private static GameObject AboutPanel(World world)

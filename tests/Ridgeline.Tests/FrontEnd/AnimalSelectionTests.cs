@@ -50,9 +50,9 @@ public sealed class AnimalSelectionTests
     public void Paging_does_not_wrap_by_arrows_or_keys()
     {
         var run = new FrontEndRun().Open("AnimalSelection");
-        run.Host.TapKey(Key.Left);
+        run.Host.TapCode(InputCode.PageUp);
         Assert.Equal(0, run.Selection.counter);
-        for (var i = 0; i < 8; i++) run.Host.TapKey(Key.Right);
+        for (var i = 0; i < 8; i++) run.Host.TapCode(InputCode.PageDown);
         Assert.Equal(5, run.Selection.counter);
         Assert.False(run.Host.PressButton("RightArrowStyle"));
         Assert.Equal("Duck Model", ShownModel(run));

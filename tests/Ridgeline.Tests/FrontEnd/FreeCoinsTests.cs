@@ -121,6 +121,7 @@ public sealed class FreeCoinsTests
     [Theory]
     [InlineData("collect")]
     [InlineData("enter")]
+    [InlineData("gamepad")]
     [InlineData("escape")]
     public void The_coins_are_told_when_the_card_is_collected_not_when_its_countdown_ends(string how)
     {
@@ -135,6 +136,13 @@ public sealed class FreeCoinsTests
         {
             case "collect": host.TouchScreen(ads.drawList.Single(c => c.style == HouseAdArt.CollectButton).screenRect.center); break;
             case "enter": host.TapKey(Key.Enter); break;
+            case "gamepad":
+                // The d-pad shows the ring round COLLECT, and A presses it.
+                host.TapCode(InputCode.PadDown);
+                var collect = ads.drawList.Single(c => c.style == HouseAdArt.CollectButton).screenRect;
+                Assert.Equal(collect, ads.drawList.Single(c => c.kind == GuiCommandKind.FocusRing).screenRect);
+                host.TapCode(InputCode.PadA);
+                break;
             default: host.TapKey(Key.Escape); break;
         }
         host.Step();

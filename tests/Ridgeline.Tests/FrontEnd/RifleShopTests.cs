@@ -62,10 +62,10 @@ public sealed class RifleShopTests
     }
 
     [Fact]
-    public void Paging_stops_at_both_ends_by_button_and_by_arrow_key()
+    public void Paging_stops_at_both_ends_by_button_and_by_page_key()
     {
         var run = new ShopRun().Open();
-        run.Host.TapKey(Key.Left);
+        run.Host.TapCode(InputCode.PageUp);
         Assert.Equal(1, run.Shop.no);
         // The page line says where on the shelf the player is.
         Assert.Contains("RIFLE 1 OF 7", run.Host.DrawnTexts());
@@ -73,11 +73,11 @@ public sealed class RifleShopTests
         run.PageTo(7);
         Assert.False(run.Shows("nextbtn"));
         Assert.True(run.Shows("previousbtn"));
-        run.Host.TapKey(Key.Right);
+        run.Host.TapCode(InputCode.PageDown);
         Assert.Equal(7, run.Shop.no);
         Assert.Contains("RIFLE 7 OF 7", run.Host.DrawnTexts());
 
-        run.Host.TapKey(Key.Left);
+        run.Host.TapCode(InputCode.PageUp);
         Assert.Equal(6, run.Shop.no);
         Assert.Contains("RIFLE 6 OF 7", run.Host.DrawnTexts());
         run.Press("previousbtn");

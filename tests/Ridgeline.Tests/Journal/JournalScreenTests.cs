@@ -52,13 +52,13 @@ public sealed class JournalScreenTests
         Assert.Contains("75%", texts);
         Assert.DoesNotContain("Ridge Warden Prototype", texts); // the rifle no shop sells shows once it has fired
 
-        // A row opens its page; the arrow keys turn the pages round.
+        // A row opens its page; the page keys turn the pages round.
         PressRow(run, 1);
         Assert.Contains("RABBIT", Texts(run));
         Assert.Contains("no hits yet", Texts(run));
         Assert.Equal(["1", "0", "0", "0", "0", "–"], FigureTexts(run));
-        run.Host.TapKey(Key.Up);
-        run.Host.TapKey(Key.Up);
+        run.Host.TapCode(InputCode.PageUp);
+        run.Host.TapCode(InputCode.PageUp);
         Assert.Contains("MONSTER", Texts(run));
         Assert.Contains("no shots yet", Texts(run));
     }

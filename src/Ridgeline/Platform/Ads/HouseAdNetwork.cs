@@ -94,7 +94,8 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pa
         if (onScreen is RewardBasedVideoAd && now - shownAt >= RewardSeconds) RewardShown();
         var escape = world.Input.backPressed;
         var enter = world.Input.GetActionDown(GameAction.Confirm);
-        _gui.RunPasses(world.Input.touches, world.Input.mousePosition, () => Draw(world.Screen));
+        // The card's button takes the focus as any screen's does: Enter or the gamepad's A presses it.
+        _gui.RunPasses(world.Input.touches, world.Input.mousePosition, () => Draw(world.Screen), world.Input);
         // Enter takes the card's own button (the cross, or COLLECT once earned); Escape closes, a rewarded card at any time.
         if (onScreen != null && ((enter && closable) || (escape && (closable || onScreen is RewardBasedVideoAd)))) CloseShown();
     }
