@@ -17,7 +17,7 @@ internal sealed class Aimer(X11 x, View view, Options o)
     private readonly List<(double at, string name)> _saves = [];
     private double _lastShot = -99, _lastMover = 0, _keyUpAt = -1;
     private int _shots, _sweepDir = 1, _frameNo;
-    private double _lastJump = -99; private int _settle;
+    private double _lastJump = -99; private int _settle, _stillFrames;
 
     private bool Frame()
     {
@@ -91,7 +91,9 @@ internal sealed class Aimer(X11 x, View view, Options o)
             var (sx, sy) = view.Shift(6);
             _camX += sx * 2; _camY += sy * 2;
             // Only pictures from a nearly still view are compared: a bigger turn lights up every edge.
-            var movers = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still ? view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea, o.skipGrey) : [];
+            var still = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still;
+            _stillFrames = still && sx == 0 && sy == 0 ? _stillFrames + 1 : 0;
+            var movers = still ? view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea, o.skipGrey, view.CanLookBack(_stillFrames)) : [];
             _falling.RemoveAll(f => t - f.at > 2.5);
             var picked = Pick(movers, t, dt, cx, cy);
             if (movers.Count > 0) _lastMover = t;
@@ -211,7 +213,7 @@ internal sealed class Aimer(X11 x, View view, Options o)
         mx = Math.Clamp(_mouseX + mx, -o.sweep - 60, o.sweep + 60) - _mouseX;
         x.Move(mx, my);
         _camX += mx * _gain; _camY += my * _gain; _mouseX += mx; _mouseY += my;
-        _lastJump = t; _settle = 2;
+        _lastJump = t; _settle = 2; _stillFrames = 0;
     }
 
     /// <summary>Keeps the track on its mover, or takes up the mover nearest the reticle; false when there is none.</summary>
