@@ -18,6 +18,7 @@ internal sealed class Aimer(X11 x, View view, Options o)
     private double _lastShot = -99, _lastMover = 0, _keyUpAt = -1;
     private int _shots, _sweepDir = 1, _frameNo;
     private double _lastJump = -99; private int _settle, _stillFrames;
+    private readonly Queue<(int dx, int dy)> _shifts = new();
 
     private bool Frame()
     {
@@ -92,8 +93,14 @@ internal sealed class Aimer(X11 x, View view, Options o)
             _camX += sx * 2; _camY += sy * 2;
             // Only pictures from a nearly still view are compared: a bigger turn lights up every edge.
             var still = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still;
-            _stillFrames = still && sx == 0 && sy == 0 ? _stillFrames + 1 : 0;
-            var movers = still ? view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea, o.skipGrey, view.CanLookBack(_stillFrames)) : [];
+            // The gap's frames are compared only over a view that drifted slowly all through it (a scope's sway).
+            _stillFrames = still ? _stillFrames + 1 : 0;
+            _shifts.Enqueue((sx, sy));
+            while (_shifts.Count > o.gap - 1) _shifts.Dequeue();
+            var back = view.CanLookBack(_stillFrames);
+            var movers = !still ? []
+                : back ? view.Movers(_shifts.Sum(q => q.dx), _shifts.Sum(q => q.dy), o.threshold, o.minArea, o.maxArea, o.skipGrey, lookBack: true)
+                : view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea, o.skipGrey);
             _falling.RemoveAll(f => t - f.at > 2.5);
             var picked = Pick(movers, t, dt, cx, cy);
             if (movers.Count > 0) _lastMover = t;

@@ -90,18 +90,17 @@ public sealed class View(int width, int height, int gap = 1)
         return (bx, by);
     }
 
-    /// <summary>Blobs that still differ after the shift: their centres in full-resolution pixels and their areas.</summary>
     /// <summary>Some red: under the goggles' green only the pale drops of rain on the lens have it; birds stay dark.</summary>
     private static bool Grey(int v) => (v >> 16 & 255) > 55;
 
     /// <summary>True once the view has held still for the whole gap, so the frame a gap back lines up with this one.</summary>
     public bool CanLookBack(int stillFrames) => gap > 1 && stillFrames >= gap && _back.Count > gap - 1;
 
+    /// <summary>Blobs that differ once the picture's shift (sx, sy) is matched out, against the last frame or, looking
+    /// back, against the oldest of the gap, the shift then being the sum over the gap (a scope's sway is slow).</summary>
     public List<(double x, double y, int area)> Movers(int sx, int sy, int threshold, int minArea, int maxArea, bool skipGrey = false, bool lookBack = false)
     {
-        // Looking back over a still view: the picture did not move, so no shift is applied.
         var before = lookBack ? _back.Peek() : _prev;
-        if (lookBack) sx = sy = 0;
         var found = new List<(double, double, int)>();
         var count = 0; var maskCount = 0;
         for (var y = 0; y < H; y++)
