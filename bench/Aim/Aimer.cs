@@ -17,7 +17,8 @@ internal sealed class Aimer(X11 x, View view, Options o)
     private readonly List<(double at, string name)> _saves = [];
     private double _lastShot = -99, _lastMover = 0, _keyUpAt = -1;
     private int _shots, _sweepDir = 1, _frameNo;
-    private double _lastJump = -99; private int _settle;
+    private double _lastJump = -99; private int _settle, _stillFrames;
+    private readonly Queue<(int dx, int dy)> _shifts = new();
 
     private bool Frame()
     {
@@ -91,7 +92,15 @@ internal sealed class Aimer(X11 x, View view, Options o)
             var (sx, sy) = view.Shift(6);
             _camX += sx * 2; _camY += sy * 2;
             // Only pictures from a nearly still view are compared: a bigger turn lights up every edge.
-            var movers = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still ? view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea, o.skipGrey) : [];
+            var still = Math.Abs(sx) <= o.still && Math.Abs(sy) <= o.still;
+            // The gap's frames are compared only over a view that drifted slowly all through it (a scope's sway).
+            _stillFrames = still ? _stillFrames + 1 : 0;
+            _shifts.Enqueue((sx, sy));
+            while (_shifts.Count > o.gap - 1) _shifts.Dequeue();
+            var back = view.CanLookBack(_stillFrames);
+            var movers = !still ? []
+                : back ? view.Movers(_shifts.Sum(q => q.dx), _shifts.Sum(q => q.dy), o.threshold, o.minArea, o.maxArea, o.skipGrey, lookBack: true)
+                : view.Movers(sx, sy, o.threshold, o.minArea, o.maxArea, o.skipGrey);
             _falling.RemoveAll(f => t - f.at > 2.5);
             var picked = Pick(movers, t, dt, cx, cy);
             if (movers.Count > 0) _lastMover = t;
@@ -211,7 +220,7 @@ internal sealed class Aimer(X11 x, View view, Options o)
         mx = Math.Clamp(_mouseX + mx, -o.sweep - 60, o.sweep + 60) - _mouseX;
         x.Move(mx, my);
         _camX += mx * _gain; _camY += my * _gain; _mouseX += mx; _mouseY += my;
-        _lastJump = t; _settle = 2;
+        _lastJump = t; _settle = 2; _stillFrames = 0;
     }
 
     /// <summary>Keeps the track on its mover, or takes up the mover nearest the reticle; false when there is none.</summary>

@@ -1,7 +1,8 @@
 namespace Aim;
 
-/// <summary>One grabbed frame at half resolution, and what moved in it against the frame before.</summary>
-public sealed class View(int width, int height)
+/// <summary>One grabbed frame at half resolution, and what moved in it against the frame before, or against one a few
+/// frames back: a slow dark creature on dark ground changes too few pixels between two frames to be told from noise.</summary>
+public sealed class View(int width, int height, int gap = 1)
 {
     public readonly int W = width / 2, H = height / 2;
     public readonly int[] full = new int[width * height];
@@ -11,6 +12,9 @@ public sealed class View(int width, int height)
     private readonly int[] _label = new int[width / 2 * (height / 2)];
     private readonly Stack<int> _stack = new();
     private long _lastSum;
+    // The last few frames, oldest first, for the wider comparison of a still view.
+    private readonly Queue<int[]> _back = new();
+    private readonly Stack<int[]> _spare = new();
     public int fullWidth => W * 2;
     public int fullHeight => H * 2;
 
@@ -50,6 +54,13 @@ public sealed class View(int width, int height)
             }
         if (sum == _lastSum) { (_prev, _cur) = (_cur, _prev); return false; }
         _lastSum = sum;
+        if (gap > 1)
+        {
+            var keep = _spare.Count > 0 ? _spare.Pop() : new int[_cur.Length];
+            Array.Copy(_cur, keep, _cur.Length);
+            _back.Enqueue(keep);
+            while (_back.Count > gap) _spare.Push(_back.Dequeue());
+        }
         return true;
     }
 
@@ -79,12 +90,17 @@ public sealed class View(int width, int height)
         return (bx, by);
     }
 
-    /// <summary>Blobs that still differ after the shift: their centres in full-resolution pixels and their areas.</summary>
     /// <summary>Some red: under the goggles' green only the pale drops of rain on the lens have it; birds stay dark.</summary>
     private static bool Grey(int v) => (v >> 16 & 255) > 55;
 
-    public List<(double x, double y, int area)> Movers(int sx, int sy, int threshold, int minArea, int maxArea, bool skipGrey = false)
+    /// <summary>True once the view has held still for the whole gap, so the frame a gap back lines up with this one.</summary>
+    public bool CanLookBack(int stillFrames) => gap > 1 && stillFrames >= gap && _back.Count > gap - 1;
+
+    /// <summary>Blobs that differ once the picture's shift (sx, sy) is matched out, against the last frame or, looking
+    /// back, against the oldest of the gap, the shift then being the sum over the gap (a scope's sway is slow).</summary>
+    public List<(double x, double y, int area)> Movers(int sx, int sy, int threshold, int minArea, int maxArea, bool skipGrey = false, bool lookBack = false)
     {
+        var before = lookBack ? _back.Peek() : _prev;
         var found = new List<(double, double, int)>();
         var count = 0; var maskCount = 0;
         for (var y = 0; y < H; y++)
@@ -94,7 +110,7 @@ public sealed class View(int width, int height)
                 _label[i] = 0;
                 int px = x - sx, py = y - sy;
                 var on = _mask[i] && px >= 0 && py >= 0 && px < W && py < H && _mask[py * W + px]
-                    && Dist(_cur[i], _prev[py * W + px]) > threshold;
+                    && Dist(_cur[i], before[py * W + px]) > threshold;
                 _moved[i] = on;
                 if (_mask[i]) maskCount++;
                 if (on) count++;
@@ -113,7 +129,7 @@ public sealed class View(int width, int height)
                 var j = _stack.Pop();
                 int jx = j % W, jy = j / W;
                 sumX += jx; sumY += jy; area++;
-                if (Grey(_cur[j]) || Grey(_prev[j])) grey++;
+                if (Grey(_cur[j]) || Grey(before[j])) grey++;
                 // Neighbours within 2 pixels join one blob: a bird's wings and body differ in patches.
                 for (var ny = Math.Max(0, jy - 2); ny <= Math.Min(H - 1, jy + 2); ny++)
                     for (var nx = Math.Max(0, jx - 2); nx <= Math.Min(W - 1, jx + 2); nx++)

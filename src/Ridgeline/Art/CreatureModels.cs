@@ -11,13 +11,15 @@ namespace Ridgeline.Art;
 /// </summary>
 public static class CreatureModels
 {
+    // An ape on its knuckles: short hind legs under a low rump, the back sloping up to broad, high shoulders on long
+    // arms, the head sunk between them, and the silver saddle over the back that names it from the stand.
     public static readonly QuadrupedKind Gorilla = new(
-        new QuadrupedShape("gorilla", 770, withers: 1.45f, bodyLength: 0.95f, bodyDepth: 0.62f, bodyWidth: 0.56f,
-            neckLength: 0.12f, neckRise: 0f, neckRadius: 0.3f, headRadius: 0.3f, muzzleLength: 0.08f, muzzleRadius: 0.17f,
-            earSize: 0.06f, earsPointed: false, tailLength: 0.08f, tailRadius: 0.06f, tailDroop: 60f, legRadius: 0.18f,
-            coat: Color.FromHex(0x24242A), dark: Color.FromHex(0x141418), belly: Color.FromHex(0x55555C), nose: Color.FromHex(0x0C0C0E))
+        new QuadrupedShape("gorilla", 770, withers: 1.1f, bodyLength: 0.9f, bodyDepth: 0.58f, bodyWidth: 0.52f,
+            neckLength: 0.1f, neckRise: 10f, neckRadius: 0.26f, headRadius: 0.27f, muzzleLength: 0.07f, muzzleRadius: 0.16f,
+            earSize: 0.05f, earsPointed: false, tailLength: 0.02f, tailRadius: 0.03f, tailDroop: 80f, legRadius: 0.17f,
+            coat: Color.FromHex(0x24242A), dark: Color.FromHex(0x141418), belly: Color.FromHex(0x3A3A40), nose: Color.FromHex(0x0C0C0E))
         {
-            hump = 0.42f, mane = 0.52f, maneColor = Color.FromHex(0x9A9CA2), eyes = Color.FromHex(0xF0502E),
+            shoulderRise = 0.8f, shoulders = 1.4f, hump = 0.36f, saddle = 0.55f, maneColor = Color.FromHex(0xC4C6CC), eyes = Color.FromHex(0xF0502E),
         },
         MonsterClips());
 

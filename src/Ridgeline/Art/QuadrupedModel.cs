@@ -19,14 +19,27 @@ public sealed class QuadrupedModel
     {
         this.shape = shape;
         var s = shape;
-        bodyCenter = new Vector3(0f, s.withers - s.bodyDepth, 0f);
+        _level = new Vector3(0f, s.withers - s.bodyDepth, 0f);
+        bodyCenter = Up(_level);
         var front = s.bodyLength * 0.5f;
-        neckBase = new Vector3(0f, bodyCenter.Y + s.bodyDepth * 0.35f, front * 0.8f);
+        neckBase = Up(new Vector3(0f, _level.Y + s.bodyDepth * 0.35f, front * 0.8f));
         var rise = MathX.Rad(s.neckRise);
         neckTop = neckBase + new Vector3(0f, MathF.Sin(rise), MathF.Cos(rise)) * s.neckLength;
         headCenter = neckTop + new Vector3(0f, s.headRadius * 0.2f, s.headRadius * 0.5f);
         muzzleTip = headCenter + new Vector3(0f, -s.headRadius * 0.35f, s.headRadius * 0.6f + s.muzzleLength);
-        tailBase = new Vector3(0f, bodyCenter.Y + s.bodyDepth * 0.45f, -front * 0.95f);
+        tailBase = Up(new Vector3(0f, _level.Y + s.bodyDepth * 0.45f, -front * 0.95f));
+    }
+
+    // The body's centre before any slope of the back.
+    private readonly Vector3 _level;
+
+    /// <summary>A point of the level body raised by the slope of the back at its place along the body: nothing at the
+    /// rump, the full rise at the shoulders. A level back leaves every point exactly as it is.</summary>
+    private Vector3 Up(Vector3 p)
+    {
+        if (shape.shoulderRise == 0f) return p;
+        var along = Math.Clamp((p.Z / (shape.bodyLength * 0.5f) + 1f) * 0.5f, 0f, 1.2f);
+        return p + new Vector3(0f, shape.shoulderRise * along, 0f);
     }
 
     public QuadrupedShape shape { get; }
@@ -37,10 +50,10 @@ public sealed class QuadrupedModel
     public Vector3 muzzleTip { get; }
     public Vector3 tailBase { get; }
 
-    public Vector3 Hip(bool front, int side) => new(
-        side * shape.bodyWidth * 0.55f,
-        bodyCenter.Y - shape.bodyDepth * 0.15f + (front ? shape.bodyDepth * 0.1f : 0f),
-        (front ? 1f : -1f) * shape.bodyLength * 0.33f);
+    public Vector3 Hip(bool front, int side) => Up(new(
+        side * shape.bodyWidth * 0.55f * (front ? shape.shoulders : 1f),
+        _level.Y - shape.bodyDepth * 0.15f + (front ? shape.bodyDepth * 0.1f : 0f),
+        (front ? 1f : -1f) * shape.bodyLength * 0.33f));
 
     public Vector3 Knee(bool front, int side)
     {
@@ -79,21 +92,24 @@ public sealed class QuadrupedModel
     {
         var s = shape;
         var b = new MeshBuilder(s.seed, coarse: true);
-        var c = bodyCenter;
+        var c = _level;
         var half = s.bodyLength * 0.5f;
-        b.Sphere(MeshPart.At(c + new Vector3(0f, 0.02f, half * 0.45f), s.coat).Scaled(s.bodyWidth, s.bodyDepth, half * 0.6f), 1, 1f, 0.05f);
-        b.Sphere(MeshPart.At(c + new Vector3(0f, 0f, -half * 0.45f), s.coat).Scaled(s.bodyWidth * 0.92f, s.bodyDepth * 0.9f, half * 0.6f), 1, 1f, 0.05f);
-        b.Sphere(MeshPart.At(c, s.coat).Scaled(s.bodyWidth * 0.9f, s.bodyDepth * 0.88f, half * 0.55f), 1, 1f, 0.04f);
-        b.Sphere((MeshPart.At(c + new Vector3(0f, -s.bodyDepth * 0.55f, 0.05f), s.belly) with { facetShade = 0.03f })
+        b.Sphere(MeshPart.At(Up(c + new Vector3(0f, 0.02f, half * 0.45f)), s.coat).Scaled(s.bodyWidth * s.shoulders, s.bodyDepth, half * 0.6f), 1, 1f, 0.05f);
+        b.Sphere(MeshPart.At(Up(c + new Vector3(0f, 0f, -half * 0.45f)), s.coat).Scaled(s.bodyWidth * 0.92f, s.bodyDepth * 0.9f, half * 0.6f), 1, 1f, 0.05f);
+        b.Sphere(MeshPart.At(Up(c), s.coat).Scaled(s.bodyWidth * 0.9f, s.bodyDepth * 0.88f, half * 0.55f), 1, 1f, 0.04f);
+        b.Sphere((MeshPart.At(Up(c + new Vector3(0f, -s.bodyDepth * 0.55f, 0.05f)), s.belly) with { facetShade = 0.03f })
             .Scaled(s.bodyWidth * 0.7f, s.bodyDepth * 0.45f, half * 0.8f), 0, 1f);
         if (s.hump > 0f)
-            b.Sphere(MeshPart.At(c + new Vector3(0f, s.bodyDepth * 0.55f, half * 0.5f), s.coat).Scaled(s.bodyWidth * 0.8f, s.hump, half * 0.45f), 1, 1f, 0.05f);
+            b.Sphere(MeshPart.At(Up(c + new Vector3(0f, s.bodyDepth * 0.55f, half * 0.5f)), s.coat).Scaled(s.bodyWidth * 0.8f * s.shoulders, s.hump, half * 0.45f), 1, 1f, 0.05f);
+        if (s.saddle > 0f)
+            b.Sphere((MeshPart.At(Up(c + new Vector3(0f, s.bodyDepth * 0.7f, -half * 0.1f)), s.maneColor) with { facetShade = 0.03f })
+                .Scaled(s.bodyWidth * 0.95f, s.saddle * 0.5f, s.saddle), 1, 1f, 0.04f);
         if (s.mane > 0f)
             b.Sphere(MeshPart.At(neckBase + new Vector3(0f, s.bodyDepth * 0.15f, 0f), s.maneColor).Scaled(s.mane * 0.95f, s.mane * 1.05f, s.mane * 0.85f), 1, 1f, 0.08f);
         if (s.horns)
             for (var k = 0; k < 5; k++)
             {
-                var at = c + new Vector3(0f, s.bodyDepth * 0.9f - k * 0.02f, half * (0.6f - k * 0.3f));
+                var at = Up(c + new Vector3(0f, s.bodyDepth * 0.9f - k * 0.02f, half * (0.6f - k * 0.3f)));
                 b.Cone(new MeshPart(at, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathX.Rad(-20f)), Vector3.One, s.hornColor), 4,
                     s.bodyDepth * 0.16f, s.bodyDepth * (0.55f - k * 0.06f));
             }

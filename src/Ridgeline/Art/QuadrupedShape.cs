@@ -38,6 +38,13 @@ public sealed record QuadrupedShape(
     public bool tailTuft { get; init; }
     /// <summary>A hump over the shoulders, this high; 0 for none.</summary>
     public float hump { get; init; }
+    /// <summary>How much higher the shoulders stand than the rump: an ape's back slopes up from short hind legs to
+    /// high shoulders on long arms. 0 for a level back.</summary>
+    public float shoulderRise { get; init; }
+    /// <summary>Breadth of the shoulders and the forelegs' stance against the body's width.</summary>
+    public float shoulders { get; init; } = 1f;
+    /// <summary>A pale saddle over the back, this big, in the mane's colour; 0 for none.</summary>
+    public float saddle { get; init; }
     /// <summary>Horns and a row of spikes down the back.</summary>
     public bool horns { get; init; }
     public Color hornColor { get; init; } = Color.FromHex(0xD8CCB0);

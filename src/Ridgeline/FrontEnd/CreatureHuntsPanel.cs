@@ -19,7 +19,9 @@ public sealed class CreatureHuntsPanel : Component
     public SelectLevelScript? map;
     public GuiStyle? hollowstyle, menustyle, headlinestyle, hollowtitle, hollowtext, hollowfigures, coinstyle;
     public GuiStyle?[] hollowplay = [], hollowbuy = [];
-    public Picture? hollowpanel, hollowrow, wonmark;
+    public Picture? hollowpanel, hollowrow, wonmark, coinpill;
+    /// <summary>Where the map carries its cash pill: the list shows its own copy there, so the balance sits as on the map.</summary>
+    public Rect coinpillAt;
     public AudioClip? btnaudio;
 
     public bool open;
@@ -63,6 +65,7 @@ public sealed class CreatureHuntsPanel : Component
     {
         GUI.DrawTexture(new Rect(0, 0, W, H), hollowpanel);
         GUI.Label(new Rect(W / 2 - 260, 60, 520, 70), "Night Hollow", headlinestyle);
+        GUI.DrawTexture(coinpillAt, coinpill);
         GUI.Label(new Rect(W - 210, 25, 158, 36), NumberText.Fit(Store.GetInt(Keys.Earnings), GUI.TextRoom(SelectLevelScript.CashRoom), coinstyle, ref _cash), coinstyle);
         if (GUI.Button(new Rect(5, 5, 91, 78), menustyle))
         {

@@ -38,7 +38,7 @@ public static class CareerScene
             hollowstyle = HollowArt.hollowstyle, menustyle = CareerArt.menustyle, headlinestyle = CareerArt.headlinestyle,
             hollowtitle = HollowArt.hollowtitle, hollowtext = HollowArt.hollowtext, hollowfigures = HollowArt.hollowfigures,
             coinstyle = CareerArt.coinstyle, hollowplay = HollowArt.hollowplay, hollowbuy = HollowArt.hollowbuy,
-            hollowpanel = HollowArt.hollowpanel, hollowrow = HollowArt.hollowrow, wonmark = CareerArt.wonmark,
+            hollowpanel = HollowArt.hollowpanel, coinpill = HollowArt.coinpill, coinpillAt = CareerMap.PillRect, hollowrow = HollowArt.hollowrow, wonmark = CareerArt.wonmark,
             btnaudio = CareerArt.btnaudio,
         });
     }

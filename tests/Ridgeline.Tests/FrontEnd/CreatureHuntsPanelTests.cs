@@ -59,6 +59,23 @@ public sealed class CreatureHuntsPanelTests
         Assert.Equal("Newmenu", run.Scene);
     }
 
+    [Fact]
+    public void The_list_writes_the_balance_on_a_coin_pill_where_the_map_shows_it()
+    {
+        var run = Career(lastLevel: 7, cash: 12345);
+        var onMap = run.Host.FindDrawn("coinstyle", GuiCommandKind.Label)!.rect;
+        run.Press("hollowstyle");
+        run.Host.Step();
+        var drawn = run.Host.Gui.drawList.ToList();
+        var panel = drawn.FindIndex(c => c.picture?.name == "hollowpanel");
+        var pill = drawn.FindIndex(c => c.picture?.name == "coinpill");
+        var balance = drawn.FindLastIndex(c => c.style?.name == "coinstyle");
+        Assert.True(panel >= 0 && pill > panel && balance > pill, "the pill lies over the list's panel and the balance over the pill");
+        Assert.Equal("12345", drawn[balance].text);
+        Assert.Equal(onMap, drawn[balance].rect);
+        Assert.True(drawn[pill].rect.Contains(drawn[balance].rect.center), "the balance is written on the pill");
+    }
+
     [Theory]
     [InlineData(-500, false)]
     [InlineData(0, false)]   // the exact price, as with missions, is not enough

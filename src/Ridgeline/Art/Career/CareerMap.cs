@@ -147,15 +147,32 @@ public static class CareerMap
         s.Box(0, 0, W, 110, Color.black.WithAlpha(0.45f), fillBottom: Color.black.WithAlpha(0f));
         s.Box(0, H - 60, W, 60, Color.black.WithAlpha(0f), fillBottom: Color.black.WithAlpha(0.3f));
         s.Box(0, 0, W, H, Color.clear, 0, Color.FromHex(0x3B2A17, 0.8f), 8);
-        s.Box(780, 19, 230, 48, Color.black.WithAlpha(0.3f), 24);
-        s.Box(780, 17, 230, 46, Color.FromHex(0x1E2226, 0.9f), 23, Palette.PanelEdge, 1.5f);
-        FrontIcons.Coin(s, 802, 40, 15);
+        CoinPill(s, PillRect.x, PillRect.y);
         float cx = 960, cy = 690;
         s.Disc(cx, cy, 40, Color.FromHex(0xF3E2B8, 0.85f));
         s.Ring(cx, cy, 40, 2, Color.FromHex(0x5A3516));
         s.Polygon(Color.FromHex(0xB8432B), cx, cy - 34, cx + 8, cy, cx - 8, cy);
         s.Polygon(Color.FromHex(0x3B2A17), cx, cy + 34, cx + 8, cy, cx - 8, cy);
         s.Text(cx - 10, cy - 62, 20, 20, "N", 16, Palette.TextLight);
+    }
+
+    /// <summary>Where the cash pill sits on the 1024 × 768 canvas, its shadow included; the balance is written on it.</summary>
+    public static readonly Rect PillRect = new(780, 17, 230, 50);
+
+    /// <summary>The cash pill alone, for screens that cover the map but still show the balance on it.</summary>
+    public static Picture Pill(string name)
+    {
+        var s = new HudSketch(PillRect.width, PillRect.height);
+        CoinPill(s, 0, 0);
+        return s.Build(name);
+    }
+
+    // The pill's shadow, the pill and the coin at its left end, painted with its top left at (x, y).
+    private static void CoinPill(HudSketch s, float x, float y)
+    {
+        s.Box(x, y + 2, 230, 48, Color.black.WithAlpha(0.3f), 24);
+        s.Box(x, y, 230, 46, Color.FromHex(0x1E2226, 0.9f), 23, Palette.PanelEdge, 1.5f);
+        FrontIcons.Coin(s, x + 22, y + 23, 15);
     }
 
     private static void Blob(HudSketch s, Random random, float x, float y, float w, float h, int count, float radius, Color color)

@@ -10,6 +10,8 @@ public static class HollowArt
 
     public static Picture hollowpanel { get; } = GuiPictures.MakePanel(nameof(hollowpanel), 0.03f);
     public static Picture hollowrow { get; } = GuiPictures.MakePanel(nameof(hollowrow), 0.12f);
+    /// <summary>The map's cash pill, which the list covers, under the balance the list writes.</summary>
+    public static Picture coinpill { get; } = CareerMap.Pill(nameof(coinpill));
 
     /// <summary>Each hunt's play button, under a name of its own ("hollowplay" + hunt) so each row's can be told apart.</summary>
     public static GuiStyle[] hollowplay { get; } = CreatureHunts.All.Select(h => GuiStyles.AmberButton($"hollowplay{h.Number}", "PLAY")).ToArray();
