@@ -130,6 +130,7 @@ public sealed class MonsterAgressive() : PredatorBehaviour(Kind)
         animstate = false;
         DragonCounter.headshoots++;
         DragonCounter.killedanimals++;
+        DragonCounter.countedtwice++;
         death = true;
     }
 

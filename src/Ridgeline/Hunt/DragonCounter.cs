@@ -15,6 +15,8 @@ public sealed class DragonCounter : Component
     public static int killedanimals;
     public static int headshoots;
     public static int bodyshoots;
+    /// <summary>Kills that raised two counters at once (a monster dropped by a head shot): the readout counts each animal once.</summary>
+    public static int countedtwice;
 
     /// <summary>The latest head + body kills.</summary>
     public int totalkilled;
@@ -26,6 +28,7 @@ public sealed class DragonCounter : Component
         killedanimals = 0;
         headshoots = 0;
         bodyshoots = 0;
+        countedtwice = 0;
     }
 
     protected internal override void Start()
@@ -33,6 +36,7 @@ public sealed class DragonCounter : Component
         killedanimals = 0;
         headshoots = 0;
         bodyshoots = 0;
+        countedtwice = 0;
         totalkilled = 0;
     }
 

@@ -146,8 +146,12 @@ internal sealed class HudPanels(GUI_Controller hud)
     private void Reward(float y, long value) =>
         GUI.Label(new Rect(W / 2 + 60, y, 130, 20), NumberText.Fit(value, GUI.TextRoom(130), hud.rewardstyle), hud.rewardstyle);
 
-    /// <summary>Every kill of the hunt, plain and scored, as the kill readout counts them.</summary>
-    private static long KillsShown => (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
+    /// <summary>
+    /// Every kill of the hunt, plain and scored, each animal once: a monster dropped by a head shot raises two counters,
+    /// and a readout that showed it twice would tell the player the target is met while the hunt goes on.
+    /// </summary>
+    private static long KillsShown =>
+        (long)DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots - DragonCounter.countedtwice;
 
     private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

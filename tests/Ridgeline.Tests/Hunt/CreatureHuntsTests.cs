@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ridgeline.Animals;
 using Ridgeline.Hunt;
@@ -54,10 +55,13 @@ public sealed class CreatureHuntsTests
             Drop(run, rifle, bear);
             Assert.Equal(0, DragonCounter.killedanimals);
         }
+        var dropped = 0;
         foreach (var animal in live.Where(a => a is not BearEnemy).Take(DragonCounter.totalanimals))
         {
             Assert.False(GUI_Controller.gameover, $"the hunt should go on until the last of {string.Join(", ", shown)}");
             Drop(run, rifle, animal);
+            // The kill readout counts each creature down once, a head-shot monster too, so it reads the target only at the win.
+            Assert.Equal((++dropped).ToString(CultureInfo.InvariantCulture), KillReadout(run));
         }
         run.Host.StepSeconds(2.5f);
 
@@ -93,6 +97,9 @@ public sealed class CreatureHuntsTests
         }
         Assert.True(animal.death, $"{animal.transformname} should be down");
     }
+
+    private static string? KillReadout(HuntRun run) =>
+        run.Host.Gui.drawList.LastOrDefault(c => c.kind == GuiCommandKind.Label && c.rect.x == 792f && c.rect.y == 120f)?.text;
 
     private static Vector3 Mark(AnimalBehaviour animal)
     {
