@@ -74,7 +74,8 @@ public static class DesktopHost
         finally
         {
             start.audio?.Dispose();
-            // The journal writes beside the progress under the store's lock, so it goes first.
+            // The journal and the hunt on at the close write beside the progress under the store's lock, so they go first.
+            world?.FinishRecording();
             if (world != null) HuntJournal.SaveIfOpen(world);
             store?.Close();
             DisplayCheck.Release();

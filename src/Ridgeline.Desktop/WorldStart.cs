@@ -114,6 +114,8 @@ public sealed class WorldStart
             };
             world = new World(store, device, audio.system, new HouseAdNetwork(HouseAdArt.Stock, AdSettings.Pacing));
             SoundSettings.Apply(world);
+            // Every hunt of the run is recorded into the replays folder beside the progress.
+            Replays.HuntRecorder.Attach(world);
             SceneCatalogue.RegisterAll(world.Scenes);
             CheckScenes.RegisterIfAsked(world.Scenes, scene);
             world.Screen.Resize(screen.width, screen.height);

@@ -83,21 +83,30 @@ public sealed class InputState
         wheel = 0f;
     }
 
+    /// <summary>This frame's input as it was handed over: what a recording of the hunt keeps.</summary>
+    public FrameInput frame { get; private set; } = FrameInput.None;
+
     /// <summary>
     /// Sets this frame's input; keys and actions pressed or released are found against the last frame. The actions
     /// come from <paramref name="codesHeld"/> through the bindings; without codes, the game's keys stand for them.
     /// </summary>
     public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches,
-        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null)
+        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null) =>
+        SetFrame(new FrameInput(frameTouches.ToArray(), keysHeld.ToArray(), mouse, wheelNotches, capturedMotion, hasFocus,
+            codesHeld?.ToArray()));
+
+    /// <summary>The one way a frame's input enters the world, from a device or from a recording.</summary>
+    public void SetFrame(FrameInput input)
     {
-        pointerDelta = capturedMotion;
-        focused = hasFocus;
+        frame = input;
+        pointerDelta = input.motion;
+        focused = input.focused;
         cursorCaptured = false;
         _touches.Clear();
-        _touches.AddRange(frameTouches);
+        _touches.AddRange(input.touches);
         _pressed.Clear();
         _released.Clear();
-        var now = new HashSet<Key>(keysHeld);
+        var now = new HashSet<Key>(input.keys);
         _swallowed.IntersectWith(now);
         now.ExceptWith(_swallowed);
         foreach (var k in now)
@@ -106,15 +115,17 @@ public sealed class InputState
             if (!now.Contains(k)) _released.Add(k);
         _held.Clear();
         _held.UnionWith(now);
-        mousePosition = mouse;
-        wheel = wheelNotches;
-        Actions(codesHeld ?? KeyCodes(now));
+        mousePosition = input.mouse;
+        wheel = input.wheel;
+        Actions((IReadOnlyList<int>?)input.codes ?? KeyCodes(input.keys, _swallowed));
     }
 
-    private static List<int> KeyCodes(HashSet<Key> keys)
+    // The keys held, less those swallowed, as codes: in the order they were handed over, so actions never depend on a set's order.
+    private static List<int> KeyCodes(Key[] keys, HashSet<Key> swallowed)
     {
-        var codes = new List<int>(keys.Count);
-        foreach (var k in keys) codes.Add(InputCode.Of(k));
+        var codes = new List<int>(keys.Length);
+        foreach (var k in keys)
+            if (!swallowed.Contains(k)) codes.Add(InputCode.Of(k));
         return codes;
     }
 
