@@ -17,7 +17,7 @@ public sealed record StateDigest(int frame, ulong total, IReadOnlyList<StateDige
         foreach (var e in expected.parts)
         {
             if (!mine.TryGetValue(e.name, out var p)) return $"{e.name} is missing";
-            if (p.place != e.place) return $"{e.name}: its position differs";
+            if (p.place != e.place) return $"{e.name}: its position or turn differs";
             if (p.state != e.state) return $"{e.name}: its {(e.name.StartsWith(CounterPrefix, StringComparison.Ordinal) ? "value" : "state")} differs";
         }
         var theirs = new HashSet<string>(expected.parts.Select(p => p.name), StringComparer.Ordinal);
