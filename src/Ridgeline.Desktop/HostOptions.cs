@@ -44,7 +44,7 @@ public sealed class HostOptions
     public int? renderScale { get; private set; }
 
     /// <summary>The scene the run starts in: the mission's, the level's, the one named, or the game's first.</summary>
-    public string startScene => career?.Scene ?? (creatures != null ? CreatureHunts.Scene : null) ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
+    public string startScene => replay != null ? FrontEnd.JournalScreen.SceneName : career?.Scene ?? (creatures != null ? CreatureHunts.Scene : null) ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
 
     /// <summary>What kind of start this is (a hunt, a mission, the scene named, the game's first), without reading the level tables.</summary>
     public string startKind => _hunt != null ? "hunt" : career != null ? "career" : creatures != null ? "creatures" : scene ?? "first";

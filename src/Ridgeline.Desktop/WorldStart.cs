@@ -136,6 +136,9 @@ public sealed class WorldStart
             }
             else world.Scenes.LoadScene(scene);
             world.Frame(frameSeconds);
+            // --replay FILE: the recording plays over the journal, whose recent hunts it would be watched from.
+            if (options.replay is { } path && ReplayCommand.Load(path, TextWriter.Null) is { } recording)
+                world.FindObjectOfType<Replays.RecentHuntsPage>()?.Watch(recording);
             StartupTimes.Mark($"built {scene}");
             // What the first frame would otherwise work out on the main thread before it can upload; this goes on
             // beside the first frame.

@@ -63,6 +63,9 @@ public sealed class World
     /// <summary>Keeps the hunts played in this world, when a host asks for them.</summary>
     internal Replays.HuntRecorder? Recorder { get; set; }
 
+    /// <summary>A recorded hunt on show in place of this world's own view, while the player watches one.</summary>
+    public Replays.ReplayWatch? Watching { get; internal set; }
+
     /// <summary>Ends and keeps the hunt being recorded, if any: the game quits in the middle of it.</summary>
     public void FinishRecording() => Recorder?.Finish();
 
