@@ -179,7 +179,8 @@ public sealed class ReplayWatch : Component
         {
             if (!_flying.TryGetValue(b, out var path))
             {
-                _flying[b] = path = new List<Vector3>();
+                // From the muzzle: a fast bullet is first seen a stretch out.
+                _flying[b] = path = new List<Vector3> { b.startPoint };
                 _paths.Add(path);
             }
             var at = b.transform.position;
@@ -200,7 +201,8 @@ public sealed class ReplayWatch : Component
         var t = 0f;
         for (var i = 0; i < recording!.frames.Count; i++)
         {
-            if (t >= seconds) return i;
+            // A frame's time summed up in floats lands a hair off; a tenth of a millisecond is no frame.
+            if (t >= seconds - 1e-4f) return i;
             t += recording.frames[i].seconds;
         }
         return recording.frames.Count;
