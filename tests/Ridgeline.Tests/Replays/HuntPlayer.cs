@@ -2,7 +2,7 @@ using System.Numerics;
 using Ridgeline.Hunt;
 using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
-using Ridgeline.Tests.Hunt;
+using Ridgeline.Platform.Headless;
 
 namespace Ridgeline.Tests.Replays;
 
@@ -11,9 +11,9 @@ namespace Ridgeline.Tests.Replays;
 /// the fire binding shoots, Escape pauses. Nothing is set on the world directly, so a recording of the hunt holds
 /// all of it.
 /// </summary>
-internal sealed class HuntPlayer(HuntRun run)
+internal sealed class HuntPlayer(HeadlessHost host)
 {
-    private World World => run.Host.World;
+    private World World => host.World;
 
     /// <summary>Turns the view onto the point with the mouse, a few frames of motion as a hand makes.</summary>
     public void TurnTo(Vector3 point)
@@ -31,21 +31,21 @@ internal sealed class HuntPlayer(HuntRun run)
             // Whole pixels, as a mouse reports; the last step is what is left.
             var pixels = turn / perPixel;
             var step = pixels.Length() > 200f ? Vector2.Normalize(pixels) * 200f : pixels;
-            run.Host.MovePointer(new Vector2(MathF.Round(step.X), MathF.Round(step.Y)) is { } whole && whole != Vector2.Zero ? whole : step);
-            run.Host.Step();
+            host.MovePointer(new Vector2(MathF.Round(step.X), MathF.Round(step.Y)) is { } whole && whole != Vector2.Zero ? whole : step);
+            host.Step();
         }
     }
 
     /// <summary>One click of the fire binding; returns once the bullet has struck or gone and the bolt is worked.</summary>
     public void Fire()
     {
-        run.Host.HoldAction(GameAction.Fire);
-        run.Host.Step();
-        run.Host.ReleaseAction(GameAction.Fire);
-        run.Host.Step();
+        host.HoldAction(GameAction.Fire);
+        host.Step();
+        host.ReleaseAction(GameAction.Fire);
+        host.Step();
         var handler = World.FindObjectOfType<RifleHandler>();
-        for (var i = 0; i < 240 && handler != null && handler.bullets.Any(b => !b.gameObject.destroyed); i++) run.Host.Step();
-        run.Host.StepSeconds(1.5f);
+        for (var i = 0; i < 240 && handler != null && handler.bullets.Any(b => !b.gameObject.destroyed); i++) host.Step();
+        host.StepSeconds(1.5f);
     }
 
     /// <summary>The bodies a shot can strike, nearest the view first.</summary>
@@ -82,5 +82,5 @@ internal sealed class HuntPlayer(HuntRun run)
     }
 
     /// <summary>Escape: pauses a live hunt, resumes a paused one.</summary>
-    public void Pause() => run.Host.TapAction(GameAction.Pause);
+    public void Pause() => host.TapAction(GameAction.Pause);
 }

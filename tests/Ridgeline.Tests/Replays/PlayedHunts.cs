@@ -50,7 +50,7 @@ internal static class PlayedHunts
         start(run);
         run.Host.Step(2);
         run.Begin();
-        var player = new HuntPlayer(run);
+        var player = new HuntPlayer(run.Host);
         player.Miss();
         player.Pause();
         run.Host.StepSeconds(0.5f);

@@ -35,6 +35,27 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void A_range_visit_from_the_shop_is_recorded_and_replays_with_its_shots()
+    {
+        var run = new RifleRange.RangeRun().OpenShop(("Gun5", 1)).PageTo(4);
+        var recorder = HuntRecorder.Attach(run.World);
+        run.Try();
+        var player = new HuntPlayer(run.Host);
+        for (var i = 0; i < 3; i++)
+        {
+            run.Host.MovePointer(new System.Numerics.Vector2(25f * i - 20f, -5f));
+            run.Host.Step();
+            player.Fire();
+        }
+        var rec = recorder.Finish()!;
+        Assert.Equal(Ridgeline.Scenes.RangeScene.Name, rec.scene);
+        // The fire binding reaches the rig as a finger on its fire control: three presses, three of them recorded.
+        Assert.Equal(3, rec.frames.Count(f => f.input.touches.Any(t => t.phase == TouchPhase.Began)));
+        var check = Verify(rec);
+        Assert.True(check.matched, $"departed at frame {check.departedAtFrame}: {check.departure}");
+    }
+
+    [Fact]
     public void The_same_hunt_played_twice_with_the_same_dice_is_the_same_to_the_bit_and_other_dice_change_it()
     {
         var first = PlayedHunts.Level("Eagle", 5, seed: 3);
@@ -118,7 +139,7 @@ public sealed class ReplayTests
         Ridgeline.Progress.LevelHandOver.Play(run.Host.World, Ridgeline.Progress.AnimalLevels.Get(Ridgeline.Progress.AnimalFamilies.All[0], 1));
         run.Host.Step(2);
         run.Begin();
-        new HuntPlayer(run).ShootAtAnimals(2);
+        new HuntPlayer(run.Host).ShootAtAnimals(2);
         var rec = HuntRecorder.Attach(run.Host.World).Finish()!;
         Ridgeline.Journal.HuntJournal.SaveIfOpen(run.Host.World);
         run.Store.Flush();
