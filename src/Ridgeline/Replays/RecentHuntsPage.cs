@@ -5,7 +5,7 @@ namespace Ridgeline.Replays;
 
 /// <summary>
 /// The journal's "Recent hunts" page: the hunts kept in the replays folder, newest first, each with what came of it,
-/// a WATCH button and a star that keeps it past the newest twenty. It covers the journal's page and rifles while open.
+/// a WATCH button and KEEP, which stars it so it stays past the newest twenty. It covers the journal's page and rifles while open.
 /// </summary>
 public sealed class RecentHuntsPage : Component
 {
@@ -125,8 +125,9 @@ public sealed class RecentHuntsPage : Component
         {
             var y = AreaRect.y + RowTop + i * RowStep;
             var (_, line, starred) = _hunts[i];
-            if (GUI.Button(new Rect(AreaRect.x + 16, y, 34, RowStep - 3), starred ? "★" : "☆", buttonstyle)) { ToggleStar(i); return; }
-            GUI.Label(new Rect(AreaRect.x + 58, y, 560, RowStep - 3), line, textstyle);
+            // KEEP stars a hunt: it stays past the newest twenty.
+            if (GUI.Button(new Rect(AreaRect.x + 16, y, 64, RowStep - 3), starred ? "KEPT" : "KEEP", buttonstyle)) { ToggleStar(i); return; }
+            GUI.Label(new Rect(AreaRect.x + 88, y, 530, RowStep - 3), line, textstyle);
             if (GUI.Button(new Rect(AreaRect.x + AreaRect.width - 116, y, 100, RowStep - 3), "WATCH", buttonstyle)) Watch(i);
         }
     }
