@@ -19,6 +19,7 @@ public sealed class HuntRecorder
     private Recording? _pending, _open;
     private RecordedFrame? _frame;
     private float _digestDue;
+    private (int, int, int, int, int, int) _journalBefore;
 
     private HuntRecorder(World world) => _world = world;
 
@@ -55,6 +56,7 @@ public sealed class HuntRecorder
         if (rec == null || !IsHunt(_world)) return;
         rec.scene = _world.Scenes.activeSceneName;
         _open = rec;
+        _journalBefore = WorldDigest.Journal(_world);
         _digestDue = rec.clock.unscaledTime + DigestSeconds;
     }
 
@@ -80,7 +82,7 @@ public sealed class HuntRecorder
     {
         if (_open == null || _world.Time.unscaledTime < _digestDue) return;
         _digestDue += DigestSeconds;
-        _open.digests.Add(WorldDigest.Take(_world, _open.frames.Count));
+        _open.digests.Add(WorldDigest.Take(_world, _open.frames.Count, _journalBefore));
     }
 
     /// <summary>The scene goes (the hunt was left, retried or moved on from): the recording ends here.</summary>
@@ -91,7 +93,7 @@ public sealed class HuntRecorder
     {
         if (_open is not { } rec) return null;
         _open = null;
-        rec.digests.Add(WorldDigest.Take(_world, rec.frames.Count));
+        rec.digests.Add(WorldDigest.Take(_world, rec.frames.Count, _journalBefore));
         rec.outcome = Outcome(_world);
         last = rec;
         ReplayFolder.Save(_world, rec);

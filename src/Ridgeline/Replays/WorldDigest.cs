@@ -11,7 +11,18 @@ namespace Ridgeline.Replays;
 /// </summary>
 public static class WorldDigest
 {
-    public static StateDigest Take(World world, int frame)
+    /// <summary>What the journal holds, summed: the shots, hits, head and body hits and kills of every animal, and every rifle's shots.</summary>
+    public static (int shots, int hits, int heads, int bodies, int kills, int fired) Journal(World world)
+    {
+        var journal = Ridgeline.Journal.HuntJournal.Of(world);
+        var (shots, hits, heads, bodies, kills) = (0, 0, 0, 0, 0);
+        foreach (var a in journal.animals.Values)
+            (shots, hits, heads, bodies, kills) = (shots + a.shots, hits + a.hits, heads + a.headHits, bodies + a.bodyHits, kills + a.kills);
+        return (shots, hits, heads, bodies, kills, journal.rifles.Values.Sum(r => r.shots));
+    }
+
+    /// <param name="journalBefore">The journal's figures as the hunt began: what the hunt wrote into it is compared.</param>
+    public static StateDigest Take(World world, int frame, (int shots, int hits, int heads, int bodies, int kills, int fired) journalBefore)
     {
         var parts = new List<StateDigest.Part>();
         var total = Fnv.Start;
@@ -30,6 +41,13 @@ public static class WorldDigest
             Counter("payout", hud.total.ToString());
             Counter("balance after", hud.earn.ToString());
         }
+        var j = Journal(world);
+        Counter("journal shots", (j.shots - journalBefore.shots).ToString());
+        Counter("journal hits", (j.hits - journalBefore.hits).ToString());
+        Counter("journal head hits", (j.heads - journalBefore.heads).ToString());
+        Counter("journal body hits", (j.bodies - journalBefore.bodies).ToString());
+        Counter("journal kills", (j.kills - journalBefore.kills).ToString());
+        Counter("journal rifle shots", (j.fired - journalBefore.fired).ToString());
         var clock = world.Time.Reading;
         Counter("game time", BitConverter.SingleToInt32Bits(clock.time).ToString());
         Counter("time scale", BitConverter.SingleToInt32Bits(clock.timeScale).ToString());
