@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Ridgeline.LevelSelect;
 using Ridgeline.Platform;
 using Ridgeline.Platform.Headless;
@@ -59,7 +58,7 @@ public sealed class ReplayWindowTests
         var rec = Recording.FromBytes(File.ReadAllBytes(file));
         Assert.Equal(1, rec.outcome.kills);
         Assert.True(rec.frames.Exists(f => f.input.keys.Contains(Key.Escape)), "the pause should be in the recording");
-        Assert.Equal(Saved(data, Keys.Earnings), rec.outcome.balance);
+        Assert.Equal(SavedValues.Of(data, Keys.Earnings), rec.outcome.balance);
 
         var verify = DesktopProgram.Run(["--replay", file, "--verify", "--hidden"], temp.Path);
         Assert.True(verify.ExitCode == 0, verify.ToString());
@@ -111,11 +110,5 @@ public sealed class ReplayWindowTests
         host.TouchScreen(start);
         host.StepSeconds(2.5f);
         return host;
-    }
-
-    private static int Saved(string data, string key)
-    {
-        using var json = JsonDocument.Parse(File.ReadAllText(Path.Join(data, "progress.json")));
-        return json.RootElement.GetProperty("values").TryGetProperty(key, out var v) ? v.GetInt32() : 0;
     }
 }
