@@ -40,7 +40,7 @@ public sealed class ReplayWindowTests
             Thread.Sleep(600);
             Xdotool.Press(1);
             Thread.Sleep(3000);
-            // Into the snow short of everything.
+            // Into the ground short of everything: a miss.
             Xdotool.MoveBy(0, 200);
             Thread.Sleep(400);
             Xdotool.Key(window, "space");
