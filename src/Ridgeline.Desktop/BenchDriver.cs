@@ -12,8 +12,8 @@ namespace Ridgeline.Desktop;
 public sealed class BenchDriver(bool scoped)
 {
     public const string StartStyle = "startstyle";
-    /// <summary>Pixels of look input a frame: a slow pan, a few degrees a second unscoped.</summary>
-    private static readonly Vector2 Pan = new(1.2f, 0f);
+    /// <summary>Pixels of mouse motion a frame: a slow pan, a few degrees a second unscoped.</summary>
+    public static readonly Vector2 Pan = new(2f, 0f);
     private const int FingerId = 12;
     /// <summary>Frames after which a run whose hunt never went live is measured anyway.</summary>
     public const int GiveUpFrames = 600;
@@ -40,15 +40,19 @@ public sealed class BenchDriver(bool scoped)
         return _finger.Next(false, _at);
     }
 
-    public void Steer(RigFinder rig)
+    /// <summary>
+    /// The mouse motion of this frame once the hunt is live: it turns the view as a player's hand would, so a
+    /// benchmark's hunt is recorded and replays like any other.
+    /// </summary>
+    public Vector2 Steer(RigFinder rig)
     {
-        if (GUI_Controller.gameover || rig.motor == null) return;
+        if (GUI_Controller.gameover || rig.motor == null) return Vector2.Zero;
         if (scoped && rig.handler is { scope.active: false } handler)
         {
             handler.Zoom();
             handler.ZoomAdjust(2);
         }
-        rig.motor.externalLook += Pan;
         ready = true;
+        return Pan;
     }
 }

@@ -74,7 +74,8 @@ public static class DesktopHost
         finally
         {
             start.audio?.Dispose();
-            // The journal writes beside the progress under the store's lock, so it goes first.
+            // The journal and the hunt on at the close write beside the progress under the store's lock, so they go first.
+            world?.FinishRecording();
             if (world != null) HuntJournal.SaveIfOpen(world);
             store?.Close();
             DisplayCheck.Release();
@@ -118,10 +119,14 @@ public static class DesktopHost
 
         void Render()
         {
-            rig.Refresh(world);
-            renderer.Draw(world, rig, width, height);
-            scope.Draw(rig, width, height, world.Time.time, world.Render);
-            rain.Draw(world, rig, width, height);
+            // A recorded hunt being watched is drawn in place of the screen it was opened from.
+            var watch = world.Watching;
+            var shown = watch?.shown ?? world;
+            rig.Refresh(shown);
+            renderer.Draw(shown, rig, width, height, watch);
+            if (watch is not { free: true }) scope.Draw(rig, width, height, shown.Time.time, shown.Render);
+            rain.Draw(shown, rig, width, height);
+            if (watch is { hud: true }) gui.Draw(shown.Gui.drawList);
             gui.Draw(world.Gui.drawList);
             var now = world.Time.unscaledTime;
             if (world.Device.busy is { } busy) BusyIndicator.Draw(busy, now, width, height);
@@ -208,6 +213,7 @@ public static class DesktopHost
     {
         if (options.fixedStep || frame == 0) return NominalFrame;
         var dt = Raylib.GetFrameTime();
-        return dt <= 0f ? NominalFrame : Math.Min(dt, Clock.MaxFrameSeconds);
+        // In steps of 1/7680 s, far below anything seen or felt: a recorded hunt's frame times then pack small.
+        return dt <= 0f ? NominalFrame : MathF.Max(1f, MathF.Round(Math.Min(dt, Clock.MaxFrameSeconds) * 7680f)) / 7680f;
     }
 }

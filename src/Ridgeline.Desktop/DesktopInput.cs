@@ -122,8 +122,8 @@ public sealed class DesktopInput
             foreach (var k in raylibKeys)
                 if (held.Contains(k) && !(enter && key == Key.Enter)) { _keys.Add(key); break; }
 
+        if (bench != null) motion += bench.Steer(rig);
         input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused, _codes, pad);
-        bench?.Steer(rig);
     }
 
     /// <summary>

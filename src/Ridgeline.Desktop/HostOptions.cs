@@ -19,6 +19,9 @@ public sealed class HostOptions
     /// <summary>The night hollow's creature hunt to start, as its play button would.</summary>
     public CreatureHunt? creatures { get; private set; }
     public int? frames { get; private set; }
+    /// <summary>A recorded hunt to watch, or with <see cref="verify"/> to check.</summary>
+    public string? replay { get; private set; }
+    public bool verify { get; private set; }
     public string? screenshot { get; private set; }
     public bool bench { get; private set; }
     /// <summary>A file to write one line of frame times a frame into.</summary>
@@ -43,7 +46,7 @@ public sealed class HostOptions
     public bool padPrompts { get; private set; }
 
     /// <summary>The scene the run starts in: the mission's, the level's, the one named, or the game's first.</summary>
-    public string startScene => career?.Scene ?? (creatures != null ? CreatureHunts.Scene : null) ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
+    public string startScene => replay != null ? FrontEnd.JournalScreen.SceneName : career?.Scene ?? (creatures != null ? CreatureHunts.Scene : null) ?? hunt?.Scene ?? scene ?? SceneCatalogue.FirstScene;
 
     /// <summary>What kind of start this is (a hunt, a mission, the scene named, the game's first), without reading the level tables.</summary>
     public string startKind => _hunt != null ? "hunt" : career != null ? "career" : creatures != null ? "creatures" : scene ?? "first";
@@ -77,6 +80,9 @@ public sealed class HostOptions
             OneOf(v, "--career", "a mission", CareerMissions.Count, n => o.career = CareerMissions.Get(n))),
         new("--creatures", "N", $"start the night hollow's creature hunt N (1-{CreatureHunts.Count}), bought or not", (o, v) =>
             OneOf(v, "--creatures", "a hunt", CreatureHunts.Count, n => o.creatures = CreatureHunts.Get(n))),
+        new("--replay", "FILE", "watch a recorded hunt (one of the replays folder beside the saved progress)", (o, v) =>
+            PathProblem("--replay", "a recorded hunt", o.replay = First(v))),
+        new("--verify", null, "with --replay: play it again as fast as it goes, print the outcome and digest, exit 0 if it matched", (o, _) => { o.verify = true; return null; }),
         new("--frames", "N", "render N frames, then exit", (o, v) =>
         {
             if (!int.TryParse(First(v), NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
@@ -176,6 +182,9 @@ public sealed class HostOptions
             error = $"--career and {(o._hunt != null ? "--hunt" : "--scene")} cannot be combined";
         else if (o.creatures != null && (o._hunt != null || o.scene != null || o.career != null))
             error = "--creatures goes alone, without --hunt, --career or --scene";
+        else if (o.verify && o.replay == null) error = "--verify goes with --replay FILE";
+        else if (o.replay != null && (o._hunt != null || o.scene != null || o.career != null || o.creatures != null))
+            error = "--replay goes without --hunt, --career, --creatures or --scene";
         else if (o.screenshot != null && o.frames == null) o.frames = 30;
         return o;
     }

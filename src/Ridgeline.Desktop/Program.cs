@@ -27,6 +27,11 @@ if (options.listScenes)
     return 0;
 }
 
+// Checking a recording needs no window: it runs headless, as fast as it goes.
+if (options.replay is { } recording && options.verify) return ReplayCommand.Verify(recording, Console.Out, Console.Error);
+// Watching one: a file that cannot be replayed is told before any window opens.
+if (options.replay is { } watched && ReplayCommand.Load(watched, Console.Error) == null) return 2;
+
 // A level or a mission starts in a scene of its own table; only a scene named on the command line can be wrong.
 if (options.scene is { } named && !SceneCatalogue.Names.Contains(named) && !CheckScenes.Matches(named))
 {

@@ -13,6 +13,7 @@ namespace Ridgeline.Desktop;
 public sealed class Renderer
 {
     private const float FollowFieldOfView = 45f;
+    private const float FlyingFieldOfView = 60f;
 
     private readonly SceneShader _scene = new();
     private readonly SkyRenderer _sky = new();
@@ -85,7 +86,8 @@ public sealed class Renderer
         return percent <= 0 ? 1f : Math.Clamp(percent, 50, 100) / 100f;
     }
 
-    public void Draw(World world, RigFinder rig, int width, int height)
+    /// <param name="watch">A recorded hunt being watched: its free camera, when on, and its bullets' paths.</param>
+    public void Draw(World world, RigFinder rig, int width, int height, Replays.ReplayWatch? watch = null)
     {
         _frame++;
         trianglesDrawn = drawCalls = 0;
@@ -105,6 +107,8 @@ public sealed class Renderer
         var replay = rig.replay is { playing: true, film: not null } playing ? playing : null;
         if (replay?.film is { } film)
             view = new ViewCamera(film.CameraPosition(replay.elapsed), film.CameraRotation(replay.elapsed), ReplayFilm.FieldOfView, 0.1f, view.far, aspect);
+        var flying = watch is { free: true };
+        if (flying) view = new ViewCamera(watch!.freeEye, watch.freeTurn, FlyingFieldOfView, 0.1f, view.far, aspect);
         var goggles = NightVisionPass.LiveMaterial(rs);
         var nightVision = goggles != null || rs.effects.Contains("night vision");
         // Below full scale, or through the night-vision effect, the view is drawn into a texture of its own size.
@@ -125,7 +129,8 @@ public sealed class Renderer
 
         Raylib.BeginMode3D(new Camera3D(view.eye, view.eye + view.forward, view.up, 60f, CameraProjection.Perspective));
         _scene.BeginFrame(rs, view.eye);
-        var rifle = _rifle.DrawBody(rig, aspect, _frame, world.Time.time);
+        // A free camera flies without the hunter's rifle.
+        var rifle = flying ? 0 : _rifle.DrawBody(rig, aspect, _frame, world.Time.time);
         if (rifle > 0) (trianglesDrawn, drawCalls) = (trianglesDrawn + rifle, drawCalls + 1);
         Use(view);
         Rlgl.EnableBackfaceCulling();
@@ -145,7 +150,8 @@ public sealed class Renderer
             _replayMarks.Draw(replay, view, (look, pose, tint) => DrawGhost(look, pose, tint, replayView, rs, frame));
         }
         _tracers.Draw(rig, view);
-        _rifle.DrawFlash(rig, aspect, world.Time.time);
+        if (watch != null) BulletPaths.Draw(watch.bulletPaths, view);
+        if (!flying) _rifle.DrawFlash(rig, aspect, world.Time.time);
 
         Rlgl.SetCullFace(1);
         Rlgl.DisableBackfaceCulling();

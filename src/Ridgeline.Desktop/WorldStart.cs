@@ -114,6 +114,8 @@ public sealed class WorldStart
             };
             world = new World(store, device, audio.system, new HouseAdNetwork(HouseAdArt.Stock, AdSettings.Pacing));
             SoundSettings.Apply(world);
+            // Every hunt of the run is recorded into the replays folder beside the progress.
+            Replays.HuntRecorder.Attach(world);
             SceneCatalogue.RegisterAll(world.Scenes);
             CheckScenes.RegisterIfAsked(world.Scenes, scene);
             world.Screen.Resize(screen.width, screen.height);
@@ -134,6 +136,9 @@ public sealed class WorldStart
             }
             else world.Scenes.LoadScene(scene);
             world.Frame(frameSeconds);
+            // --replay FILE: the recording plays over the journal, whose recent hunts it would be watched from.
+            if (options.replay is { } path && ReplayCommand.Load(path, TextWriter.Null) is { } recording)
+                world.FindObjectOfType<Replays.RecentHuntsPage>()?.Watch(recording);
             StartupTimes.Mark($"built {scene}");
             // What the first frame would otherwise work out on the main thread before it can upload; this goes on
             // beside the first frame.

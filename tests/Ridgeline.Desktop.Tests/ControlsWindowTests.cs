@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Ridgeline.Platform;
 using Ridgeline.Platform.Headless;
 using Ridgeline.Scenes;
@@ -42,18 +41,12 @@ public sealed class ControlsWindowTests
             var run = program.WaitForExit(DesktopProgram.Timeout);
             Assert.True(run.ExitCode == 0, run.ToString());
         }
-        Assert.Equal('T', Saved(data, "ridgeline.settings.bind.reload.1"));
+        Assert.Equal('T', SavedValues.Of(data, "ridgeline.settings.bind.reload.1"));
 
         // The next start reads the binding back as sound: it neither falls back nor rewrites it.
         var again = DesktopProgram.Run(["--hidden", "--scene", MenuScene.Name, "--frames", "30", "--data-dir", data], temp.Path);
         Assert.True(again.ExitCode == 0, again.ToString());
-        Assert.Equal('T', Saved(data, "ridgeline.settings.bind.reload.1"));
+        Assert.Equal('T', SavedValues.Of(data, "ridgeline.settings.bind.reload.1"));
         Assert.DoesNotContain("bind.reload", File.ReadAllText(Path.Join(data, "ridgeline.log")));
-    }
-
-    private static int Saved(string data, string key)
-    {
-        using var json = JsonDocument.Parse(File.ReadAllText(Path.Join(data, "progress.json")));
-        return json.RootElement.GetProperty("values").TryGetProperty(key, out var v) ? v.GetInt32() : 0;
     }
 }

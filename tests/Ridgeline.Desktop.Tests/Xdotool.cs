@@ -55,6 +55,19 @@ public static class Xdotool
         Run(wait, "mouseup", "1");
     }
 
+    /// <summary>Moves the mouse by this many pixels, in steps of at most ten, as a hand turning a captured view does.</summary>
+    public static void MoveBy(int dx, int dy)
+    {
+        var steps = Math.Max(1, (Math.Max(Math.Abs(dx), Math.Abs(dy)) + 9) / 10);
+        for (int i = 0, x = 0, y = 0; i < steps; i++)
+        {
+            var (nx, ny) = (dx * (i + 1) / steps, dy * (i + 1) / steps);
+            Run(TimeSpan.FromSeconds(10), "mousemove_relative", "--", (nx - x).ToString(), (ny - y).ToString());
+            (x, y) = (nx, ny);
+            Thread.Sleep(30);
+        }
+    }
+
     /// <summary>Holds a mouse button (1 left, 3 right) for a moment where the pointer is, without moving it.</summary>
     public static void Press(int button)
     {

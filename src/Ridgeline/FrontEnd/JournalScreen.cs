@@ -67,6 +67,13 @@ public sealed class JournalScreen : Component
 
     protected internal override void Update()
     {
+        // A hunt being watched, or the recent hunts over the page, take the keys.
+        if (world.Watching != null) return;
+        if (GetComponent<Replays.RecentHuntsPage>() is { open: true } recent)
+        {
+            if (Input.backPressed) recent.Close();
+            return;
+        }
         if (Input.backPressed)
         {
             Back();
@@ -79,6 +86,7 @@ public sealed class JournalScreen : Component
 
     protected internal override void OnGUI()
     {
+        if (world.Watching != null) return;
         var kept = GUI.matrix;
         scale = new Vector3(Screen.width / originalWidth, Screen.height / originalHeight, 1f);
         GUI.matrix = Matrix4x4.CreateScale(scale);
@@ -91,7 +99,8 @@ public sealed class JournalScreen : Component
         }
         var journal = _journal ??= HuntJournal.Of(world);
         List(journal);
-        if (journal.isEmpty) Welcome();
+        if (GetComponent<Replays.RecentHuntsPage>() is { open: true }) { }
+        else if (journal.isEmpty) Welcome();
         else
         {
             Page(journal);

@@ -30,6 +30,12 @@ public sealed class Clock
 
     private int _targetFrameRate = DefaultFrameRate;
 
+    /// <summary>Where the clocks stood: a replayed hunt starts its clocks where the hunt's did, to the bit.</summary>
+    public (float time, float unscaledTime, int frameCount, float timeScale) Reading => (time, unscaledTime, frameCount, timeScale);
+
+    internal void Restore((float time, float unscaledTime, int frameCount, float timeScale) reading) =>
+        (time, unscaledTime, frameCount, timeScale) = reading;
+
     /// <summary>Moves time on by one frame; a held frame moves only unscaled time (the game under a card stands still).</summary>
     internal void Advance(float realSeconds, bool held = false)
     {

@@ -103,25 +103,34 @@ public sealed class InputState
         aimStick = Vector2.Zero;
     }
 
+    /// <summary>This frame's input as it was handed over: what a recording of the hunt keeps.</summary>
+    public FrameInput frame { get; private set; } = FrameInput.None;
+
     /// <summary>
     /// Sets this frame's input; keys and actions pressed or released are found against the last frame. The actions
     /// come from <paramref name="codesHeld"/> through the bindings; without codes, the game's keys stand for them.
     /// </summary>
     public void SetFrame(IEnumerable<Touch> frameTouches, IEnumerable<Key> keysHeld, Vector2 mouse, float wheelNotches,
-        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null, GamepadFrame pad = default)
+        Vector2 capturedMotion = default, bool hasFocus = true, IReadOnlyList<int>? codesHeld = null, GamepadFrame pad = default) =>
+        SetFrame(new FrameInput(frameTouches.ToArray(), keysHeld.ToArray(), mouse, wheelNotches, capturedMotion, hasFocus,
+            codesHeld?.ToArray(), pad));
+
+    /// <summary>The one way a frame's input enters the world, from a device or from a recording.</summary>
+    public void SetFrame(FrameInput input)
     {
-        padLost = padConnected && !pad.connected;
-        padConnected = pad.connected;
-        aimStick = pad.aimStick;
-        pointerDelta = capturedMotion;
-        focused = hasFocus;
+        frame = input;
+        padLost = padConnected && !input.pad.connected;
+        padConnected = input.pad.connected;
+        aimStick = input.pad.aimStick;
+        pointerDelta = input.motion;
+        focused = input.focused;
         cursorCaptured = false;
         _touches.Clear();
-        _touches.AddRange(frameTouches);
-        NoteDevice(mouse, wheelNotches, capturedMotion);
+        _touches.AddRange(input.touches);
+        NoteDevice(input.mouse, input.wheel, input.motion);
         _pressed.Clear();
         _released.Clear();
-        var now = new HashSet<Key>(keysHeld);
+        var now = new HashSet<Key>(input.keys);
         _swallowed.IntersectWith(now);
         now.ExceptWith(_swallowed);
         foreach (var k in now)
@@ -130,9 +139,9 @@ public sealed class InputState
             if (!now.Contains(k)) _released.Add(k);
         _held.Clear();
         _held.UnionWith(now);
-        mousePosition = mouse;
-        wheel = wheelNotches;
-        Actions(codesHeld ?? KeyCodes(now));
+        mousePosition = input.mouse;
+        wheel = input.wheel;
+        Actions((IReadOnlyList<int>?)input.codes ?? KeyCodes(input.keys, _swallowed));
     }
 
     // The pointer, the wheel or the stick used with intent; the presses are noted as the codes are read.
@@ -148,10 +157,12 @@ public sealed class InputState
         if (aimStick.Length() >= StickUsed) lastDevice = InputDevice.Gamepad;
     }
 
-    private static List<int> KeyCodes(HashSet<Key> keys)
+    // The keys held, less those swallowed, as codes: in the order they were handed over, so actions never depend on a set's order.
+    private static List<int> KeyCodes(Key[] keys, HashSet<Key> swallowed)
     {
-        var codes = new List<int>(keys.Count);
-        foreach (var k in keys) codes.Add(InputCode.Of(k));
+        var codes = new List<int>(keys.Length);
+        foreach (var k in keys)
+            if (!swallowed.Contains(k)) codes.Add(InputCode.Of(k));
         return codes;
     }
 

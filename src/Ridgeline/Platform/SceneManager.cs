@@ -50,6 +50,7 @@ public sealed class SceneManager
         if (_requested is not int index) return;
         _requested = null;
         _world.ClearScene();
+        _world.Recorder?.SceneCleared();
         activeSceneIndex = index;
         activeSceneName = _scenes[index].name;
         _scenes[index].build(_world);

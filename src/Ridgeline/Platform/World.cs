@@ -51,11 +51,26 @@ public sealed class World
     public AudioSystem Audio { get; }
     public RenderSettings Render { get; } = new();
     public RandomSource Chance { get; } = new();
+    /// <summary>Draws that shape what is seen and heard, not the hunt's course (a hit's sound, the bullet camera's angle),
+    /// kept apart so that adding one never shifts what the animals draw.</summary>
+    public RandomSource Flourish { get; } = new();
     public RifleKit.ShotFeed Shots { get; } = new();
     public DeviceServices Device { get; }
     public ScreenInfo Screen { get; } = new();
     public ScreenPointer Pointer { get; } = new();
     public AdNetwork Ads { get; }
+
+    /// <summary>Keeps the hunts played in this world, when a host asks for them.</summary>
+    internal Replays.HuntRecorder? Recorder { get; set; }
+
+    /// <summary>A recorded hunt on show in place of this world's own view, while the player watches one.</summary>
+    public Replays.ReplayWatch? Watching { get; internal set; }
+
+    /// <summary>Ends and keeps the hunt being recorded, if any: the game quits in the middle of it.</summary>
+    public void FinishRecording() => Recorder?.Finish();
+
+    /// <summary>While a recording is replayed: what the ads did to this frame in the hunt, since none show in a replay.</summary>
+    internal AdHolds? ReplayedAds { get; set; }
 
     /// <summary>Every live object, parents before their children.</summary>
     public IReadOnlyList<GameObject> objects => _objects;
@@ -72,11 +87,17 @@ public sealed class World
     {
         // A full-screen ad holds the game as a phone's does: its clock, animals, bullets and continuations stand
         // still, and it is drawn as it stood, until the frame after the ad goes.
-        var held = Ads.covering;
+        var replayed = ReplayedAds;
+        var held = replayed?.Has(AdHolds.Held) ?? Ads.covering;
+        var holds = held ? AdHolds.Held : AdHolds.None;
+        Recorder?.FrameBegins(realDeltaSeconds);
         Time.Advance(realDeltaSeconds, held);
-        Ads.Frame(this);
+        if (Ads.Frame(this)) holds |= AdHolds.TookInput;
+        if (replayed?.Has(AdHolds.TookInput) == true) Input.Withhold();
         StartPending();
-        if (!held && !Ads.covering)
+        var stands = replayed?.Has(AdHolds.GameStood) ?? (held || Ads.covering);
+        if (stands) holds |= AdHolds.GameStood;
+        if (!stands)
         {
             Pointer.Dispatch(Input);
             Each(_updaters, c => c.Update());
@@ -85,13 +106,18 @@ public sealed class World
             Each(_lateUpdaters, c => c.LateUpdate());
         }
         // An ad asked for shows only over a screen that is not in live play (the hunt holds no pointer).
-        Ads.ShowAsked(this);
+        if (Ads.ShowAsked(this)) holds |= AdHolds.Shown;
+        if (replayed?.Has(AdHolds.Shown) == true) Input.Withhold();
+        Recorder?.FrameEnds(holds);
         if (Gui.RunPasses(Input.touches, Input.mousePosition, _drawGui, held ? null : Input) is { } picture) Pointer.Press(picture);
         render?.Invoke();
         ApplyDestroys();
+        Recorder?.FrameDone();
         if (Scenes.loadPending)
         {
+            Recorder?.SceneEnding();
             Scenes.ApplyRequested();
+            Recorder?.SceneBuilt();
             Device.SceneLoaded();
         }
         if (Store.IsDirty) Store.Flush();

@@ -36,6 +36,14 @@ public static class JournalScene
             rifleRowTop = JournalArt.RifleRowTop, rifleRowStep = JournalArt.RifleRowStep,
             btnaudio = JournalArt.btnaudio,
         });
+        var watching = world.CreateObject("Replay Watch");
+        var watch = watching.AddComponent(new Replays.ReplayWatch { buttonstyle = JournalArt.cellstyle, textstyle = JournalArt.riflename, bar = JournalArt.watchbar });
+        watching.SetActive(false);
+        screen.AddComponent(new Replays.RecentHuntsPage
+        {
+            buttonstyle = JournalArt.cellstyle, titlestyle = JournalArt.pagename, textstyle = JournalArt.riflename,
+            mutedstyle = JournalArt.riflemuted, panel = JournalArt.recentpage, watch = watch,
+        });
     }
 
     private static JournalPage Page(AnimalModel model) => new(

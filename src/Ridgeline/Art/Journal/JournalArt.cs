@@ -20,6 +20,10 @@ public static class JournalArt
     public static Picture page { get; } = JournalPictures.Page(nameof(page));
     public static Picture rifletable { get; } = JournalPictures.RifleTable(nameof(rifletable), RifleRowTop, RifleRowStep, RifleRows);
     public static Picture empty { get; } = JournalPictures.Empty(nameof(empty));
+    // The recent hunts and the bar under a watched hunt.
+    public static Picture recentpage { get; } = JournalPictures.Plain(nameof(recentpage));
+    public static Picture watchbar { get; } = Menu.SettingsPictures.Veil(nameof(watchbar));
+    public static GuiStyle cellstyle => Menu.MenuArt.bindingCell;
 
     public static (Picture normal, Picture hover) menuTile { get; } =
         (JournalPictures.MenuTile("journal tile", false), JournalPictures.MenuTile("journal tile hover", true));

@@ -85,6 +85,14 @@ public static class JournalPictures
         return s.Build(name);
     }
 
+    /// <summary>A plain page (738 × 636) for the recent hunts.</summary>
+    public static Picture Plain(string name)
+    {
+        var s = new HudSketch(PageWidth, 636);
+        s.Panel(0, 0, PageWidth, 636, 22);
+        return s.Build(name);
+    }
+
     /// <summary>The empty journal's page (738 × 636): a welcome over a faint stag.</summary>
     public static Picture Empty(string name)
     {

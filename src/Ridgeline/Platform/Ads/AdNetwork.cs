@@ -126,15 +126,15 @@ public abstract class AdNetwork
     /// Puts the ad asked for on screen, after the frame's game steps: not while the game holds the pointer for live
     /// play (a hunt resumed in the same pass that asked), when the ask is dropped and the ad stays loaded.
     /// </summary>
-    internal void ShowAsked(World world)
+    internal bool ShowAsked(World world)
     {
-        if (asked is not { } ad) return;
+        if (asked is not { } ad) return false;
         asked = null;
-        if (ad.destroyed || !ad.loaded || onScreen != null) return;
+        if (ad.destroyed || !ad.loaded || onScreen != null) return false;
         if (world.Input.cursorCaptured)
         {
             _log?.Line($"ads: {Describe(ad.format)} not shown over live play");
-            return;
+            return false;
         }
         // A shown ad is spent: it must be loaded again before it can show again.
         ad.loaded = false;
@@ -146,6 +146,7 @@ public abstract class AdNetwork
         rewardRaised = false;
         Enqueue(ad, Always, 0f, ad.RaiseOpening);
         if (ad is RewardBasedVideoAd video) Enqueue(ad, Always, 0f, video.RaiseStarted);
+        return true;
     }
 
     /// <summary>The player closes the full-screen ad.</summary>
@@ -180,14 +181,17 @@ public abstract class AdNetwork
     }
 
     /// <summary>Runs at the start of each frame: the ads on screen take their input, then due events are raised.</summary>
-    internal void Frame(World world)
+    /// <returns>Whether an ad took this frame's input.</returns>
+    internal bool Frame(World world)
     {
         now = world.Time.unscaledTime;
         // The press or key that closes a card is the card's too: the game under it never sees it.
         var covered = onScreen != null;
         TakeInput(world);
-        if (covered || onScreen != null) world.Input.Withhold();
+        var took = covered || onScreen != null;
+        if (took) world.Input.Withhold();
         Deliver();
+        return took;
     }
 
     /// <summary>The ads on screen see the frame's input before the game does.</summary>

@@ -43,7 +43,7 @@ public sealed class BulletCamera : Component
         {
             if (presets.Length == 0) return null;
             if (presetIndex >= 0 && presetIndex < presets.Length) return presets[presetIndex];
-            return _rolled ??= presets[Random.Shared.Next(presets.Length)];
+            return _rolled ??= presets[world.Flourish.Range(0, presets.Length)];
         }
     }
 

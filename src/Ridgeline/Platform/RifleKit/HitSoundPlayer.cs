@@ -11,7 +11,7 @@ public static class HitSoundPlayer
     public static AudioSource? Play(World world, IReadOnlyList<AudioClip>? clips, Vector3 point, float volume = 1f)
     {
         if (clips == null || clips.Count == 0) return null;
-        var clip = clips[Random.Shared.Next(clips.Count)];
+        var clip = clips[world.Flourish.Range(0, clips.Count)];
         if (clip == null) return null;
         var go = world.CreateObject(SourceName);
         go.transform.position = point;

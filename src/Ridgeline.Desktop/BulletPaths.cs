@@ -1,0 +1,30 @@
+using System.Numerics;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Ridgeline.Desktop;
+
+/// <summary>The whole flight of each bullet of a watched hunt, drawn as a thin glowing line through the scene.</summary>
+public static class BulletPaths
+{
+    private static readonly RColor Start = new(255, 200, 90, 90);
+    private static readonly RColor End = new(255, 120, 40, 230);
+
+    public static void Draw(IReadOnlyList<IReadOnlyList<Vector3>> paths, in ViewCamera view)
+    {
+        if (paths.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Raylib.BeginBlendMode(BlendMode.Additive);
+        foreach (var path in paths)
+            for (var i = 1; i < path.Count; i++)
+            {
+                // Wide enough to see from afar, thin close to the eye.
+                var width = MathF.Max(0.04f, Vector3.Distance(path[i], view.eye) * 0.004f);
+                BulletTracers.Ribbon(path[i - 1], path[i], width, view.eye, Start, End);
+            }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+    }
+}
