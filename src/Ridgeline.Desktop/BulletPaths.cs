@@ -18,13 +18,13 @@ public static class BulletPaths
         Raylib.BeginBlendMode(BlendMode.Additive);
         foreach (var path in paths)
             for (var i = 1; i < path.Count; i++)
-            {
-                // Wide enough to see from afar, thin close to the eye.
-                var width = MathF.Max(0.04f, Vector3.Distance(path[i], view.eye) * 0.004f);
-                BulletTracers.Ribbon(path[i - 1], path[i], width, view.eye, Start, End);
-            }
+                BulletTracers.Ribbon(path[i - 1], path[i], Width(path[i - 1], view.eye), Width(path[i], view.eye), view.eye, Start, End);
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
     }
+
+    // Each end as wide as its distance asks, so the line keeps about the same few pixels from the muzzle to the far
+    // hillside instead of opening into a wedge in front of the eye.
+    private static float Width(Vector3 point, Vector3 eye) => MathF.Max(0.003f, Vector3.Distance(point, eye) * 0.004f);
 }

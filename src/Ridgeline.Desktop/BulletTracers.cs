@@ -66,18 +66,24 @@ public sealed class BulletTracers
     private static void Streak(Vector3 tail, Vector3 head, float width, Vector3 eye) => Ribbon(tail, head, width, eye, Tail, Head);
 
     /// <summary>A flat ribbon from tail to head, turned to face the eye, its colour running from one end to the other.</summary>
-    public static void Ribbon(Vector3 tail, Vector3 head, float width, Vector3 eye, RColor tailColor, RColor headColor)
+    public static void Ribbon(Vector3 tail, Vector3 head, float width, Vector3 eye, RColor tailColor, RColor headColor) =>
+        Ribbon(tail, head, width, width, eye, tailColor, headColor);
+
+    /// <summary>A ribbon that narrows or widens along its length: one seen end-on from near its tail keeps a fine tail.</summary>
+    public static void Ribbon(Vector3 tail, Vector3 head, float tailWidth, float headWidth, Vector3 eye, RColor tailColor, RColor headColor)
     {
         var along = head - tail;
         var side = Vector3.Cross(along, eye - head);
         if (side.LengthSquared() < 1e-10f) side = Vector3.Cross(along, Vector3.UnitY);
         if (side.LengthSquared() < 1e-10f) return;
-        side = Vector3.Normalize(side) * (width * 0.5f);
+        side = Vector3.Normalize(side);
+        var t = side * (tailWidth * 0.5f);
+        var h = side * (headWidth * 0.5f);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(tailColor.R, tailColor.G, tailColor.B, tailColor.A); Rlgl.Vertex3f(tail.X - side.X, tail.Y - side.Y, tail.Z - side.Z);
-        Rlgl.Color4ub(headColor.R, headColor.G, headColor.B, headColor.A); Rlgl.Vertex3f(head.X - side.X, head.Y - side.Y, head.Z - side.Z);
-        Rlgl.Color4ub(headColor.R, headColor.G, headColor.B, headColor.A); Rlgl.Vertex3f(head.X + side.X, head.Y + side.Y, head.Z + side.Z);
-        Rlgl.Color4ub(tailColor.R, tailColor.G, tailColor.B, tailColor.A); Rlgl.Vertex3f(tail.X + side.X, tail.Y + side.Y, tail.Z + side.Z);
+        Rlgl.Color4ub(tailColor.R, tailColor.G, tailColor.B, tailColor.A); Rlgl.Vertex3f(tail.X - t.X, tail.Y - t.Y, tail.Z - t.Z);
+        Rlgl.Color4ub(headColor.R, headColor.G, headColor.B, headColor.A); Rlgl.Vertex3f(head.X - h.X, head.Y - h.Y, head.Z - h.Z);
+        Rlgl.Color4ub(headColor.R, headColor.G, headColor.B, headColor.A); Rlgl.Vertex3f(head.X + h.X, head.Y + h.Y, head.Z + h.Z);
+        Rlgl.Color4ub(tailColor.R, tailColor.G, tailColor.B, tailColor.A); Rlgl.Vertex3f(tail.X + t.X, tail.Y + t.Y, tail.Z + t.Z);
         Rlgl.End();
     }
 }
