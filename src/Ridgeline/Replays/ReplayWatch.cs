@@ -47,6 +47,10 @@ public sealed class ReplayWatch : Component
     private HuntReplayer? _replayer;
     private readonly List<ScreenImage> _hidden = new();
     private float _carry;
+    // The bar stands aside a few seconds after the last input, so the hunt's own panels under it can be seen whole.
+    private const float BarShownFor = 3f;
+    private float _barUntil = BarShownFor;
+    private Vector2 _lastPointer;
     private readonly List<List<Vector3>> _paths = new();
     private readonly Dictionary<Bullet, List<Vector3>> _flying = new();
 
@@ -97,13 +101,19 @@ public sealed class ReplayWatch : Component
             Leave();
             return;
         }
-        if (Input.GetKeyDown(Key.Space)) paused = !paused;
-        if (Input.GetKeyDown(Key.Up)) Faster(1);
-        if (Input.GetKeyDown(Key.Down)) Faster(-1);
-        if (Input.GetKeyDown(Key.Left)) Jump(-JumpSeconds);
-        if (Input.GetKeyDown(Key.Right)) Jump(JumpSeconds);
-        if (Input.GetKeyDown(Key.C)) SwitchCamera();
-        if (Input.GetKeyDown(Key.F1)) hud = !hud;
+        // The watch works like a film player: the arrows (or the d-pad) seek and change the speed rather than walk a
+        // focus over the bar, Space or Confirm plays and pauses, and the bumpers switch the camera and the HUD.
+        GUI.SuspendNavigation(afresh: false);
+        if (Input.codesPressed.Count > 0 || Input.anyKeyDown || Input.touchCount > 0 || Input.mousePosition != _lastPointer || Input.aimStick.Length() > 0.5f)
+            _barUntil = Time.unscaledTime + BarShownFor;
+        _lastPointer = Input.mousePosition;
+        if (Input.GetKeyDown(Key.Space) || Input.GetActionDown(GameAction.Confirm)) paused = !paused;
+        if (Input.GetActionDown(GameAction.FocusUp)) Faster(1);
+        if (Input.GetActionDown(GameAction.FocusDown)) Faster(-1);
+        if (Input.GetActionDown(GameAction.FocusLeft)) Jump(-JumpSeconds);
+        if (Input.GetActionDown(GameAction.FocusRight)) Jump(JumpSeconds);
+        if (Input.GetKeyDown(Key.C) || Input.GetActionDown(GameAction.PageNext)) SwitchCamera();
+        if (Input.GetKeyDown(Key.F1) || Input.GetActionDown(GameAction.PagePrevious)) hud = !hud;
         if (free) Fly();
         if (paused || _replayer.done) return;
         _carry += Time.unscaledDeltaTime * speed;
@@ -211,7 +221,7 @@ public sealed class ReplayWatch : Component
 
     protected internal override void OnGUI()
     {
-        if (_replayer == null) return;
+        if (_replayer == null || !barShown) return;
         var kept = GUI.matrix;
         GUI.matrix = Matrix4x4.CreateScale(Screen.width / 1024f, Screen.height / 768f, 1f);
         GUI.DrawTexture(BarRect, bar);
@@ -229,6 +239,9 @@ public sealed class ReplayWatch : Component
         if (GUI.Button(new Rect(1024 - 112, 712, 100, 44), "BACK", buttonstyle)) Leave();
         GUI.matrix = kept;
     }
+
+    /// <summary>The bar is up while the film stands still and for a few seconds after any input.</summary>
+    public bool barShown => paused || _replayer?.done != false || Time.unscaledTime < _barUntil;
 
     private bool Button(ref float x, float width, string text)
     {

@@ -55,6 +55,29 @@ public sealed class ReplayWatchTests
     }
 
     [Fact]
+    public void The_bar_stands_aside_while_the_hunt_plays_untouched_and_the_pad_works_the_watch_as_the_keys_do()
+    {
+        var (host, watch, _) = Watching();
+        bool BarUp() => host.Gui.drawList.Any(c => c.kind == GuiCommandKind.Button && c.text == "BACK");
+        Assert.True(BarUp());
+        host.StepSeconds(3.5f);
+        Assert.False(BarUp());
+        // Any touch of a control brings it back; the d-pad seeks and A pauses, as the arrows and Space do.
+        host.ConnectPad();
+        var at = watch.frame;
+        host.TapPadButton(InputCode.PadRight);
+        Assert.True(BarUp());
+        Assert.InRange(watch.frame - at, 299, 303);
+        host.TapPadButton(InputCode.PadA);
+        Assert.True(watch.paused);
+        // Stood still, the bar stays up however long nothing is touched.
+        host.StepSeconds(5f);
+        Assert.True(BarUp());
+        // No focus ring walks the bar: the arrows belong to the film.
+        Assert.DoesNotContain(host.Gui.drawList, c => c.kind == GuiCommandKind.FocusRing);
+    }
+
+    [Fact]
     public void A_hunt_watched_to_its_end_keeps_its_bullets_paths_and_the_journal_comes_back_as_it_was()
     {
         var (host, watch, rec) = Watching();
