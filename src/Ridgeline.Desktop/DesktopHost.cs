@@ -117,7 +117,7 @@ public static class DesktopHost
         {
             rig.Refresh(world);
             renderer.Draw(world, rig, width, height);
-            scope.Draw(rig, width, height, world.Time.time, world.Render);
+            scope.Draw(rig, width, height, world.Time.time, world.Render, renderer.lensOnly);
             rain.Draw(world, rig, width, height);
             gui.Draw(world.Gui.drawList);
             var now = world.Time.unscaledTime;
