@@ -53,7 +53,7 @@ public sealed class FramePacingWindowTests
         // The lens is 42 % of the shorter side across.
         var lens = 0.21f * Math.Min(width, height);
         int cx = width / 2, cy = height / 2;
-        Assert.True(Dark(scoped, (int)(cx - 2 * lens) / 2, cy + (int)(lens * 0.4f)), "the tap of Z did not raise the scope");
+        Assert.True(RifleRigTests.Dark(scoped, (int)(cx - 2 * lens) / 2, cy + (int)(lens * 0.4f)), "the tap of Z did not raise the scope");
         // Below the middle and off the reticle's lines.
         int lowX = cx + (int)(lens * 0.3f), lowY = cy + (int)(lens * 0.6f);
         Assert.False(Sky(scoped, lowX, lowY), "the lens's lower part already showed sky before the pointer moved");
@@ -72,8 +72,6 @@ public sealed class FramePacingWindowTests
         var p = image.Pixels[y * image.Width + x];
         return ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
     }
-
-    private static bool Dark(PngImage image, int x, int y) => Rgb(image, x, y) is { r: < 24, g: < 24, b: < 24 };
 
     // The day sky is blue above all; the meadow, the trees and the hills are not.
     private static bool Sky(PngImage image, int x, int y) => Rgb(image, x, y) is var (r, g, b) && b > g && b > r + 30;

@@ -44,7 +44,7 @@ public sealed class RifleRigTests
         Assert.True(inside >= 6, $"the lens shows only {inside} of 7 lit points");
     }
 
-    private static bool Dark(PngImage image, int x, int y)
+    internal static bool Dark(PngImage image, int x, int y)
     {
         // Pixels are 0xRRGGBBAA.
         var p = image.Pixels[y * image.Width + x];
