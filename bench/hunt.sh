@@ -5,7 +5,9 @@
 # The run: tap START, put the goggles on and raise the scope, let bench/Aim shoot at what moves (shots, kills, the
 # bullet camera), fire a miss over the trees and watch its replay (Q), take the goggles off, stand still while the
 # pack comes and bites until the hunt fails, RETRY, START again, hunt a little more and pause. The button spots are
-# the default hunt's (the night forest's wolves); another hunt plays the same steps as far as they fit it.
+# the default hunt's (the night forest's wolves); another hunt plays the same steps as far as they fit it. The wolves
+# are too far and dark for bench/Aim to hit; --hunt duck 8 (the night lake) gives the kills, the bullet camera and
+# the rain on the lens, though no bites and so no failure.
 # Printed: median, p99 and max of work_ms (the frame's own work) and period_ms (swap to swap), the frames over
 # 16.7 ms and over 33 ms of each, the share of periods outside 16.7 +-1 ms and over 18 ms, the same for the frames
 # without a scene load, and the bare window's median with the ratio of the game's median work to it.
