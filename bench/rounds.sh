@@ -4,7 +4,8 @@
 # median to its neighbouring reference's median moves far less with the load than either does alone.
 #   bench/rounds.sh [ROUNDS] [VARIANT...]   (default 3 rounds; variants: plain scoped big, default all three)
 #   plain = 1024x768 hunt live, scoped = 1024x768 through the scope, big = 1920x1080 hunt live,
-#   big80 = big with the 3D view at 80 % (the render-scale setting)
+#   big80 = big with the 3D view at 80 % (the render-scale setting), 4k = 3840x2160 hunt live, 4kscoped = 3840x2160
+#   through the scope (the 4K variants run on a screen big enough for them)
 # DESKTOP=path/to/Ridgeline.Desktop.dll measures another build (say a copy kept from before a change).
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
@@ -15,7 +16,9 @@ variants=("$@")
 
 if [ -z "${DISPLAY:-}" ]; then
     if command -v xvfb-run >/dev/null 2>&1; then
-        exec xvfb-run -a -s "-screen 0 2000x1200x24" "$0" "$rounds" "${variants[@]}"
+        screen=2000x1200
+        case " ${variants[*]} " in *" 4k"*) screen=3900x2200 ;; esac
+        exec xvfb-run -a -s "-screen 0 ${screen}x24" "$0" "$rounds" "${variants[@]}"
     fi
     echo "rounds: no display and no xvfb-run (apt-get install xvfb xauth)" >&2
     exit 1
@@ -45,10 +48,12 @@ variant_args() {
         scoped) echo "--size 1024x768 --scoped" ;;
         big) echo "--size 1920x1080 --live" ;;
         big80) echo "--size 1920x1080 --live --render-scale 80" ;;
+        4k) echo "--size 3840x2160 --live" ;;
+        4kscoped) echo "--size 3840x2160 --scoped" ;;
         *) echo "rounds: unknown variant $1" >&2; exit 2 ;;
     esac
 }
-ref_size() { case "$1" in big*) echo "--size 1920x1080" ;; *) echo "--size 1024x768" ;; esac; }
+ref_size() { case "$1" in big*) echo "--size 1920x1080" ;; 4k*) echo "--size 3840x2160" ;; *) echo "--size 1024x768" ;; esac; }
 
 # "median A ms, p95 B ms, ..." -> "A B"
 figures() { sed -n 's/^median \([0-9.]*\) ms, p95 \([0-9.]*\) ms.*/\1 \2/p' | tail -n 1; }

@@ -90,9 +90,7 @@ public static class DesktopHost
         var (notices, audio, fonts) = (start.notices, start.audio!, start.fonts);
         // Escape is the game's back key; only closing the window ends the program.
         Raylib.SetExitKey(KeyboardKey.Null);
-        // Benchmarks measure what a frame costs, so they do not wait for the display's pace.
-        var targetFps = options.bench ? 0 : world.Time.targetFrameRate;
-        Raylib.SetTargetFPS(targetFps);
+        var pacer = new FramePacer();
         // GUI art and polygons come in either winding; the renderer turns culling on for meshes only.
         Rlgl.DisableBackfaceCulling();
 
@@ -124,7 +122,7 @@ public static class DesktopHost
             var shown = watch?.shown ?? world;
             rig.Refresh(shown);
             renderer.Draw(shown, rig, width, height, watch);
-            if (watch is not { free: true }) scope.Draw(rig, width, height, shown.Time.time, shown.Render);
+            if (watch is not { free: true }) scope.Draw(rig, width, height, shown.Time.time, shown.Render, renderer.lensOnly);
             rain.Draw(shown, rig, width, height);
             if (watch is { hud: true }) gui.Draw(shown.Gui.drawList);
             gui.Draw(world.Gui.drawList);
@@ -146,14 +144,15 @@ public static class DesktopHost
                 log.Line($"{QuitSignals.Name(signal)} received: quitting");
                 break;
             }
+            // Benchmarks measure what a frame costs, so they do not wait for the display's pace; otherwise the pace is
+            // the game's frame-rate setting alone: no pause, replay or card changes it.
+            pacer.Pace(options.bench ? 0 : world.Time.targetFrameRate);
+            if (pacer.WaitToStart()) input.PollAgain();
             clock.Restart();
             if (fullscreen.Apply(world.Store)) input.WindowChanging();
             width = Math.Max(1, Raylib.GetRenderWidth());
             height = Math.Max(1, Raylib.GetRenderHeight());
             world.Screen.Resize(width, height);
-            // The pace is the game's frame-rate setting alone: no pause, replay or card changes it.
-            var pace = options.bench ? 0 : world.Time.targetFrameRate;
-            if (pace != targetFps) Raylib.SetTargetFPS(targetFps = pace);
 
             // The first picture is up: now the sound device may take its time.
             if (frame == 1) audio.OpenDevice();
@@ -161,12 +160,15 @@ public static class DesktopHost
             renderer.renderScale = options.renderScale is int percent ? percent / 100f : Renderer.RenderScaleSetting(world.Store);
             input.Read(world, rig);
             Raylib.BeginDrawing();
-            world.Frame(FrameSeconds(options, frame), Render);
+            world.Frame(FrameSeconds(options, frame, pacer), Render);
             Screenshots.KeepRaylibCaptureOff();
-            if (frameLog != null) FrameLog.FinishWork();
+            // A paced frame is drawn to the end before its wait, or the software renderer would fill it during the swap.
+            if (frameLog != null || pacer.pacing) FrameLog.FinishWork();
             var work = clock.Elapsed;
+            pacer.WaitToSwap();
             var swap = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            pacer.Swapped();
             frameLog?.Frame(frame, work, world);
             // A minimised window's swap can wait until it is restored, and the minimise is then never seen: a swap
             // that long means the player was away (timed runs keep their fixed course).
@@ -207,12 +209,13 @@ public static class DesktopHost
 
     /// <summary>
     /// Automated runs step the world by a fixed time so their pictures repeat exactly; play uses the
-    /// real frame time, which is 0 before the first frame and holds all loading right after it.
+    /// real time from swap to swap (a picture is seen at its swap), raylib's frame time until there have been two
+    /// swaps: 0 before the first frame, and all the loading right after it.
     /// </summary>
-    private static float FrameSeconds(HostOptions options, int frame)
+    private static float FrameSeconds(HostOptions options, int frame, FramePacer pacer)
     {
         if (options.fixedStep || frame == 0) return NominalFrame;
-        var dt = Raylib.GetFrameTime();
+        var dt = pacer.lastPeriod > 0 ? (float)pacer.lastPeriod : Raylib.GetFrameTime();
         // In steps of 1/7680 s, far below anything seen or felt: a recorded hunt's frame times then pack small.
         return dt <= 0f ? NominalFrame : MathF.Max(1f, MathF.Round(Math.Min(dt, Clock.MaxFrameSeconds) * 7680f)) / 7680f;
     }

@@ -63,6 +63,11 @@ public sealed class DesktopInput
     private readonly WindowSignals _window = new();
     private Vector2 _freePosition;
     private bool _wasFocused = true;
+    // What an earlier poll of this frame gathered: raylib's next poll starts its motion, wheel and pressed keys afresh.
+    private Vector2 _motion;
+    private float _wheel;
+    private int _buttons;
+    private int _padButtons;
 
     /// <summary>A benchmark's scripted player, when the run has one.</summary>
     public BenchDriver? bench { get; init; }
@@ -73,6 +78,26 @@ public sealed class DesktopInput
     /// <summary>The host's own keys of this frame, never dropped however short the tap.</summary>
     public bool fullscreenAsked { get; private set; }
     public bool screenshotAsked { get; private set; }
+
+    /// <summary>
+    /// Polls the window again for a frame that waited after the swap's poll, keeping what that poll gathered: the
+    /// keys pressed (however short), the pointer's motion, the wheel and the buttons that were down.
+    /// </summary>
+    public void PollAgain()
+    {
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _latch.Pressed((KeyboardKey)k);
+        _motion += Raylib.GetMouseDelta();
+        _wheel += Raylib.GetMouseWheelMove();
+        for (var b = 0; b < InputCode.MouseButtons; b++)
+            if (Raylib.IsMouseButtonDown((MouseButton)b)) _buttons |= 1 << b;
+        // The pad is read as held state: a button pressed and let go around this poll must still count once.
+        if (_padIndex >= 0 && Raylib.IsGamepadAvailable(_padIndex))
+            for (var b = 1; b < InputCode.PadButtons; b++)
+                if (Raylib.IsGamepadButtonDown(_padIndex, (GamepadButton)b)) _padButtons |= 1 << b;
+        Raylib.PollInputEvents();
+    }
+
+    private bool ButtonDown(int b) => Raylib.IsMouseButtonDown((MouseButton)b) || (_buttons & (1 << b)) != 0;
 
     /// <summary>Fills the world's input for the frame about to run, with the rifle rig's desktop controls when the scene has a rig.</summary>
     public void Read(World world, RigFinder rig)
@@ -99,19 +124,20 @@ public sealed class DesktopInput
 
         // The delta jumps around a capture or release, a focus change, a restore, a resize and a fullscreen toggle.
         var motion = captured
-            ? _window.Motion(Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            ? _window.Motion(_motion + Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
             : Vector2.Zero;
         if (!captured) _freePosition = MousePosition();
         var position = _freePosition;
         // The first frame's pointer state is not to be trusted (the window is still being placed): start with the
         // button up so no press begins at a stale spot. A captured pointer is no finger.
-        var down = !_first && !captured && Raylib.IsMouseButtonDown(MouseButton.Left);
+        var down = !_first && !captured && ButtonDown(0);
 
         _touches.Clear();
         if (_mouse.Next(down, position) is { } t) _touches.Add(t);
         // Alt+Enter is the fullscreen toggle, not the game's Enter.
         var enter = alt && (held.Contains(KeyboardKey.Enter) || held.Contains(KeyboardKey.KpEnter));
-        DeviceCodes(held, enter);
+        var wheel = _wheel + Raylib.GetMouseWheelMove();
+        DeviceCodes(held, enter, wheel);
         var pad = _padReader.Read(ReadPad(), _codes, world.Device.Log);
         _rig.AddTouches(world, rig, _touches, _first, captured, _codes);
         if (bench?.Next(world) is { } tap) _touches.Add(tap);
@@ -123,14 +149,15 @@ public sealed class DesktopInput
                 if (held.Contains(k) && !(enter && key == Key.Enter)) { _keys.Add(key); break; }
 
         if (bench != null) motion += bench.Steer(rig);
-        input.SetFrame(_touches, _keys, position, Raylib.GetMouseWheelMove(), motion, focused, _codes, pad);
+        input.SetFrame(_touches, _keys, position, wheel, motion, focused, _codes, pad);
+        (_motion, _wheel, _buttons, _padButtons) = (Vector2.Zero, 0f, 0, 0);
     }
 
     /// <summary>
     /// This frame's keys and buttons as codes for the bindings. The left button is the free pointer's finger, so it
     /// counts as a button only while the pointer is captured; the other buttons and the wheel always count.
     /// </summary>
-    private void DeviceCodes(IReadOnlySet<KeyboardKey> held, bool altEnter)
+    private void DeviceCodes(IReadOnlySet<KeyboardKey> held, bool altEnter, float wheel)
     {
         _codes.Clear();
         foreach (var k in held)
@@ -139,9 +166,8 @@ public sealed class DesktopInput
         {
             if (b == 0 && !captured) continue;
             var code = InputCode.MouseBase + b;
-            if (Raylib.IsMouseButtonDown((MouseButton)b)) _codes.Add(code);
+            if (ButtonDown(b)) _codes.Add(code);
         }
-        var wheel = Raylib.GetMouseWheelMove();
         if (wheel > 0f) _codes.Add(InputCode.WheelUp);
         else if (wheel < 0f) _codes.Add(InputCode.WheelDown);
     }
@@ -163,7 +189,8 @@ public sealed class DesktopInput
         _pad.Rest();
         _pad.connected = _padIndex >= 0;
         if (!_pad.connected) return _pad;
-        for (var b = 1; b < InputCode.PadButtons; b++) _pad.buttons[b] = Raylib.IsGamepadButtonDown(_padIndex, (GamepadButton)b);
+        for (var b = 1; b < InputCode.PadButtons; b++)
+            _pad.buttons[b] = Raylib.IsGamepadButtonDown(_padIndex, (GamepadButton)b) || (_padButtons & (1 << b)) != 0;
         for (var a = 0; a < InputCode.PadAxes; a++) _pad.axes[a] = Raylib.GetGamepadAxisMovement(_padIndex, (GamepadAxis)a);
         return _pad;
     }

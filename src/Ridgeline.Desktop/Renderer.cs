@@ -79,6 +79,9 @@ public sealed class Renderer
     /// <summary>The 3D view's resolution as a share of the window's, 0.5 to 1; the HUD is drawn at full size over it.</summary>
     public float renderScale { get; set; } = 1f;
 
+    /// <summary>This frame drew only the scope's lens, on a window already cleared to the scope's black.</summary>
+    public bool lensOnly { get; private set; }
+
     /// <summary>The stored render-scale setting (percent, 0 the default of 100) as a share.</summary>
     public static float RenderScaleSetting(Platform.ProgressStore store)
     {
@@ -92,6 +95,7 @@ public sealed class Renderer
         _frame++;
         trianglesDrawn = drawCalls = 0;
         var rs = world.Render;
+        lensOnly = false;
         if (!rs.showWorld)
         {
             Raylib.ClearBackground(rs.fogColor.ToRaylib());
@@ -120,8 +124,12 @@ public sealed class Renderer
 
         // Scoped, the black of the scope hides all but the lens: the rest is not worth shading.
         var lens = !nightVision && ScopeOverlay.Scoped(rig);
+        lensOnly = lens && !scaled;
         if (lens)
         {
+            // The black round the lens, in the one cheap full clear: the software renderer clears whole tiles far
+            // faster than it fills the same pixels with shapes, so the overlay only has the ring left to draw.
+            if (lensOnly) Raylib.ClearBackground(ScopeOverlay.Ink);
             var r = (int)MathF.Ceiling(ScopeOverlay.LensRadius(viewWidth, viewHeight)) + 2;
             Raylib.BeginScissorMode(viewWidth / 2 - r, viewHeight / 2 - r, 2 * r, 2 * r);
         }

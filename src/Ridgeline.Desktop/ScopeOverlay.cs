@@ -16,7 +16,7 @@ namespace Ridgeline.Desktop;
 /// </summary>
 public sealed class ScopeOverlay(TextPainter text)
 {
-    private static readonly RColor Ink = new(8, 8, 8, 255);
+    public static readonly RColor Ink = new(8, 8, 8, 255);
     private static readonly RColor Reticle = new(10, 10, 10, 235);
     private static readonly RColor AmberDot = new(255, 176, 50, 255);
     private static readonly RColor Readout = new(226, 222, 210, 235);
@@ -32,7 +32,7 @@ public sealed class ScopeOverlay(TextPainter text)
     public static bool Scoped(RigFinder rig) =>
         rig.handler is { scope.active: true } && rig.follow is not { active: true } && rig.replay is not { playing: true };
 
-    public void Draw(RigFinder rig, int width, int height, float now, RenderSettings render)
+    public void Draw(RigFinder rig, int width, int height, float now, RenderSettings render, bool blackAround)
     {
         // The missed-shot replay draws its own frame through the GUI.
         if (rig.handler is not { } handler || rig.replay is { playing: true }) return;
@@ -42,7 +42,7 @@ public sealed class ScopeOverlay(TextPainter text)
             return;
         }
         var goggles = NightVisionPass.LiveMaterial(render) != null || render.effects.Contains("night vision");
-        if (Scoped(rig)) Scope(handler, width, height, ScopeLayout.ReticleLit(render, goggles));
+        if (Scoped(rig)) Scope(handler, width, height, ScopeLayout.ReticleLit(render, goggles), blackAround);
         else
         {
             if (handler.current is { } rifle && FirstPersonRifle.FlashStrength(rifle, now) is var flash and > 0f)
@@ -51,16 +51,15 @@ public sealed class ScopeOverlay(TextPainter text)
         }
     }
 
-    private void Scope(Platform.RifleKit.RifleHandler handler, int width, int height, bool lit)
+    private void Scope(Platform.RifleKit.RifleHandler handler, int width, int height, bool lit, bool blackAround)
     {
         var c = new Vector2(width / 2f, height / 2f);
         var r = LensRadius(width, height);
-        var outer = MathF.Sqrt(width * width + height * height) / 2f + 4f;
         const int segments = 120;
         // Vignette: the lens darkens smoothly over its outer fifth.
         GradientRing(c, r * 0.78f, r * 0.93f, 0, 70, segments);
         GradientRing(c, r * 0.93f, r + 1f, 70, 230, segments);
-        Raylib.DrawRing(c, r, outer, 0f, 360f, segments, Ink);
+        Mask(c, r, width, height, segments, blackAround);
         Raylib.DrawRing(c, r - 2f, r + 1.5f, 0f, 360f, segments, new RColor(40, 38, 34, 255));
 
         // Fine crosshair across the lens, heavy posts toward the rim on three sides.
@@ -115,6 +114,32 @@ public sealed class ScopeOverlay(TextPainter text)
     }
 
     /// <summary>A black ring whose opacity runs from <paramref name="innerAlpha"/> at its inside to <paramref name="outerAlpha"/> at its outside.</summary>
+    /// <summary>
+    /// The opaque black round the lens. A ring out to the screen's corners is long thin triangles, each touching a
+    /// strip of tiles across the screen, blended for nothing: at 4K that cost as much as the lens itself. So the ring
+    /// reaches only the corners of the lens's square, drawn without blending (it is opaque: the same picture), and
+    /// the rest is four rectangles, unless the renderer left the window <paramref name="blackAround"/> already.
+    /// </summary>
+    private static void Mask(Vector2 c, float r, int width, int height, int segments, bool blackAround)
+    {
+        var half = MathF.Ceiling(r) + 2f;
+        // The ring's polygon must still cover the square's corners between its vertices.
+        var outer = half * MathF.Sqrt(2f) / MathF.Cos(MathF.PI / segments) + 2f;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRing(c, r, outer, 0f, 360f, segments, Ink);
+        if (!blackAround)
+        {
+            int x0 = (int)(c.X - half), x1 = (int)MathF.Ceiling(c.X + half), y0 = (int)(c.Y - half), y1 = (int)MathF.Ceiling(c.Y + half);
+            Raylib.DrawRectangle(0, 0, width, y0, Ink);
+            Raylib.DrawRectangle(0, y1, width, height - y1, Ink);
+            Raylib.DrawRectangle(0, y0, x0, y1 - y0, Ink);
+            Raylib.DrawRectangle(x1, y0, width - x1, y1 - y0, Ink);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     private static void GradientRing(Vector2 c, float inner, float outer, int innerAlpha, int outerAlpha, int segments)
     {
         Rlgl.Begin(DrawMode.Triangles);

@@ -44,7 +44,7 @@ public sealed class RifleRigTests
         Assert.True(inside >= 6, $"the lens shows only {inside} of 7 lit points");
     }
 
-    private static bool Dark(PngImage image, int x, int y)
+    internal static bool Dark(PngImage image, int x, int y)
     {
         // Pixels are 0xRRGGBBAA.
         var p = image.Pixels[y * image.Width + x];
@@ -52,7 +52,7 @@ public sealed class RifleRigTests
     }
 
     /// <summary>Where the hunt's briefing draws its START button at this screen size, found by drawing it headless.</summary>
-    private static System.Numerics.Vector2 StartButton(int width, int height)
+    internal static System.Numerics.Vector2 StartButton(int width, int height)
     {
         var host = new HeadlessHost(registerScenes: w => SceneCatalogue.RegisterAll(w.Scenes));
         host.World.Screen.Resize(width, height);

@@ -77,6 +77,23 @@ public static class Xdotool
         Run(wait, "mouseup", button.ToString());
     }
 
+    /// <summary>Moves the pointer by DX, DY in steps of 3 pixels (the X server speeds bigger steps up), all at once.</summary>
+    public static void MoveByAtOnce(int dx, int dy)
+    {
+        var steps = Math.Max(Math.Abs(dx), Math.Abs(dy)) / 3 + 1;
+        var args = new List<string>();
+        for (int i = 1, x = 0, y = 0; i <= steps; i++)
+        {
+            int nx = dx * i / steps, ny = dy * i / steps;
+            args.AddRange(["mousemove_relative", "--", (nx - x).ToString(), (ny - y).ToString()]);
+            (x, y) = (nx, ny);
+        }
+        Run(TimeSpan.FromSeconds(30), [.. args]);
+    }
+
+    /// <summary>Turns the wheel away from the player by this many notches, each a press and release of button 4.</summary>
+    public static void WheelUp(int notches) => Run(TimeSpan.FromSeconds(10), "click", "--repeat", notches.ToString(), "--delay", "40", "4");
+
     /// <summary>Holds a key (an X key name such as "Escape") for a moment; the window must have the focus.</summary>
     public static void Key(string window, string name)
     {
