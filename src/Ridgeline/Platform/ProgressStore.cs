@@ -165,9 +165,9 @@ public sealed class ProgressStore
     {
         ArgumentNullException.ThrowIfNull(key);
         written?.Invoke(key, value);
-        // Some writers repeat the same value every frame (a flag held while a finger rests on a control);
-        // with everything saved, that changes nothing on disk and must not cost a save each frame.
-        if (!IsDirty && _values.TryGetValue(key, out var old) && old == value) return;
+        // Some writers repeat the same value every frame (a flag held while a finger rests on a control): what
+        // memory already holds is saved, or on its way to the disk, and must not cost a save each frame.
+        if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
         MarkDirty();
     }
@@ -235,6 +235,7 @@ public sealed class ProgressStore
     internal bool SaveBeside(SavedFile file, byte[] bytes, Action<Exception?> done)
     {
         if (_writer is null) return false;
+        saveAttempts++;
         _writer.Queue(file, bytes, done);
         return true;
     }
@@ -263,7 +264,7 @@ public sealed class ProgressStore
         _unsent = true;
     }
 
-    /// <summary>How many times the store has handed its file to the disk, or tried to: for frame logs.</summary>
+    /// <summary>How many times the store has handed its file, or one beside it, to the disk, or tried to: for frame logs.</summary>
     public int saveAttempts { get; private set; }
 
     private void Hand()
