@@ -9,23 +9,7 @@ set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 runs="${1:-3}"
 
-if [ -z "${DISPLAY:-}" ]; then
-    if command -v xvfb-run >/dev/null 2>&1; then
-        exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0" "$runs"
-    fi
-    echo "saves: no display and no xvfb-run (apt-get install xvfb xauth)" >&2
-    exit 1
-fi
-command -v xdotool >/dev/null 2>&1 || { echo "saves: needs xdotool (apt-get install xdotool)" >&2; exit 1; }
-
-export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
-for p in src/Ridgeline.Desktop bench/BareWindow; do
-    if ! out="$(dotnet build -c Release "$p" --nologo -v q -clp:NoSummary 2>&1)"; then
-        echo "$out" >&2
-        echo "saves: build of $p failed" >&2
-        exit 1
-    fi
-done
+. bench/window-run.sh saves "$runs"
 
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-saves.XXXXXX")"
 trap '[ -n "${SAVES_KEEP:-}" ] && cp "$work"/frames.tsv "$SAVES_KEEP"; rm -rf "$work"' EXIT

@@ -9,23 +9,7 @@ set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 hunts="${1:-20}"
 
-if [ -z "${DISPLAY:-}" ]; then
-    if command -v xvfb-run >/dev/null 2>&1; then
-        exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0" "$hunts"
-    fi
-    echo "session: no display and no xvfb-run (apt-get install xvfb xauth)" >&2
-    exit 1
-fi
-command -v xdotool >/dev/null 2>&1 || { echo "session: needs xdotool (apt-get install xdotool)" >&2; exit 1; }
-
-export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
-for p in src/Ridgeline.Desktop bench/BareWindow; do
-    if ! out="$(dotnet build -c Release "$p" --nologo -v q -clp:NoSummary 2>&1)"; then
-        echo "$out" >&2
-        echo "session: build of $p failed" >&2
-        exit 1
-    fi
-done
+. bench/window-run.sh session "$hunts"
 
 work="$(mktemp -d "${TMPDIR:-/tmp}/ridgeline-session.XXXXXX")"
 trap '[ -n "${SESSION_LOG:-}" ] && cp "$work/frames.tsv" "$SESSION_LOG" && cp "$work/data/ridgeline.log" "$SESSION_LOG.log"; kill "$game" 2>/dev/null; rm -rf "$work"' EXIT

@@ -1,31 +1,49 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace Ridgeline.Desktop;
 
 /// <summary>
 /// A key for what a mesh or a ground holds, so the GPU copy of something built again can be found by its content: a
-/// digest of arrays, each with its length, so one array's end never passes for the next one's start.
+/// 128-bit hash of arrays, each with its length, so one array's end never passes for the next one's start. Two
+/// independent 64-bit lanes over 8-byte words; no cryptographic hash, whose library alone would cost megabytes of
+/// memory for a key no one attacks.
 /// </summary>
-public sealed class ContentKey : IDisposable
+public struct ContentKey()
 {
-    private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+    private ulong _a = 0x9E3779B97F4A7C15, _b = 0xC2B2AE3D27D4EB4F;
 
     public ContentKey Add<T>(ReadOnlySpan<T> items) where T : struct
     {
-        Span<byte> length = stackalloc byte[4];
-        MemoryMarshal.Write(length, items.Length);
-        _hash.AppendData(length);
-        _hash.AppendData(MemoryMarshal.AsBytes(items));
+        Mix((ulong)items.Length);
+        var bytes = MemoryMarshal.AsBytes(items);
+        var words = MemoryMarshal.Cast<byte, ulong>(bytes);
+        foreach (var w in words) Mix(w);
+        var rest = bytes[(words.Length * 8)..];
+        if (rest.Length > 0)
+        {
+            Span<byte> last = stackalloc byte[8];
+            last.Clear();
+            rest.CopyTo(last);
+            Mix(MemoryMarshal.Read<ulong>(last));
+        }
         return this;
     }
 
-    public UInt128 Finish()
+    private void Mix(ulong w)
     {
-        Span<byte> digest = stackalloc byte[32];
-        _hash.GetHashAndReset(digest);
-        return MemoryMarshal.Read<UInt128>(digest);
+        _a = BitOperations.RotateLeft((_a ^ w) * 0xFF51AFD7ED558CCD, 31);
+        _b = BitOperations.RotateLeft((_b + w) * 0xC4CEB9FE1A85EC53, 29) ^ _a;
     }
 
-    public void Dispose() => _hash.Dispose();
+    public readonly UInt128 Finish() => new(Final(_a), Final(_b ^ 0x5851F42D4C957F2D));
+
+    private static ulong Final(ulong h)
+    {
+        h ^= h >> 33;
+        h *= 0xFF51AFD7ED558CCD;
+        h ^= h >> 33;
+        h *= 0xC4CEB9FE1A85EC53;
+        return h ^ (h >> 33);
+    }
 }

@@ -103,6 +103,7 @@ public static class DesktopHost
         {
             renderer.SceneLoaded(world);
             pictures.SceneLoaded();
+            NativeHeap.Trim();
             var (count, bytes) = pictures.cached;
             log.Line($"{renderer.MeshesLine(name)}; {count} pictures cached ({bytes / (1024 * 1024)} MiB)");
         };

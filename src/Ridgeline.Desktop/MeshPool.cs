@@ -78,8 +78,7 @@ public sealed class MeshPool
     /// <summary>What a mesh holds, as a key: a digest of everything that goes to the GPU. Any thread.</summary>
     public static UInt128 Key(MeshData data, ReadOnlySpan<float> parts = default)
     {
-        using var key = new ContentKey();
-        return key.Add<System.Numerics.Vector3>(data.positions).Add<System.Numerics.Vector3>(data.normals)
+        return new ContentKey().Add<System.Numerics.Vector3>(data.positions).Add<System.Numerics.Vector3>(data.normals)
             .Add<Platform.Color>(data.colors).Add<ushort>(data.indices).Add(parts).Finish();
     }
 }

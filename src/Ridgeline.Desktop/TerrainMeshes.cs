@@ -118,9 +118,8 @@ public sealed class TerrainMeshes
     /// <summary>A ground's content: its grid, its heights and its colours.</summary>
     private static UInt128 Key(HeightField field, Platform.Color[]? colors)
     {
-        using var key = new ContentKey();
         ReadOnlySpan<float> grid = [field.cellsX, field.cellsZ, field.cellSize, field.origin.X, field.origin.Y, field.origin.Z];
-        return key.Add(grid).Add<float>(field.heights).Add<Platform.Color>(colors ?? []).Finish();
+        return new ContentKey().Add(grid).Add<float>(field.heights).Add<Platform.Color>(colors ?? []).Finish();
     }
 
     private static Made[] Make(HeightField field, Platform.Color[]? colors)
