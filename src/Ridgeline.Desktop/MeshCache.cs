@@ -35,7 +35,7 @@ public sealed class MeshCache(MeshPool pool)
         var held = pool.Keys();
         Task.Run(() => Parallel.ForEach(meshes, data =>
         {
-            var key = MeshPool.Key(data);
+            var key = ContentKey.Of(data);
             _ready.TryAdd(data, (key, held.Contains(key) ? null : MeshUpload.From(data)));
         }));
     }
@@ -43,7 +43,7 @@ public sealed class MeshCache(MeshPool pool)
     public GpuMesh? Get(MeshData data, int frame)
     {
         if (_meshes.TryGetValue(data, out var known)) return known;
-        var (key, upload) = _ready.TryRemove(data, out var ready) ? ready : (MeshPool.Key(data), null);
+        var (key, upload) = _ready.TryRemove(data, out var ready) ? ready : (ContentKey.Of(data), null);
         var gpu = pool.Get(key, () => upload ?? MeshUpload.From(data));
         _meshes.Add(data, gpu);
         return gpu;

@@ -74,11 +74,4 @@ public sealed class MeshPool
 
     private static long Bytes(MeshUpload upload) =>
         upload.positions.Length * (12L + 12 + 4 + (upload.parts != null ? 8 : 0)) + upload.indices.Length * 2L;
-
-    /// <summary>What a mesh holds, as a key: a digest of everything that goes to the GPU. Any thread.</summary>
-    public static UInt128 Key(MeshData data, ReadOnlySpan<float> parts = default)
-    {
-        return new ContentKey().Add<System.Numerics.Vector3>(data.positions).Add<System.Numerics.Vector3>(data.normals)
-            .Add<Platform.Color>(data.colors).Add<ushort>(data.indices).Add(parts).Finish();
-    }
 }

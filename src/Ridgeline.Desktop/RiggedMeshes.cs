@@ -51,7 +51,7 @@ public sealed class RiggedMeshes(MeshPool pool)
             if (!_rests.TryGetValue(source, out var rest))
             {
                 var parts = MeshUpload.RigParts(rig, coarse);
-                _rests[source] = rest = pool.Get(MeshPool.Key(source, parts), () => MeshUpload.ForRig(rig, coarse, parts));
+                _rests[source] = rest = pool.Get(ContentKey.Of(source, parts), () => MeshUpload.ForRig(rig, coarse, parts));
             }
             return rest is null ? null : (rest, true);
         }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Ridgeline.Desktop;
+namespace Ridgeline.Platform;
 
 /// <summary>
 /// A key for what a mesh or a ground holds, so the GPU copy of something built again can be found by its content: a
@@ -35,6 +35,11 @@ public struct ContentKey()
         _a = BitOperations.RotateLeft((_a ^ w) * 0xFF51AFD7ED558CCD, 31);
         _b = BitOperations.RotateLeft((_b + w) * 0xC4CEB9FE1A85EC53, 29) ^ _a;
     }
+
+    /// <summary>What a mesh holds, as drawn (with each vertex's part, for a mesh the GPU poses). Any thread.</summary>
+    public static UInt128 Of(MeshData data, ReadOnlySpan<float> parts = default) =>
+        new ContentKey().Add<Vector3>(data.positions).Add<Vector3>(data.normals).Add<Color>(data.colors)
+            .Add<ushort>(data.indices).Add(parts).Finish();
 
     public readonly UInt128 Finish() => new(Final(_a), Final(_b ^ 0x5851F42D4C957F2D));
 
