@@ -98,15 +98,7 @@ public static class DesktopHost
         var text = new TextPainter(fonts);
         var pictures = new PictureRenderer(text);
         var gui = new GuiRenderer(pictures, text);
-        // What a scene no longer uses goes while the next one loads, never in a frame a player sees.
-        world.Scenes.sceneLoaded += (name, _) =>
-        {
-            renderer.SceneLoaded(world);
-            pictures.SceneLoaded();
-            NativeHeap.Trim();
-            var (count, bytes) = pictures.cached;
-            log.Line($"{renderer.MeshesLine(name)}; {count} pictures cached ({bytes / (1024 * 1024)} MiB)");
-        };
+        SceneChange.Watch(world, renderer, pictures, log);
         var banner = new NoticeBanner(pictures, text);
         var scope = new ScopeOverlay(text);
         var rain = new RainPass();
