@@ -4,20 +4,21 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// What the host does as a scene loads, at the end of the load's frame, behind the busy indicator: the GPU lets go of
-/// what no scene has shown lately and the memory the scene just left held goes back, never in a frame a player sees.
+/// what no scene has shown lately and the C heap's freed pages go back to the system, never in a frame a player sees.
 /// </summary>
 public static class SceneChange
 {
     public static void Watch(World world, Renderer renderer, PictureRenderer pictures, DiagnosticLog log) =>
         world.Scenes.sceneLoaded += (name, _) =>
         {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
             renderer.SceneLoaded(world);
             pictures.SceneLoaded();
+            var released = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             NativeHeap.Trim();
-            // The scene just left is garbage now: a background collection frees it beside the next frames, so its
-            // memory serves the next scene instead of adding to it.
-            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            var trimmed = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds - released;
             var (count, bytes) = pictures.cached;
-            log.Line($"{renderer.MeshesLine(name)}; {count} pictures cached ({bytes / (1024 * 1024)} MiB)");
+            log.Line($"{renderer.MeshesLine(name)}; {count} pictures cached ({bytes / (1024 * 1024)} MiB); " +
+                $"released in {released:0.0} ms, heap trimmed in {trimmed:0.0} ms");
         };
 }
