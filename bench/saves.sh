@@ -37,8 +37,8 @@ for ((r = 1; r <= runs; r++)); do
     wait "$game"
     awk -F'\t' -v run="$r" -v ref="$ref" '
         NR == 1 { next }
-        $4 != "" && $5 !~ /load/ { w[++n] = $3 + 0; if ($3 + 0 > max) max = $3 + 0 }
-        $5 ~ /save/ && $5 !~ /load/ { saves = saves sprintf(" %d:%.2f", $1, $3) }
+        $4 != "" && ("," $5 ",") !~ /,load,/ { w[++n] = $3 + 0; if ($3 + 0 > max) max = $3 + 0 }
+        ("," $5 ",") ~ /,save,/ && ("," $5 ",") !~ /,load,/ { saves = saves sprintf(" %d:%.2f", $1, $3) }
         END {
             for (i = 1; i <= n; i++) for (j = i + 1; j <= n; j++) if (w[j] < w[i]) { t = w[i]; w[i] = w[j]; w[j] = t }
             printf "%-4s %-10s %-40s %12.2f %10.2f\n", run, ref, saves, n % 2 ? w[(n + 1) / 2] : (w[n / 2] + w[n / 2 + 1]) / 2, max
