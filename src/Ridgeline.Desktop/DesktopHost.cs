@@ -97,6 +97,7 @@ public static class DesktopHost
         var text = new TextPainter(fonts);
         var pictures = new PictureRenderer(text);
         var gui = new GuiRenderer(pictures, text);
+        SceneChange.Watch(world, renderer, pictures, log);
         var banner = new NoticeBanner(pictures, text);
         var scope = new ScopeOverlay(text);
         var rain = new RainPass();

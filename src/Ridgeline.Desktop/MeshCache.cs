@@ -4,17 +4,18 @@ using Ridgeline.Platform;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// Each model's mesh goes to the GPU once, keyed by the MeshData object itself; meshes no one has
-/// drawn for a while (their scene is gone) are let go. A scene's meshes can be made ready ahead, on
-/// another thread, so the first frame only copies them up.
+/// The scene's model meshes on the GPU. Each MeshData object finds its mesh by itself from the second frame on; the
+/// first time, by its content in the pool, so a model built again by a later scene is not uploaded again. A scene's
+/// meshes are made ready ahead as it loads, on other threads, so its first frame only copies up what is new.
 /// </summary>
-public sealed class MeshCache
+public sealed class MeshCache(MeshPool pool)
 {
-    private const int KeepFrames = 600;
-    private readonly Dictionary<MeshData, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly ConcurrentDictionary<MeshData, MeshUpload?> _ready = new(ReferenceEqualityComparer.Instance);
-    private int _lastSweep;
+    private readonly Dictionary<MeshData, GpuMesh?> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentDictionary<MeshData, (UInt128 key, MeshUpload? upload)> _ready = new(ReferenceEqualityComparer.Instance);
 
+    public MeshCache() : this(new MeshPool()) { }
+
+    public MeshPool pool { get; } = pool;
     public int count => _meshes.Count;
 
     /// <summary>
@@ -29,38 +30,34 @@ public sealed class MeshCache
                 if (c is MeshRenderer { mesh: { } data })
                     foreach (var version in (ReadOnlySpan<MeshData?>)[data, data.coarse, data.coarse?.coarse])
                         if (version != null && !_meshes.ContainsKey(version)) meshes.Add(version);
-        // Meshes never change once built, so reading them beside the running game is safe.
-        Task.Run(() => Parallel.ForEach(meshes, data => _ready.TryAdd(data, MeshUpload.From(data))));
+        // Meshes never change once built, so reading them beside the running game is safe. The pool belongs to the
+        // main thread: what it holds now is listed here, and those meshes are only keyed, not made again.
+        var held = pool.Keys();
+        Task.Run(() => Parallel.ForEach(meshes, data =>
+        {
+            var key = ContentKey.Of(data);
+            _ready.TryAdd(data, (key, held.Contains(key) ? null : MeshUpload.From(data)));
+        }));
     }
 
     public GpuMesh? Get(MeshData data, int frame)
     {
-        if (!_meshes.TryGetValue(data, out var gpu))
-        {
-            var upload = _ready.TryRemove(data, out var ready) ? ready : MeshUpload.From(data);
-            if (upload == null) return null;
-            gpu = GpuMesh.Upload(upload);
-            _meshes.Add(data, gpu);
-        }
-        gpu.lastDrawnFrame = frame;
+        if (_meshes.TryGetValue(data, out var known)) return known;
+        var (key, upload) = _ready.TryRemove(data, out var ready) ? ready : (ContentKey.Of(data), null);
+        var gpu = pool.Get(key, () => upload ?? MeshUpload.From(data));
+        _meshes.Add(data, gpu);
         return gpu;
     }
 
-    /// <summary>Frees meshes that have not been drawn lately; cheap enough to call every frame.</summary>
-    public void Sweep(int frame)
+    /// <summary>
+    /// A new scene is loading: the old scene's objects are let go (the pool keeps their meshes a while, by content),
+    /// and the new one's are made ready.
+    /// </summary>
+    public void SceneLoaded(World world)
     {
-        if (frame - _lastSweep < KeepFrames) return;
-        _lastSweep = frame;
-        // What was made ready and has not been drawn by now belongs to a scene that is gone or to empty meshes.
+        _meshes.Clear();
         _ready.Clear();
-        List<MeshData>? stale = null;
-        foreach (var (data, gpu) in _meshes)
-            if (frame - gpu.lastDrawnFrame > KeepFrames) (stale ??= new()).Add(data);
-        if (stale == null) return;
-        foreach (var data in stale)
-        {
-            _meshes[data].Unload();
-            _meshes.Remove(data);
-        }
+        pool.SceneLoaded();
+        Prepare(world);
     }
 }

@@ -47,19 +47,27 @@ public sealed class MeshUpload
     }
 
     /// <summary>A rig's rest mesh (or its coarse one) with each vertex's part, posed on the GPU by one matrix per part.</summary>
-    public static MeshUpload? ForRig(Rig rig, bool coarse = false)
+    public static MeshUpload? ForRig(Rig rig, bool coarse = false, float[]? parts = null)
     {
         var rest = coarse ? rig.coarseMesh ?? throw new ArgumentException($"{rig.name} has no coarse mesh") : rig.restMesh;
         if (rest.positions.Length == 0 || rest.indices.Length < 3) return null;
+        parts ??= RigParts(rig, coarse);
+        var colors = new RColor[rest.colors.Length];
+        for (var i = 0; i < colors.Length; i++) colors[i] = rest.colors[i].ToRaylib();
+        return new MeshUpload(rest.positions, rest.normals, colors, rest.indices, parts);
+    }
+
+    /// <summary>Each vertex's part of a rig's rest mesh (or its coarse one).</summary>
+    public static float[] RigParts(Rig rig, bool coarse)
+    {
+        var rest = coarse ? rig.coarseMesh ?? throw new ArgumentException($"{rig.name} has no coarse mesh") : rig.restMesh;
         var parts = new float[rest.positions.Length];
         for (var p = 0; p < rig.parts.Count; p++)
         {
             var (start, count) = rig.Range(p, coarse);
             Array.Fill(parts, p, start, count);
         }
-        var colors = new RColor[rest.colors.Length];
-        for (var i = 0; i < colors.Length; i++) colors[i] = rest.colors[i].ToRaylib();
-        return new MeshUpload(rest.positions, rest.normals, colors, rest.indices, parts);
+        return parts;
     }
 
     public static MeshUpload Of(Vector3[] positions, Vector3[] normals, RColor[] colors, ushort[] indices, float[]? parts = null) =>

@@ -9,16 +9,19 @@ namespace Ridgeline.Desktop;
 /// Keeps large pictures (backdrops, title cards) drawn once into a texture at the size they are shown, so a screen
 /// of many layered shapes costs one textured quad a frame. The texture holds premultiplied colour, so a picture
 /// faded as a whole looks as it should. A picture is cached only once it has stayed on screen for some frames, so
-/// the first frame (start-up) and passing pictures pay no texture; pictures not drawn for a while, or at a size no
-/// longer used, are let go. A screen that comes back settles all its pictures at once, so only a few textures are
-/// made a frame and the rest are drawn straight until their turn: making a texture costs more than painting.
+/// the first frame (start-up) and passing pictures pay no texture. Textures are let go only as a scene loads, those
+/// no scene has shown in the last few, so the menu's pictures are still ready when HOME brings the menu back; past the
+/// cap (a window resized through many sizes) the longest unused go at once. A screen seen for the first time settles
+/// all its pictures at once, so only a few textures are made a frame and the rest are drawn straight until their turn:
+/// making a texture costs more than painting.
 /// </summary>
 public sealed class PictureCache
 {
     /// <summary>Pictures with fewer shapes are cheaper drawn than cached.</summary>
     public const int MinShapes = 4;
-    private const int KeepFrames = 120;
     private const int SettleFrames = 8;
+    // How often the counts of pictures that never settled are forgotten.
+    private const int SeenFrames = 120;
     private const int MaxEntries = 64;
     private const int MadePerFrame = 2;
     private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, FuncAdd = 0x8006;
@@ -26,13 +29,16 @@ public sealed class PictureCache
     private readonly Dictionary<(Picture picture, int width, int height), Entry> _entries = new();
     private readonly Dictionary<(Picture picture, int width, int height), int> _seen = new();
     private readonly List<(Picture, int, int)> _stale = new();
-    private int _frame, _madeThisFrame;
+    private int _frame, _madeThisFrame, _scene;
 
-    private sealed class Entry(RenderTexture2D target)
+    private sealed class Entry(Texture2D texture)
     {
-        public RenderTexture2D target { get; } = target;
-        public int lastUsed;
+        public Texture2D texture { get; } = texture;
+        public int lastUsed, lastScene;
     }
+
+    /// <summary>Textures held, and their bytes: for the log.</summary>
+    public (int count, long bytes) held => (_entries.Count, _entries.Keys.Sum(k => 4L * k.width * k.height));
 
     public static bool Worth(Picture picture, Rectangle dest) => picture.leafCount >= MinShapes && dest.Width >= 2 && dest.Height >= 2;
 
@@ -58,38 +64,46 @@ public sealed class PictureCache
             _entries[key] = entry;
         }
         entry.lastUsed = _frame;
+        entry.lastScene = _scene;
         var a = Math.Clamp(tint.a, 0f, 1f);
         var premultiplied = new GColor(tint.r * a, tint.g * a, tint.b * a, a).ToRaylib();
-        var texture = entry.target.Texture;
+        var texture = entry.texture;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Render textures come out upside down.
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), dest, System.Numerics.Vector2.Zero, 0f, premultiplied);
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Once a frame, after drawing: lets go of textures no longer shown.</summary>
+    /// <summary>Once a frame, after drawing; lets go of textures only past the cap.</summary>
     public void EndFrame()
     {
         _frame++;
         _madeThisFrame = 0;
         // Counts of pictures that never settled would only grow.
-        if (_frame % KeepFrames == 0) _seen.Clear();
-        if (_entries.Count == 0) return;
+        if (_frame % SeenFrames == 0) _seen.Clear();
+        if (_entries.Count > MaxEntries)
+            Free(_entries.OrderBy(e => e.Value.lastUsed).Take(_entries.Count - MaxEntries).Select(e => e.Key));
+    }
+
+    /// <summary>A scene loaded: lets go of the textures no scene has shown lately.</summary>
+    public void SceneLoaded()
+    {
+        _scene++;
+        Free(_entries.Where(e => _scene - e.Value.lastScene > MeshPool.KeepScenes).Select(e => e.Key));
+    }
+
+    private void Free(IEnumerable<(Picture, int, int)> keys)
+    {
         _stale.Clear();
-        foreach (var (key, entry) in _entries)
-            if (_frame - entry.lastUsed > KeepFrames) _stale.Add(key);
-        // Past the cap, the longest unused go first.
-        if (_entries.Count - _stale.Count > MaxEntries)
-            _stale.AddRange(_entries.Where(e => !_stale.Contains(e.Key)).OrderBy(e => e.Value.lastUsed)
-                .Take(_entries.Count - _stale.Count - MaxEntries).Select(e => e.Key).ToList());
+        _stale.AddRange(keys);
         foreach (var key in _stale)
         {
-            Raylib.UnloadRenderTexture(_entries[key].target);
+            Raylib.UnloadTexture(_entries[key].texture);
             _entries.Remove(key);
         }
     }
 
-    private static RenderTexture2D Render(Picture picture, int width, int height, Action<Picture, Rectangle, GColor> paint)
+    private static Texture2D Render(Picture picture, int width, int height, Action<Picture, Rectangle, GColor> paint)
     {
         var target = Raylib.LoadRenderTexture(width, height);
         Raylib.BeginTextureMode(target);
@@ -100,6 +114,8 @@ public sealed class PictureCache
         paint(picture, new Rectangle(0, 0, width, height), GColor.white);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        return target;
+        // Painted once, the picture needs only its colour: the framebuffer and its depth buffer (as big again) go.
+        Rlgl.UnloadFramebuffer(target.Id);
+        return target.Texture;
     }
 }

@@ -24,6 +24,12 @@ public sealed class PictureRenderer(TextPainter text)
     /// <summary>Once a frame, after the GUI is drawn.</summary>
     public void EndFrame() => _cache.EndFrame();
 
+    /// <summary>A scene loaded: the cache may let go of pictures no scene has shown lately.</summary>
+    public void SceneLoaded() => _cache.SceneLoaded();
+
+    /// <summary>Textures of cached pictures, and their bytes: for the log.</summary>
+    public (int count, long bytes) cached => _cache.held;
+
     private void Paint(Picture picture, Rectangle dest, GColor tint) => Paint(picture.shapes, dest, tint);
 
     private void Paint(IReadOnlyList<Shape> shapes, Rectangle dest, GColor tint)

@@ -4,6 +4,7 @@ using Ridgeline.Scenes;
 
 StartupTimes.Begin();
 StartupHeap.Hold();
+NativeHeap.FewArenas();
 var options = HostOptions.Parse(args, out var error);
 StartupTimes.Mark("options");
 if (error != null)

@@ -24,7 +24,7 @@ public sealed class Renderer
     private readonly FirstPersonRifle _rifle;
     private readonly BulletTracers _tracers = new();
     private readonly ReplayMarks _replayMarks = new();
-    private readonly RiggedMeshes _rigged = new();
+    private readonly RiggedMeshes _rigged;
     private readonly List<(float distance, GpuMesh mesh, Matrix4x4 world, Platform.Color tint, bool lit)> _translucent = new();
     private int _frame;
 
@@ -37,6 +37,7 @@ public sealed class Renderer
     public Renderer(MeshCache meshes, TerrainMeshes terrain)
     {
         _meshes = meshes;
+        _rigged = new RiggedMeshes(meshes.pool);
         _terrain = terrain;
         _rifle = new FirstPersonRifle(_scene, meshes);
     }
@@ -99,9 +100,6 @@ public sealed class Renderer
         if (!rs.showWorld)
         {
             Raylib.ClearBackground(rs.fogColor.ToRaylib());
-            // Meshes of the scene before (a hunt) are let go as usual.
-            _meshes.Sweep(_frame);
-            _rigged.Sweep(_frame);
             return;
         }
         var aspect = width / (float)Math.Max(1, height);
@@ -168,9 +166,23 @@ public sealed class Renderer
 
         if (nightVision) _nightVision.EndAndDraw(goggles, width, height);
         else if (scaled) _scaled.EndAndDraw(width, height);
-        _meshes.Sweep(_frame);
-        _rigged.Sweep(_frame);
     }
+
+    /// <summary>
+    /// A scene was loaded, at the end of its load's frame: the old scene's meshes are let go and the new one's made
+    /// ready, so nothing is freed in a frame a player sees.
+    /// </summary>
+    public void SceneLoaded(World world)
+    {
+        _meshes.SceneLoaded(world);
+        _rigged.SceneLoaded();
+        _terrain.SceneLoaded(world.FindObjectOfType<Terrain>());
+    }
+
+    /// <summary>What the GPU holds as a scene loads, for the log: so a session's growth can be read from it.</summary>
+    public string MeshesLine(string scene) =>
+        $"meshes: {scene} loaded; {GpuMesh.uploads} uploaded since the start, {_meshes.pool.count} kept by content " +
+        $"({_meshes.pool.bytes / (1024 * 1024)} MiB); managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MiB";
 
     // Our own view and projection replace the ones raylib set up: the game's axes are left-handed.
     private static void Use(in ViewCamera view)

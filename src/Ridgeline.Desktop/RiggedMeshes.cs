@@ -10,11 +10,11 @@ namespace Ridgeline.Desktop;
 /// of too many parts) each rigged renderer gets its own dynamic mesh, uploaded once, whose positions and normals are
 /// copied up again when its pose has moved. Either way only animals in view and short of the fog's end are posed, so a
 /// herd out of sight costs nothing. An animal small on screen is posed from its rig's coarse rest mesh, judged as
-/// scenery is (<see cref="CoarseChoice"/>), so the scope still shows it whole. Meshes not drawn for a while are let go.
+/// scenery is (<see cref="CoarseChoice"/>), so the scope still shows it whole. Rest meshes are kept by content in the
+/// pool, so the herd of a hunt loaded again finds them on the GPU; the meshes of animals gone are let go as a scene loads.
 /// </summary>
-public sealed class RiggedMeshes
+public sealed class RiggedMeshes(MeshPool pool)
 {
-    private const int KeepFrames = 600;
     // Limbs swing outside the rest pose's bounds; a little slack keeps a stretched leg from being culled.
     private const float BoundsSlack = 1.25f;
 
@@ -23,13 +23,11 @@ public sealed class RiggedMeshes
         public readonly GpuMesh gpu = gpu;
         public readonly MeshData source = source;
         public int version = -1;
-        public int lastDrawnFrame;
     }
 
     private readonly Dictionary<RiggedRenderer, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     // Keyed by the rig's rest mesh or its coarse one.
-    private readonly Dictionary<MeshData, GpuMesh> _rests = new(ReferenceEqualityComparer.Instance);
-    private int _lastSweep;
+    private readonly Dictionary<MeshData, GpuMesh?> _rests = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// The mesh to draw the renderer with this frame, or null when it is out of view, in the fog or has nothing to draw;
@@ -52,11 +50,10 @@ public sealed class RiggedMeshes
             var source = coarse ? rig.coarseMesh! : rig.restMesh;
             if (!_rests.TryGetValue(source, out var rest))
             {
-                if (MeshUpload.ForRig(rig, coarse) is not { } upload) return null;
-                _rests[source] = rest = GpuMesh.Upload(upload);
+                var parts = MeshUpload.RigParts(rig, coarse);
+                _rests[source] = rest = pool.Get(ContentKey.Of(source, parts), () => MeshUpload.ForRig(rig, coarse, parts));
             }
-            rest.lastDrawnFrame = frame;
-            return (rest, true);
+            return rest is null ? null : (rest, true);
         }
         var posed = rr.Posed();
         if (posed == null) return null;
@@ -74,27 +71,17 @@ public sealed class RiggedMeshes
             Raylib.UpdateMeshBuffer<Vector3>(entry.gpu.mesh, 2, posed.normals, 0);
             entry.version = rr.poseVersion;
         }
-        entry.lastDrawnFrame = frame;
         return (entry.gpu, false);
     }
 
-    /// <summary>Frees the meshes of animals not drawn lately (their scene is gone, or they were destroyed).</summary>
-    public void Sweep(int frame)
+    /// <summary>A scene loaded: frees the meshes of animals that are gone; rest meshes stay in the pool.</summary>
+    public void SceneLoaded()
     {
-        if (frame - _lastSweep < KeepFrames) return;
-        _lastSweep = frame;
-        List<RiggedRenderer>? stale = null;
-        foreach (var (rr, e) in _entries)
-            if (frame - e.lastDrawnFrame > KeepFrames) (stale ??= new()).Add(rr);
-        foreach (var rr in stale ?? [])
+        _rests.Clear();
+        foreach (var rr in _entries.Keys.Where(rr => rr.gameObject.destroyed).ToList())
         {
             _entries[rr].gpu.Unload();
             _entries.Remove(rr);
-        }
-        foreach (var mesh in _rests.Where(r => frame - r.Value.lastDrawnFrame > KeepFrames).Select(r => r.Key).ToList())
-        {
-            _rests[mesh].Unload();
-            _rests.Remove(mesh);
         }
     }
 }

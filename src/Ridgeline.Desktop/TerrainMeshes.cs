@@ -5,7 +5,8 @@ namespace Ridgeline.Desktop;
 
 /// <summary>
 /// The terrain as square chunks of indexed meshes in world space, so chunks out of view cost nothing.
-/// Built once per height field; a new field or colour array (a new scene) rebuilds them.
+/// Built once per height field. A scene builds its field anew each load, so the chunks of the last few grounds are
+/// kept by the field's content: a ground hunted again finds its chunks on the GPU.
 /// </summary>
 public sealed class TerrainMeshes
 {
@@ -20,10 +21,17 @@ public sealed class TerrainMeshes
 
     private readonly record struct Made(MeshUpload fine, MeshUpload? coarse, float coarseError);
 
-    private readonly List<Chunk> _chunks = new();
+    /// <summary>Grounds kept on the GPU beside the one in play.</summary>
+    public const int KeptGrounds = 2;
+
+    private List<Chunk> _chunks = new();
     private HeightField? _field;
     private Platform.Color[]? _colors;
+    private UInt128 _key;
     private (HeightField field, Platform.Color[]? colors, Task<Made[]> chunks)? _ready;
+    // Grounds no longer in play, by content, with the scene count when they last were.
+    private readonly Dictionary<UInt128, (List<Chunk> chunks, int lastScene)> _kept = new();
+    private int _scene;
 
     public IReadOnlyList<Chunk> chunks => _chunks;
 
@@ -38,7 +46,21 @@ public sealed class TerrainMeshes
     {
         if (terrain?.field is not { } field) return;
         var colors = terrain.colors;
+        if (_kept.ContainsKey(Key(field, colors))) return;
         _ready = (field, colors, Task.Run(() => Make(field, colors)));
+    }
+
+    /// <summary>A scene loaded: lets go of grounds no scene has used lately, then makes the new one's chunks ready.</summary>
+    public void SceneLoaded(Terrain? terrain)
+    {
+        _scene++;
+        foreach (var (key, kept) in _kept.Where(k => _scene - k.Value.lastScene > MeshPool.KeepScenes)
+                     .Concat(_kept.OrderByDescending(k => k.Value.lastScene).Skip(KeptGrounds)).DistinctBy(k => k.Key).ToList())
+        {
+            Unload(kept.chunks);
+            _kept.Remove(key);
+        }
+        Prepare(terrain);
     }
 
     /// <summary>The chunks of this terrain, building them when the terrain is new.</summary>
@@ -51,9 +73,16 @@ public sealed class TerrainMeshes
         }
         if (!ReferenceEquals(terrain.field, _field) || !ReferenceEquals(terrain.colors, _colors))
         {
-            Clear();
+            var key = Key(terrain.field, terrain.colors);
+            Keep();
             _field = terrain.field;
             _colors = terrain.colors;
+            _key = key;
+            if (_kept.Remove(key, out var kept))
+            {
+                _chunks = kept.chunks;
+                return _chunks;
+            }
             var made = _ready is { } r && ReferenceEquals(r.field, _field) && ReferenceEquals(r.colors, _colors)
                 ? r.chunks.GetAwaiter().GetResult()
                 : Make(terrain.field, terrain.colors);
@@ -63,16 +92,34 @@ public sealed class TerrainMeshes
         return _chunks;
     }
 
+    /// <summary>No terrain in play: its chunks are kept for when it comes back.</summary>
     public void Clear()
     {
-        foreach (var c in _chunks)
+        Keep();
+        _field = null;
+        _colors = null;
+    }
+
+    private void Keep()
+    {
+        if (_field != null && _chunks.Count > 0) _kept[_key] = (_chunks, _scene);
+        _chunks = new List<Chunk>();
+    }
+
+    private static void Unload(List<Chunk> chunks)
+    {
+        foreach (var c in chunks)
         {
             c.fine.Unload();
             c.coarse?.Unload();
         }
-        _chunks.Clear();
-        _field = null;
-        _colors = null;
+    }
+
+    /// <summary>A ground's content: its grid, its heights and its colours.</summary>
+    private static UInt128 Key(HeightField field, Platform.Color[]? colors)
+    {
+        ReadOnlySpan<float> grid = [field.cellsX, field.cellsZ, field.cellSize, field.origin.X, field.origin.Y, field.origin.Z];
+        return new ContentKey().Add(grid).Add<float>(field.heights).Add<Platform.Color>(colors ?? []).Finish();
     }
 
     private static Made[] Make(HeightField field, Platform.Color[]? colors)

@@ -4,7 +4,8 @@ using Ridgeline.Platform;
 
 // Runs the progress store in a separate process so tests can kill it or take its disk away.
 // Usage: Ridgeline.StoreProbe <mode> <folder> [extra]
-//   ack-loop <folder>         write, flush, print "ack n", forever (the test kills it)
+//   ack-loop <folder>         write, print "sent n", hand it to the disk, print "ack n" once it is on disk,
+//                             forever (the test kills it)
 //   ro-open <folder>          open a folder that is already read-only
 //   outage <folder> ro|full   save, break the folder, try, repair it, save again
 //                             (ro needs its own mount namespace; full needs the folder on a small tmpfs)
@@ -52,6 +53,9 @@ void AckLoop()
     Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"start saving={store.IsSaving} counter={n} notices={notices.All.Count}"));
     Console.Out.Flush();
+    // Each turn is a frame: its writes are handed to the store's writer, which saves them off the frame. A value
+    // is confirmed once the store reports the write that changed it on disk; only those are acked.
+    var handed = new Queue<(long changes, int counter)>();
     while (true)
     {
         n++;
@@ -60,8 +64,12 @@ void AckLoop()
         store.SetInt($"slot{n % 7}", n);
         // Changes the file's length from save to save, so a torn write could not pass as whole.
         store.SetInt("wide", n % 2 == 0 ? int.MinValue : n);
-        store.Flush();
-        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ack {n}"));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sent {n}"));
+        store.Commit();
+        handed.Enqueue((store.changes, n));
+        int acked = 0;
+        while (handed.Count > 0 && handed.Peek().changes <= store.changesOnDisk) acked = handed.Dequeue().counter;
+        if (acked > 0) Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ack {acked}"));
         Console.Out.Flush();
     }
 }

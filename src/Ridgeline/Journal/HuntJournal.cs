@@ -6,7 +6,7 @@ namespace Ridgeline.Journal;
 /// <summary>
 /// The hunter's journal: per animal, the shots at it, hits (head and body), kills, the longest kill and a hit map;
 /// per rifle, shots and hits. It lives in a file of its own beside the saved progress, never in the progress store,
-/// and is opened once per run on first use. Hunts write to it in memory; it reaches the disk when a hunt ends and
+/// and is opened once per run on first use. Hunts write to it in memory; it is handed to the disk when a hunt ends and
 /// when the game quits.
 /// </summary>
 public sealed class HuntJournal
@@ -26,7 +26,9 @@ public sealed class HuntJournal
     /// <summary>Saves the journal of this run when it was opened and holds anything new; the game calls it as it quits.</summary>
     public static void SaveIfOpen(World world)
     {
-        if (Opened.TryGetValue(world, out var journal)) journal.Save();
+        if (!Opened.TryGetValue(world, out var journal)) return;
+        journal.Save();
+        world.Store.Settle("saving the journal");
     }
 
     /// <summary>Animals by name, in the order they were first written.</summary>
@@ -63,10 +65,16 @@ public sealed class HuntJournal
         dirty = true;
     }
 
-    /// <summary>Puts what is new on disk, when this run may write beside the progress. Cheap when nothing is new.</summary>
+    /// <summary>
+    /// Hands what is new to the disk, when this run may write beside the progress; the writing happens off the frame.
+    /// Cheap when nothing is new.
+    /// </summary>
     public void Save()
     {
         if (!dirty || _place is not { } place) return;
         if (place.TrySave(this)) dirty = false;
     }
+
+    // A save that failed on the disk: the next one writes it all again.
+    internal void Unsaved() => dirty = true;
 }

@@ -25,34 +25,39 @@ internal static class JournalFile
         : $"Your hunter's journal was damaged and could not be read, so it starts anew. The damaged file was kept as {keptAs}.";
 
     /// <summary>Where a journal is saved: the progress's folder, written only while the progress store holds its lock.</summary>
-    internal sealed class Place(string folder, ProgressStore store, DiagnosticLog log, Notices notices)
+    internal sealed class Place(ProgressStore store, DiagnosticLog log, Notices notices)
     {
         private bool _failureReported;
+        private int _handed;
 
+        /// <summary>Hands the journal to the store's disk writer; false when this run does not write beside the progress.</summary>
         public bool TrySave(HuntJournal journal)
         {
             // The store's lock covers the folder: a second copy of the game, or one whose progress could not be read, keeps off.
             if (!store.IsSaving) return false;
-            try
+            int serial = ++_handed;
+            return store.SaveBeside(File, Serialize(journal), problem => Landed(journal, serial, problem));
+        }
+
+        private void Landed(HuntJournal journal, int serial, Exception? problem)
+        {
+            // A newer journal is on its way: only it says whether the disk is up to date.
+            if (serial != _handed) return;
+            if (problem is not null)
             {
-                File.Write(folder, Serialize(journal));
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                if (!_failureReported)
-                {
-                    _failureReported = true;
-                    log.Tell($"{Tag}saving failed, keeping it in memory: {e.Message}");
-                    notices.Post(CannotSave);
-                }
-                return false;
+                // Kept in memory and written again with the next save.
+                journal.Unsaved();
+                if (_failureReported) return;
+                _failureReported = true;
+                log.Tell($"{Tag}saving failed, keeping it in memory: {problem.Message}");
+                notices.Post(CannotSave);
+                return;
             }
             if (_failureReported)
             {
                 _failureReported = false;
                 log.Tell($"{Tag}saving works again");
             }
-            return true;
         }
     }
 
@@ -60,7 +65,7 @@ internal static class JournalFile
     public static HuntJournal Open(ProgressStore store, DiagnosticLog log, Notices notices)
     {
         if (store.folder is not { } folder) return new HuntJournal();
-        var place = new Place(folder, store, log, notices);
+        var place = new Place(store, log, notices);
         if (store.IsSaving) File.RemoveLeftoverTemps(folder);
         var read = File.Load(folder);
         string? problem = read.Problem;

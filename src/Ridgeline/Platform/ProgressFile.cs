@@ -15,7 +15,8 @@ internal static class ProgressFile
     /// <summary>A real save is a few kilobytes; anything this big is not one of ours.</summary>
     public const long MaxBytes = SavedFile.MaxBytes;
 
-    private static readonly SavedFile File = new(FileName);
+    /// <summary>The file itself, for the store's writer.</summary>
+    public static readonly SavedFile File = new(FileName);
 
     public enum State { Missing, Loaded, Damaged, Unreadable }
 

@@ -5,9 +5,10 @@ namespace Ridgeline.Platform;
 
 /// <summary>
 /// The game's saved progress: string keys to 32-bit integers, read and written on the main
-/// thread. Reads and writes only touch memory; <see cref="Flush"/> (called by the engine after
-/// a frame that wrote) puts the values on disk. Nothing here ever stops the game: when saving
-/// is impossible the player is told once and play goes on in memory.
+/// thread. Reads and writes only touch memory; <see cref="Commit"/> (called by the engine after
+/// every frame) hands what changed to a writer thread that puts it on disk, so no frame waits for
+/// the disk. Nothing here ever stops the game: when saving is impossible the player is told once
+/// and play goes on in memory.
 /// </summary>
 public sealed class ProgressStore
 {
@@ -18,9 +19,17 @@ public sealed class ProgressStore
     private readonly DiagnosticLog? _log;
     private readonly Notices? _notices;
     private ProgressLock? _lock;
+    // The saving itself happens on this writer's thread, never in a frame.
+    private readonly DiskWriter? _writer;
 
-    // A failed save is retried only after a new write, not on every frame.
-    private bool _attemptDue;
+    /// <summary>The thread that writes this store's folder (null when the store does not save).</summary>
+    internal DiskWriter? writer => _writer;
+
+    // Writes not handed to the writer yet. A failed save is retried only after a new write, not on every frame.
+    private bool _unsent;
+    // The newest snapshot handed over has not landed, or failed.
+    private bool _unsaved;
+    private int _handed;
     private bool _failureReported;
 
     private ProgressStore(Dictionary<string, int> values, string? folder, ProgressLock? heldLock,
@@ -29,6 +38,7 @@ public sealed class ProgressStore
         _values = values;
         _folder = folder;
         _lock = heldLock;
+        if (heldLock is not null && folder is not null) _writer = new DiskWriter(folder);
         _log = log;
         _notices = notices;
     }
@@ -150,14 +160,14 @@ public sealed class ProgressStore
     /// <summary>Heard on every write, in order, before any saving; for tests that check the order of writes.</summary>
     internal Action<string, int>? written;
 
-    /// <summary>Stores the value at once; it reaches the disk at the next <see cref="Flush"/>.</summary>
+    /// <summary>Stores the value at once; it is handed to the disk at the next <see cref="Commit"/>.</summary>
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
         written?.Invoke(key, value);
-        // Some writers repeat the same value every frame (a flag held while a finger rests on a control);
-        // with everything saved, that changes nothing on disk and must not cost a save each frame.
-        if (!IsDirty && _values.TryGetValue(key, out var old) && old == value) return;
+        // Some writers repeat the same value every frame (a flag held while a finger rests on a control): what
+        // memory already holds is saved, or on its way to the disk, and must not cost a save each frame.
+        if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
         MarkDirty();
     }
@@ -169,8 +179,8 @@ public sealed class ProgressStore
         MarkDirty();
     }
 
-    /// <summary>Whether memory holds writes that are not on disk yet.</summary>
-    public bool IsDirty { get; private set; }
+    /// <summary>Whether memory holds writes that are not known to be on disk yet.</summary>
+    public bool IsDirty => _unsent || _unsaved;
 
     /// <summary>Whether writes reach the disk at all (false in memory, for a second copy, or without a writable folder).</summary>
     public bool IsSaving => _lock is not null;
@@ -181,18 +191,64 @@ public sealed class ProgressStore
     /// </summary>
     internal string? folder => _folder;
 
-    /// <summary>Saves when there are new writes. Cheap when there is nothing to do.</summary>
+    /// <summary>How many writes changed a value since the store opened.</summary>
+    public long changes { get; private set; }
+
+    /// <summary>How many of those the disk is known to hold: a crash from now on loses none of them.</summary>
+    public long changesOnDisk { get; private set; }
+
+    /// <summary>
+    /// Hands new writes to the disk writer and returns at once; tells the player about a save that failed since the
+    /// last call. Cheap when there is nothing to do; the engine calls it after every frame.
+    /// </summary>
+    public void Commit()
+    {
+        _writer?.RunFinished();
+        if (_unsent && _writer is not null) Hand();
+    }
+
+    /// <summary>Saves when there are new writes and waits until the disk holds them (a bounded wait).</summary>
     public void Flush()
     {
-        if (IsDirty && _attemptDue && _lock is not null)
-            TrySave();
+        Commit();
+        Settle("saving");
+    }
+
+    /// <summary>
+    /// Waits until everything handed to the disk writer, the progress and the files beside it, is on disk or has
+    /// failed, and tells what it found. A disk that takes longer than the writer's patience is logged and
+    /// left to finish on its own: the files on disk stay whole either way.
+    /// </summary>
+    internal void Settle(string why)
+    {
+        if (_writer is null) return;
+        if (!_writer.Settle(_writer.patience))
+            _log?.Tell($"{Tag}the disk has not finished {why} after {_writer.patience.TotalSeconds:0.#} s; going on without waiting (the files on disk stay whole, the newest writes may be missing)");
+        _writer.RunFinished();
+    }
+
+    /// <summary>
+    /// Hands <paramref name="bytes"/> to the disk writer as the new <paramref name="file"/> beside the progress, in
+    /// turn with the progress's own saves; <paramref name="done"/> hears, on this thread, what the write found.
+    /// False when this store does not save.
+    /// </summary>
+    internal bool SaveBeside(SavedFile file, byte[] bytes, Action<Exception?> done)
+    {
+        if (_writer is null) return false;
+        saveAttempts++;
+        _writer.Queue(file, bytes, done);
+        return true;
     }
 
     /// <summary>Final save and release of the save folder at game exit. Safe to call more than once.</summary>
     public void Close()
     {
         if (_lock is null) return;
-        if (IsDirty) TrySave(); // last chance, even right after a failure
+        if (_unsaved) _unsent = true; // last chance, even right after a failure
+        Commit();
+        // The lock goes to the next copy of the game only once nothing of ours is still being written.
+        Settle("saving before the game closes");
+        _writer?.Dispose();
         _lock.Dispose();
         _lock = null;
         _log?.Line($"{Tag}closed");
@@ -204,17 +260,20 @@ public sealed class ProgressStore
 
     private void MarkDirty()
     {
-        IsDirty = true;
-        _attemptDue = true;
+        changes++;
+        _unsent = true;
     }
 
-    /// <summary>How many times the store has written, or tried to write, its file: for frame logs.</summary>
+    /// <summary>How many times the store has handed its file, or one beside it, to the disk, or tried to: for frame logs.</summary>
     public int saveAttempts { get; private set; }
 
-    private void TrySave()
+    private void Hand()
     {
         saveAttempts++;
-        _attemptDue = false;
+        _unsent = false;
+        _unsaved = true;
+        int serial = ++_handed;
+        long upTo = changes;
         byte[] bytes = ProgressFile.Serialize(_values);
         if (bytes.Length > ProgressFile.MaxBytes)
         {
@@ -222,17 +281,21 @@ public sealed class ProgressStore
             ReportFailure($"the progress takes {bytes.Length} bytes, more than the {ProgressFile.MaxBytes} a save can be", ProgressMessages.TooLarge);
             return;
         }
-        try
-        {
-            ProgressFile.Write(_folder!, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        _writer!.Queue(ProgressFile.File, bytes, problem => Landed(serial, upTo, problem));
+    }
+
+    private void Landed(int serial, long upTo, Exception? problem)
+    {
+        if (problem is null) changesOnDisk = Math.Max(changesOnDisk, upTo);
+        // A newer snapshot is on its way: only it says whether the disk is up to date.
+        if (serial != _handed) return;
+        if (problem is not null)
         {
             var path = Path.Join(_folder, ProgressFile.FileName);
-            ReportFailure(PathLimits.Problem(path, e) ?? e.Message, ProgressMessages.CannotSaveAt(path, e));
+            ReportFailure(PathLimits.Problem(path, problem) ?? problem.Message, ProgressMessages.CannotSaveAt(path, problem));
             return;
         }
-        IsDirty = false;
+        _unsaved = false;
         if (_failureReported)
         {
             _failureReported = false;

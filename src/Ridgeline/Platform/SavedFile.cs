@@ -56,9 +56,17 @@ internal sealed class SavedFile(string fileName)
     /// Replaces the file atomically with <paramref name="bytes"/>: they go to a temporary file in the same folder,
     /// are forced to disk, and only then renamed over the old file. A crash at any point leaves either the old or
     /// the new file whole. Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when the
-    /// folder cannot be written.
+    /// folder cannot be written. In a folder whose store writes off the frame, the write takes its turn among the
+    /// store's and this waits for it.
     /// </summary>
     public void Write(string folder, byte[] bytes)
+    {
+        if (DiskWriter.Of(folder) is { } writer) writer.WriteAndWait(this, bytes);
+        else WriteNow(folder, bytes);
+    }
+
+    /// <summary>The write itself, on the calling thread.</summary>
+    internal void WriteNow(string folder, byte[] bytes)
     {
         // A file bigger than the loader takes would be thrown away at the next start.
         if (bytes.Length > MaxBytes) throw new ArgumentException($"{bytes.Length} bytes is more than {FileName} can be", nameof(bytes));

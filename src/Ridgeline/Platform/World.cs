@@ -119,8 +119,11 @@ public sealed class World
             Scenes.ApplyRequested();
             Recorder?.SceneBuilt();
             Device.SceneLoaded();
+            // What led here (a purchase, a hunt's outcome, its journal) is on disk before the new scene plays: the
+            // wait falls in the load's frame, behind the busy indicator, never in one a player plays through.
+            Store.Flush();
         }
-        if (Store.IsDirty) Store.Flush();
+        else Store.Commit();
     }
 
     private void DrawGui() => Each(_guiUsers, c => c.OnGUI());

@@ -56,9 +56,12 @@ public sealed class JournalHuntTests : IDisposable
         rifle.Fire();
         run.Host.Step();
         Assert.True(second.death);
+        // Saves land on the store's writer thread: each look at the disk first lets what was handed over land.
+        Assert.True(run.Store.writer!.Settle(TimeSpan.FromSeconds(10)));
         Assert.False(File.Exists(JournalFile), "nothing is saved while the hunt goes on");
         run.Host.StepSeconds(2.5f);
         Assert.True(GUI_Controller.missionsuccess);
+        Assert.True(run.Store.writer!.Settle(TimeSpan.FromSeconds(10)));
 
         var shots = world.Shots.shots;
         Assert.Equal([ShotEnd.Missed, ShotEnd.Hit, ShotEnd.Hit], shots.Select(s => s.end));

@@ -41,8 +41,11 @@ public sealed class FrameOrderTests
         host.World.Frame(1f / 60, () => s.seen.Add("render"));
 
         Assert.Equal(new[] { "update", "continuation", "late", "gui:Layout", "gui:Repaint", "render", "destroy:dirty=True" }, s.seen);
-        Assert.False(host.Store.IsDirty);
+        // The write made while the scene was torn down went to the disk writer with the rest of the frame's.
+        Assert.True(host.Store.writer!.Settle(TimeSpan.FromSeconds(10)));
         Assert.Contains("\"written\": 1", File.ReadAllText(Path.Combine(folder, "progress.json")));
+        host.Store.Commit();
+        Assert.False(host.Store.IsDirty);
         host.Store.Close();
         Directory.Delete(folder, recursive: true);
     }

@@ -53,6 +53,7 @@ public sealed class ProgressDurabilityTests(ITestOutputHelper output)
         int lastAck = 0;
         for (int round = 0; round < rounds; round++)
         {
+            int lastSent = lastAck;
             using var child = Process.Start(StoreProbe.Direct("ack-loop", folder.Path))!;
             try
             {
@@ -62,7 +63,13 @@ public sealed class ProgressDurabilityTests(ITestOutputHelper output)
                 Assert.Equal($"start saving=True counter={Counter(start)} notices=0", start);
                 Assert.True(Counter(start) >= lastAck, $"restart found {start} after ack {lastAck}");
 
-                lastAck = Ack(child.StandardOutput.ReadLine());
+                // Waits for a first confirmation, so every round races a kill against a save that is on its way.
+                while (true)
+                {
+                    var (kind, n) = Parse(child.StandardOutput.ReadLine());
+                    if (kind == "sent") lastSent = n;
+                    else { lastAck = n; break; }
+                }
                 Thread.Sleep(random.Next(0, 15));
                 child.Kill();
                 child.WaitForExit();
@@ -72,27 +79,33 @@ public sealed class ProgressDurabilityTests(ITestOutputHelper output)
                 if (!child.HasExited) child.Kill();
             }
 
-            // Everything the child printed before it died was already saved when printed.
+            // Everything the child acked before it died was on disk when acked.
             string? line;
-            while ((line = child.StandardOutput.ReadLine()) is not null)
-                lastAck = Ack(line);
+            while ((line = child.StandardOutput.ReadLine()) is { Length: > 0 })
+            {
+                var (kind, n) = Parse(line);
+                if (kind == "sent") lastSent = n;
+                else lastAck = n;
+            }
 
             var loaded = ProgressFile.Load(folder.Path);
             Assert.Equal(ProgressFile.State.Loaded, loaded.State);
             int counter = loaded.Values["counter"];
-            // At most the one save after the last confirmed one can have landed.
-            Assert.InRange(counter, lastAck, lastAck + 1);
+            // Nothing confirmed is lost, and only what was handed over can have landed, each save a whole snapshot.
+            Assert.InRange(counter, lastAck, lastSent);
             Assert.Equal(counter * 10, loaded.Values["Earnings"]);
+            Assert.Equal(counter, loaded.Values[$"slot{counter % 7}"]);
             lastAck = counter;
         }
         return lastAck;
     }
 
-    private static int Ack(string? line)
+    private static (string kind, int n) Parse(string? line)
     {
         Assert.NotNull(line);
-        Assert.StartsWith("ack ", line);
-        return int.Parse(line.AsSpan(4), CultureInfo.InvariantCulture);
+        var parts = line.Split(' ');
+        Assert.True(parts.Length == 2 && parts[0] is "sent" or "ack", $"unexpected line {line}");
+        return (parts[0], int.Parse(parts[1], CultureInfo.InvariantCulture));
     }
 
     private static int Counter(string startLine)
