@@ -164,16 +164,19 @@ public static class DesktopHost
             world.Frame(FrameSeconds(options, frame, pacer), Render);
             Screenshots.KeepRaylibCaptureOff();
             // A paced frame is drawn to the end before its wait, or the software renderer would fill it during the swap.
+            var finishing = Stopwatch.GetTimestamp();
             if (frameLog != null || pacer.pacing) FrameLog.FinishWork();
+            var finished = Stopwatch.GetElapsedTime(finishing);
             var work = clock.Elapsed;
             pacer.WaitToSwap();
             var swap = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            var swapped = Stopwatch.GetElapsedTime(swap);
             pacer.Swapped();
             frameLog?.Frame(frame, work, world);
-            // A minimised window's swap can wait until it is restored, and the minimise is then never seen: a swap
-            // that long means the player was away (timed runs keep their fixed course).
-            if (!options.fixedStep && Stopwatch.GetElapsedTime(swap).TotalSeconds >= WindowSignals.AwaySeconds) input.WindowWasAway();
+            // A minimised window's swap (or the finish before it) can wait until it is restored, and the minimise is
+            // then never seen: a wait that long means the player was away (timed runs keep their fixed course).
+            if (!options.fixedStep && (finished + swapped).TotalSeconds >= WindowSignals.AwaySeconds) input.WindowWasAway();
             input.Apply(world);
             if (input.fullscreenAsked) FullscreenSetting.Toggle(world.Store);
             if (input.screenshotAsked) Screenshots.SaveForPlayer(start.dataFolder, options.dataDir != null, notices, log);
