@@ -26,5 +26,24 @@ public static class Prompts
         ? "press " + Glyph(input, bindings, GameAction.Skip) + " to skip"
         : "click or press any key to skip";
 
+    /// <summary>The exit dialog's reminder of how to stay in the game.</summary>
+    public static string StayNote(InputState input, ActionBindings bindings) =>
+        "Press " + Glyph(input, bindings, GameAction.Back) + " to stay.";
+
+    /// <summary>
+    /// The Controls page's line while a binding waits. A gamepad has no spare button to cancel with, since each of its
+    /// buttons may be the new binding, so on a gamepad slot a long hold of B keeps the binding and of X clears it.
+    /// </summary>
+    public static string RebindNote(InputState input, ActionBindings bindings, string label, bool padSlot)
+    {
+        if (input.promptDevice != InputDevice.Gamepad)
+            return padSlot
+                ? $"Press a gamepad button for {label}: Backspace clears it, Escape cancels"
+                : $"Press a key or button for {label}: Backspace clears it, Escape cancels";
+        return padSlot
+            ? $"Press a button for {label}: hold {InputCode.Glyph(InputCode.PadX)} to clear it, hold {InputCode.Glyph(InputCode.PadB)} to cancel"
+            : $"Press a key for {label}: {Glyph(input, bindings, GameAction.Back)} cancels";
+    }
+
     private static int Bound(int code) => code is InputCode.Unbound ? InputCode.None : code;
 }
