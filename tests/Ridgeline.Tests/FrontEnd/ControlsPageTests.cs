@@ -135,6 +135,21 @@ public sealed class ControlsPageTests
         Assert.True(Page(run).open);
     }
 
+    // The scope-hold setting rules the grip, not the key: its caption names the grip of the device in hand.
+    [Theory]
+    [InlineData("pad", InputCode.MouseRight, "Scope on LT")]
+    [InlineData("keys", InputCode.MouseRight, "Scope on right button")]
+    [InlineData("keys", InputCode.MouseMiddle, "Scope on middle button")]
+    public void The_scope_hold_setting_names_the_grip_of_the_device_used_last(string device, int mouseGrip, string caption)
+    {
+        var run = new MenuRun().MenuSettled();
+        run.World.Bindings.Rebind(GameAction.Scope, BindingSlot.Secondary, mouseGrip);
+        Assert.True(run.Host.PressPicture("SettingButton"));
+        run.Host.Step();
+        run.Host.TapCode(device == "pad" ? InputCode.PadDown : InputCode.Down);
+        Assert.Contains(caption, run.Host.DrawnTexts());
+    }
+
     [Fact]
     public void Cancel_leaves_both_bindings_and_reset_brings_back_every_default()
     {

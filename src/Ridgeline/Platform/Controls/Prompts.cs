@@ -31,6 +31,22 @@ public static class Prompts
         "Press " + Glyph(input, bindings, GameAction.Back) + " to stay.";
 
     /// <summary>
+    /// The scope-hold setting's caption. The setting rules the grip (a mouse button or the pad's trigger), not a
+    /// key, so it names the grip of the device in hand: "Scope on right button", "Scope on LT".
+    /// </summary>
+    public static string ScopeGripLabel(InputState input, ActionBindings bindings)
+    {
+        var pad = Bound(bindings.Code(GameAction.Scope, BindingSlot.Pad));
+        var grip = input.promptDevice == InputDevice.Gamepad && pad != InputCode.None ? pad : InputCode.None;
+        foreach (var slot in new[] { BindingSlot.Primary, BindingSlot.Secondary })
+            if (grip == InputCode.None && InputCode.IsMouse(bindings.Code(GameAction.Scope, slot))) grip = bindings.Code(GameAction.Scope, slot);
+        if (grip == InputCode.None) grip = pad;
+        if (grip == InputCode.None) return "Scope hold";
+        // "right button" reads as words in the sentence; a pad's glyph stays as printed on the pad.
+        return "Scope on " + (InputCode.IsPad(grip) ? InputCode.Glyph(grip) : InputCode.Glyph(grip).ToLowerInvariant());
+    }
+
+    /// <summary>
     /// The Controls page's line while a binding waits. A gamepad has no spare button to cancel with, since each of its
     /// buttons may be the new binding, so on a gamepad slot a long hold of B keeps the binding and of X clears it.
     /// </summary>
