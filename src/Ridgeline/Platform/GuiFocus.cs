@@ -31,6 +31,9 @@ public sealed class GuiFocus
     /// <summary>The ring is on screen: a focus action was used since the pointer last moved.</summary>
     public bool ringShown { get; private set; }
 
+    /// <summary>Shows or hides the ring without a focus action: a panel with a GUI of its own takes the screen's.</summary>
+    public void ShowRing(bool shown) => ringShown = shown;
+
     /// <summary>The stops the last layout pass offered, in drawing order.</summary>
     public IReadOnlyList<FocusStop> stops => _stops;
 
