@@ -30,7 +30,7 @@ public static class SettingRows
         SettingRow.Switch("Scope hold", SettingsKeys.ScopeHold) with { onText = "HOLD", offText = "TOGGLE", prompt = Prompts.ScopeGripLabel },
         SettingRow.Percent("3D resolution", SettingsKeys.RenderScale, 50, 100, 10),
         SettingRow.Switch("Fullscreen", SettingsKeys.Fullscreen),
-        SettingRow.Switch("Frame rate (F3)", SettingsKeys.ShowFrameRate),
+        SettingRow.Switch("Frame rate", SettingsKeys.ShowFrameRate) with { prompt = Prompts.FrameRateLabel },
         SettingRow.Switch("Captions", SettingsKeys.Captions) with { note = "animal calls" },
         SettingRow.Switch("Relaxed timer", SettingsKeys.RelaxedTimer) with { note = "more time, no extra pay" },
         // The stored key turns ads off at 1; the ad manager reads it once, as the game starts.

@@ -136,11 +136,14 @@ public sealed class ControlsPageTests
     }
 
     // The scope-hold setting rules the grip, not the key: its caption names the grip of the device in hand.
+    // F3 shows the frame rate from a keyboard only, so a pad player is not told of it.
     [Theory]
     [InlineData("pad", InputCode.MouseRight, "Scope on LT")]
     [InlineData("keys", InputCode.MouseRight, "Scope on right button")]
     [InlineData("keys", InputCode.MouseMiddle, "Scope on middle button")]
-    public void The_scope_hold_setting_names_the_grip_of_the_device_used_last(string device, int mouseGrip, string caption)
+    [InlineData("keys", InputCode.MouseRight, "Frame rate (F3)")]
+    [InlineData("pad", InputCode.MouseRight, "Frame rate")]
+    public void Setting_captions_that_name_a_control_name_the_device_used_last(string device, int mouseGrip, string caption)
     {
         var run = new MenuRun().MenuSettled();
         run.World.Bindings.Rebind(GameAction.Scope, BindingSlot.Secondary, mouseGrip);

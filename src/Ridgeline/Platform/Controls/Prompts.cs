@@ -46,6 +46,10 @@ public static class Prompts
         return "Scope on " + (InputCode.IsPad(grip) ? InputCode.Glyph(grip) : InputCode.Glyph(grip).ToLowerInvariant());
     }
 
+    /// <summary>The frame-rate setting's caption: F3 shows the readout too, a key only a keyboard has.</summary>
+    public static string FrameRateLabel(InputState input, ActionBindings bindings) =>
+        input.promptDevice == InputDevice.Gamepad ? "Frame rate" : "Frame rate (F3)";
+
     /// <summary>
     /// The Controls page's line while a binding waits. A gamepad has no spare button to cancel with, since each of its
     /// buttons may be the new binding, so on a gamepad slot a long hold of B keeps the binding and of X clears it.
