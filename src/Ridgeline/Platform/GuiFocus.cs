@@ -137,6 +137,9 @@ public sealed class GuiFocus
         foreach (var t in input.touches)
             if (t.phase == TouchPhase.Began) pointerMoved = true;
         if (pointerMoved) ringShown = false;
+        // A gamepad has no pointer to show where a press goes: with one in hand the ring is always up, on a panel
+        // that a button brought up (the pause, a card) from its first frame.
+        if (input.promptDevice == InputDevice.Gamepad) ringShown = true;
 
         var confirm = input.GetActionDown(GameAction.Confirm);
         var way = Way(input);
