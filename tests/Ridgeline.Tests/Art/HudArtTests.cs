@@ -89,14 +89,15 @@ public sealed class HudArtTests
 
     // The focus ring and the click area are the button's rectangle: a face drawn inside it leaves the ring adrift.
     [Theory]
-    [InlineData("upgradebtn")]
-    [InlineData("pausebtn")]
-    [InlineData("startstyle")]
-    [InlineData("retrystyle")]
-    [InlineData("nextstyle")]
-    public void A_button_face_fills_its_rectangle_in_every_state(string name)
+    [InlineData(typeof(HudArt), "upgradebtn")]
+    [InlineData(typeof(HudArt), "pausebtn")]
+    [InlineData(typeof(HudArt), "startstyle")]
+    [InlineData(typeof(HudArt), "retrystyle")]
+    [InlineData(typeof(HudArt), "nextstyle")]
+    [InlineData(typeof(Ridgeline.Art.Career.CareerArt), "menustyle")]
+    public void A_button_face_fills_its_rectangle_in_every_state(Type art, string name)
     {
-        var style = (GuiStyle)typeof(HudArt).GetProperty(name)!.GetValue(null)!;
+        var style = (GuiStyle)art.GetProperty(name)!.GetValue(null)!;
         foreach (var picture in new[] { style.normal, style.hover, style.active })
         {
             var faces = picture!.leaves.OfType<BoxShape>().ToList();
