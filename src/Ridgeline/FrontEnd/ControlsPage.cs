@@ -8,7 +8,8 @@ namespace Ridgeline.FrontEnd;
 /// bindings and its gamepad binding, the hunt's and the screens' on two tabs. Selecting a binding waits for the next
 /// key or button; one that another action of the same tab already holds is named, and swapped only on SWAP.
 /// Backspace clears the binding waited on, and back (Escape) stops waiting, drops a swap or closes the page.
-/// Reset puts every binding back to its default.
+/// A gamepad slot takes its button when it is let go, so that a long hold can mean something else: B held keeps the
+/// binding as it was, X held clears it. Reset puts every binding back to its default.
 /// </summary>
 public sealed class ControlsPage : Component
 {
@@ -38,20 +39,46 @@ public sealed class ControlsPage : Component
     private readonly NamedStyles _styles = new();
     private AudioSource? _audio;
     private int _listenFrom;
+    // The gamepad code pressed during a wait on a gamepad slot, and when: it binds on release unless held long.
+    private (int code, float since)? _padPress;
+
+    /// <summary>How long B or X is held on a gamepad wait to cancel or clear instead of binding.</summary>
+    public const float HoldSeconds = 1f;
 
     protected internal override void Start() => _audio = GetComponent<AudioSource>();
 
     public void Open()
     {
         open = true;
-        (listening, pending, message) = (null, null, "");
+        Settle("");
+        pending = null;
     }
 
-    /// <summary>What back does here: stop waiting, drop the swap, or close the page, in that order.</summary>
+    /// <summary>
+    /// What back does here: stop waiting, drop the swap, or close the page, in that order. The gamepad's back is
+    /// a binding like any other while a gamepad slot waits, so it leaves that wait to the page.
+    /// </summary>
     public void Back()
     {
-        if (listening != null || pending != null) (listening, pending, message) = (null, null, "");
+        if (listening is { slot: BindingSlot.Pad } && PadPressed()) return;
+        if (listening != null || pending != null)
+        {
+            Settle("");
+            pending = null;
+        }
         else open = false;
+    }
+
+    private bool PadPressed()
+    {
+        foreach (var code in Input.codesPressed)
+            if (InputCode.IsPad(code)) return true;
+        return false;
+    }
+
+    private void Settle(string note)
+    {
+        (listening, message, _padPress) = (null, note, null);
     }
 
     protected internal override void Update()
@@ -59,12 +86,41 @@ public sealed class ControlsPage : Component
         // The key that settles a wait is the new binding, not a move of the focus.
         if (open && listening != null) GUI.navigation = false;
         if (!open || listening is not { } wait || Time.frameCount < _listenFrom) return;
+        if (wait.slot == BindingSlot.Pad && PadWait(wait)) return;
         foreach (var code in Input.codesPressed)
-            if (Take(wait, code)) return;
+            if (!(wait.slot == BindingSlot.Pad && InputCode.IsPad(code)) && Take(wait, code)) return;
         // The free pointer's left button reaches the game as a finger, not a code.
         if (wait.slot != BindingSlot.Pad)
             foreach (var touch in Input.touches)
                 if (touch.fingerId == 0 && touch.phase == TouchPhase.Began && Take(wait, InputCode.MouseLeft)) return;
+    }
+
+    // A gamepad code binds when let go; B or X held past the hold time keeps or clears the binding instead.
+    private bool PadWait((GameAction action, BindingSlot slot) wait)
+    {
+        if (_padPress == null)
+            foreach (var code in Input.codesPressed)
+                if (InputCode.IsPad(code))
+                {
+                    _padPress = (code, Time.unscaledTime);
+                    break;
+                }
+        if (_padPress is not { } press) return false;
+        if (Input.CodeHeld(press.code))
+        {
+            if (Time.unscaledTime - press.since < HoldSeconds) return false;
+            if (press.code == InputCode.PadB) Settle("Kept as it was");
+            else if (press.code == InputCode.PadX) Clear(wait);
+            return false;
+        }
+        _padPress = null;
+        return Take(wait, press.code);
+    }
+
+    private void Clear((GameAction action, BindingSlot slot) wait)
+    {
+        world.Bindings.Clear(wait.action, wait.slot);
+        Settle("");
     }
 
     // True when the code settled the wait one way or another.
@@ -74,8 +130,7 @@ public sealed class ControlsPage : Component
         var bindings = world.Bindings;
         if (code == InputCode.Backspace)
         {
-            bindings.Clear(wait.action, wait.slot);
-            (listening, message) = (null, "");
+            Clear(wait);
             return true;
         }
         if (ActionBindings.Refusal(wait.action, wait.slot, code) is { } why)
@@ -83,7 +138,7 @@ public sealed class ControlsPage : Component
             message = why;
             return false;
         }
-        listening = null;
+        Settle("");
         if (bindings.Holder(wait.action, code) is { } holder && holder != wait)
         {
             pending = (wait.action, wait.slot, code, holder.action);
@@ -91,7 +146,6 @@ public sealed class ControlsPage : Component
             return true;
         }
         bindings.Rebind(wait.action, wait.slot, code);
-        message = "";
         return true;
     }
 
@@ -169,7 +223,7 @@ public sealed class ControlsPage : Component
             Click();
             listening = (row.action, slot);
             _listenFrom = Time.frameCount + 1;
-            message = $"Press a key or button for {row.label}: Backspace clears it, Escape cancels";
+            message = "";
         }
         GUI.enabled = true;
     }
@@ -177,7 +231,11 @@ public sealed class ControlsPage : Component
     private void Foot()
     {
         var bottom = panelRect.yMax - 82;
-        GUI.Label(new Rect(panelRect.x + 32, bottom - 36, panelRect.width - 64, 30), message, noteStyle);
+        // The waiting line is made each frame: it names the controls of whichever device the player has in hand.
+        var note = listening is { } wait && message.Length == 0
+            ? Prompts.RebindNote(Input, world.Bindings, ActionTable.Row(wait.action).label, wait.slot == BindingSlot.Pad)
+            : message;
+        GUI.Label(new Rect(panelRect.x + 32, bottom - 36, panelRect.width - 64, 30), note, noteStyle);
         if (pending is { } swap)
         {
             if (GUI.Button(new Rect(panelRect.center.X - 210, bottom, 200, 56), swapStyle))

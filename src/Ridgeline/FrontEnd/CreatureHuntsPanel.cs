@@ -67,7 +67,7 @@ public sealed class CreatureHuntsPanel : Component
         GUI.Label(new Rect(W / 2 - 260, 60, 520, 70), "Night Hollow", headlinestyle);
         GUI.DrawTexture(coinpillAt, coinpill);
         GUI.Label(new Rect(W - 210, 25, 158, 36), NumberText.Fit(Store.GetInt(Keys.Earnings), GUI.TextRoom(SelectLevelScript.CashRoom), coinstyle, ref _cash), coinstyle);
-        if (GUI.Button(new Rect(5, 5, 91, 78), menustyle))
+        if (GUI.Button(SelectLevelScript.BackRect, menustyle))
         {
             Close();
             return;

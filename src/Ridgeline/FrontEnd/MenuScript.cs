@@ -28,6 +28,8 @@ public sealed class MenuScript : Component
     public Picture? exitbgquit;
     /// <summary>The dialog's close button and the menu's quit button, which opens the dialog.</summary>
     public GuiStyle? closestyle, quitstyle;
+    /// <summary>The dialog's line naming the control that stays, in the words of the device used last.</summary>
+    public GuiStyle? exitStayNote;
     public Rect quitRect = new(580, 664, 100, 84);
 
     /// <summary>The logo's top edge and how far each button has slid in from the right edge, in canvas units.</summary>
@@ -153,6 +155,7 @@ public sealed class MenuScript : Component
     {
         GUI.BeginPopup();
         GUI.DrawTexture(new Rect(W / 2 - 281, H / 2 - 77, 562, 350), StoreLinks.Has(StoreLinks.GameStorePage) ? exitbg : exitbgquit ?? exitbg);
+        GUI.Label(new Rect(W / 2 - 249, H / 2 + 99, 500, 26), Prompts.StayNote(Input, world.Bindings), exitStayNote);
         if (StoreLinks.Button(GUI, new Rect(W / 2 - 235, H / 2 + 150, 230, 70), yesstyle, StoreLinks.GameStorePage, StoreLinks.NoStorePage, linkNote))
             StoreLinks.Open(Device, StoreLinks.GameStorePage);
         if (GUI.Button(new Rect(W / 2 + 5, H / 2 + 150, 230, 70), nostyle)) Device.Quit();

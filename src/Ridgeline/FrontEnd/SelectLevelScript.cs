@@ -28,6 +28,8 @@ public sealed class SelectLevelScript : Component
     public Picture? lvldestex;
     public GuiStyle? headlinestyle, Labelstyle, rewardstyle, playstyle, buytyle;
     public GuiStyle? coinstyle, menustyle, titlestyle;
+    /// <summary>The top-left back tile of the map and of the panels over it.</summary>
+    public static readonly Rect BackRect = new(13, 13, 75, 66);
     public Picture? warningpopup, success;
     public GuiStyle? warningstyle;
     public Picture? shortcashpanel;
@@ -137,7 +139,7 @@ public sealed class SelectLevelScript : Component
             if (completedlevels >= n + 2) GUI.DrawTexture(badge, wonmark);
             else if (!CareerRules.IsPlayable(Store, n)) GUI.DrawTexture(badge, lockmark);
         }
-        if (GUI.Button(new Rect(5, 5, 91, 78), menustyle)) Menu();
+        if (GUI.Button(BackRect, menustyle)) Menu();
     }
 
     private void Panel()
@@ -148,7 +150,7 @@ public sealed class SelectLevelScript : Component
         // A mission to buy starts on the way back, so a stray confirm spends nothing; a bought one on PLAY.
         var playable = CareerRules.IsPlayable(Store, levelchoose);
         if (!playable) GUI.FocusStart();
-        if (GUI.Button(new Rect(5, 5, 91, 78), menustyle))
+        if (GUI.Button(BackRect, menustyle))
         {
             leveldes = false;
             GUI.EndPopup();

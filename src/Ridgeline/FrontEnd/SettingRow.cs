@@ -24,6 +24,8 @@ public sealed record SettingRow(string label, string key, SettingKind kind)
     public string unit { get; init; } = "%";
     /// <summary>A fallback that depends on the screen's width over height (a view angle), instead of <see cref="fallback"/>.</summary>
     public Func<float, int>? fallbackAt { get; init; }
+    /// <summary>A caption that names a control, made each frame for the device used last, in place of <see cref="label"/>.</summary>
+    public Func<InputState, ActionBindings, string>? prompt { get; init; }
     /// <summary>A short line beside the control, such as when a change takes effect.</summary>
     public string? note { get; init; }
 

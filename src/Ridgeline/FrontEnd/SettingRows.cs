@@ -1,3 +1,4 @@
+using Ridgeline.Platform;
 using Ridgeline.Platform.RifleKit;
 using Ridgeline.Progress;
 using Ridgeline.Scenes.Grounds;
@@ -26,10 +27,10 @@ public static class SettingRows
         },
         // The stored key says the camera is off, so the row's "on" is its 0.
         SettingRow.Switch("Bullet camera", SettingsKeys.BulletCameraOff, on: 0, off: 1),
-        SettingRow.Switch("Scope on right button or LT", SettingsKeys.ScopeHold) with { onText = "HOLD", offText = "TOGGLE" },
+        SettingRow.Switch("Scope hold", SettingsKeys.ScopeHold) with { onText = "HOLD", offText = "TOGGLE", prompt = Prompts.ScopeGripLabel },
         SettingRow.Percent("3D resolution", SettingsKeys.RenderScale, 50, 100, 10),
         SettingRow.Switch("Fullscreen", SettingsKeys.Fullscreen),
-        SettingRow.Switch("Frame rate (F3)", SettingsKeys.ShowFrameRate),
+        SettingRow.Switch("Frame rate", SettingsKeys.ShowFrameRate) with { prompt = Prompts.FrameRateLabel },
         SettingRow.Switch("Captions", SettingsKeys.Captions) with { note = "animal calls" },
         SettingRow.Switch("Relaxed timer", SettingsKeys.RelaxedTimer) with { note = "more time, no extra pay" },
         // The stored key turns ads off at 1; the ad manager reads it once, as the game starts.

@@ -68,7 +68,7 @@ public sealed class SettingsPanel : Component
         var left = panelRect.x + 32;
         var right = panelRect.xMax - 32;
         if (index % 2 == 0) GUI.DrawTexture(new Rect(left - 12, y + 2, right - left + 24, h - 4), rowStripe);
-        GUI.Label(new Rect(left, y, 330, h), row.label, labelStyle);
+        GUI.Label(new Rect(left, y, 330, h), row.prompt?.Invoke(Input, world.Bindings) ?? row.label, labelStyle);
         if (row.note != null) GUI.Label(new Rect(right - 370, y, 200, h), row.note, noteStyle ?? labelStyle);
         var pad = MathF.Min(8f, h * 0.14f);
         var name = "setting " + row.key;

@@ -55,6 +55,8 @@ public sealed class GUI_Controller : Component
     /// <summary>The results cards drawn over the outcome backdrop, with the captions of their number rows.</summary>
     public Picture? successRows, failureRows;
     public Rect successRowsRect, failureRowsRect;
+    /// <summary>Where the failure panel's Upgrade button and the pause button go: each one's art fills its rectangle.</summary>
+    public Rect upgradeRect, pauseRect;
 
     public AudioClip? btnaudio, completesound, failedsound;
     /// <summary>Shown while the last seconds should tick, hidden otherwise.</summary>

@@ -62,7 +62,7 @@ internal sealed class HudPanels(GUI_Controller hud)
 
         // The buttons stand aside while the bullet camera replays a shot; the countdown and the kills stay up.
         if (!hud.PauseOffered || FPSInputController.replaying) return;
-        if (GUI.Button(new Rect(W - 120, 100, 108, 96), hud.pausebtn)) hud.Pause();
+        if (GUI.Button(hud.pauseRect, hud.pausebtn)) hud.Pause();
         // Two misses bring up the tip; the first waittoshow after it clears the count and so the tip.
         if (FPSInputController.firecount >= 2 && hud.upgradeshow)
         {
@@ -133,7 +133,7 @@ internal sealed class HudPanels(GUI_Controller hud)
         Reward(H / 2 + 65, hud.total);
         Reward(H / 2 + 120, hud.earn);
         GUI.DrawTexture(new Rect(W / 2 - 185, H / 2 - 130, 370, 60), hud.FailureTitle());
-        if (GUI.Button(new Rect(W / 2 + 190, H / 2 - 20, 300, 150), hud.upgradebtn)) hud.Upgrade();
+        if (GUI.Button(hud.upgradeRect, hud.upgradebtn)) hud.Upgrade();
         // A lost hunt is most often tried again.
         GUI.FocusStart();
         if (GUI.Button(new Rect(40, H - 80, 200, 64), hud.retrystyle)) hud.Retry();

@@ -70,6 +70,8 @@ public abstract class AnimalLevelSelection : Component
         [levelstyle1, levelstyle2, levelstyle3, levelstyle4, levelstyle5, levelstyle6, levelstyle7, levelstyle8];
 
     /// <summary>Where level n's tile stands: odd levels in the upper row, each even one below and right of the odd before it.</summary>
+    private const float CaptionTop = 121f;
+
     public Rect LevelRect(int level)
     {
         float W = originalWidth, H = originalHeight;
@@ -141,8 +143,9 @@ public abstract class AnimalLevelSelection : Component
             GUI.Label(new Rect(rect.x, rect.y + 24, rect.width, 74), Numbers[n - 1], open ? numberstyle : lockednumberstyle);
             if (IsWon(n)) GUI.DrawTexture(new Rect(rect.x + 84, rect.y - 14, 44, 44), wonmark);
             if (_captions.Length != AnimalFamily.LevelCount) continue;
-            GUI.DrawTexture(new Rect(rect.x - 19, rect.y + 114, 150, 22), captionbg);
-            GUI.Label(new Rect(rect.x - 24, rect.y + 114, 160, 22), _captions[n - 1], infostyle);
+            // Clear of the focus ring round the tile, so the caption stays whole while the tile is focused.
+            GUI.DrawTexture(new Rect(rect.x - 19, rect.y + CaptionTop, 150, 22), captionbg);
+            GUI.Label(new Rect(rect.x - 24, rect.y + CaptionTop, 160, 22), _captions[n - 1], infostyle);
         }
 
         if (GUI.Button(new Rect(10, H - 80, 200, 65), menustyle)) Back();

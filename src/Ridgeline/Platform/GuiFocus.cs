@@ -31,6 +31,9 @@ public sealed class GuiFocus
     /// <summary>The ring is on screen: a focus action was used since the pointer last moved.</summary>
     public bool ringShown { get; private set; }
 
+    /// <summary>Shows or hides the ring without a focus action: a panel with a GUI of its own takes the screen's.</summary>
+    public void ShowRing(bool shown) => ringShown = shown;
+
     /// <summary>The stops the last layout pass offered, in drawing order.</summary>
     public IReadOnlyList<FocusStop> stops => _stops;
 
@@ -134,6 +137,9 @@ public sealed class GuiFocus
         foreach (var t in input.touches)
             if (t.phase == TouchPhase.Began) pointerMoved = true;
         if (pointerMoved) ringShown = false;
+        // A gamepad has no pointer to show where a press goes: with one in hand the ring is always up, on a panel
+        // that a button brought up (the pause, a card) from its first frame.
+        if (input.promptDevice == InputDevice.Gamepad) ringShown = true;
 
         var confirm = input.GetActionDown(GameAction.Confirm);
         var way = Way(input);

@@ -77,6 +77,8 @@ public sealed class InputState
     public bool GetActionUp(GameAction action) => _actionsReleased.Contains(action);
     /// <summary>The keys and buttons that went down this frame as codes, bound or not, for the Controls page to catch.</summary>
     public IReadOnlyList<int> codesPressed => _codesPressed;
+    /// <summary>True while the device code is held this frame.</summary>
+    public bool CodeHeld(int code) => _codesBefore.Contains(code);
     /// <summary>Back was asked for this frame: Escape, or whatever else the player bound to it.</summary>
     public bool backPressed => _actionsPressed.Contains(GameAction.Back);
     /// <summary>Pause was asked for this frame.</summary>

@@ -72,6 +72,7 @@ public static class HuntSceneKit
         hud.successRowsRect = HudArt.SuccessRowsRect(hud.originalWidth, hud.originalHeight);
         hud.failureRows = HudArt.failureRows;
         hud.failureRowsRect = HudArt.FailureRowsRect(hud.originalWidth, hud.originalHeight);
+        (hud.upgradeRect, hud.pauseRect) = (HudArt.UpgradeRect(hud.originalWidth, hud.originalHeight), HudArt.PauseRect(hud.originalWidth));
         (hud.btnaudio, hud.completesound, hud.failedsound) = (HudArt.btnaudio, HudArt.completesound, HudArt.failedsound);
     }
 }

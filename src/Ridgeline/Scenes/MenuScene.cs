@@ -45,7 +45,7 @@ public static class MenuScene
             yesstyle = MenuArt.yesstyle, nostyle = MenuArt.nostyle,
             closestyle = MenuArt.closestyle, quitstyle = MenuArt.quitstyle,
             logo = MenuArt.logo, exitbg = MenuArt.exitbg, exitbgquit = MenuArt.exitbgquit,
-            quitRect = Tile(4), linkNote = MenuArt.linkNote,
+            quitRect = Tile(4), linkNote = MenuArt.linkNote, exitStayNote = MenuArt.exitStayNote,
         });
 
         var buttons = world.CreateObject("Buttons");

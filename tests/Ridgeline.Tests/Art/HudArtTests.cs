@@ -82,9 +82,28 @@ public sealed class HudArtTests
     public void The_loss_card_stops_short_of_the_upgrade_button_face()
     {
         var card = HudArt.FailureRowsRect(W, H);
-        var button = new Rect(W / 2 + 190, H / 2 - 20, 300, 150);
+        var button = HudArt.UpgradeRect(W, H);
         var faceLeft = HudArt.upgradebtn.normal!.shapes.OfType<BoxShape>().Min(b => b.area.x);
         Assert.True(card.x + card.width < button.x + faceLeft * button.width);
+    }
+
+    // The focus ring and the click area are the button's rectangle: a face drawn inside it leaves the ring adrift.
+    [Theory]
+    [InlineData(typeof(HudArt), "upgradebtn")]
+    [InlineData(typeof(HudArt), "pausebtn")]
+    [InlineData(typeof(HudArt), "startstyle")]
+    [InlineData(typeof(HudArt), "retrystyle")]
+    [InlineData(typeof(HudArt), "nextstyle")]
+    [InlineData(typeof(Ridgeline.Art.Career.CareerArt), "menustyle")]
+    public void A_button_face_fills_its_rectangle_in_every_state(Type art, string name)
+    {
+        var style = (GuiStyle)art.GetProperty(name)!.GetValue(null)!;
+        foreach (var picture in new[] { style.normal, style.hover, style.active })
+        {
+            var faces = picture!.leaves.OfType<BoxShape>().ToList();
+            Assert.InRange(faces.Min(b => b.area.x), 0f, 0.02f);
+            Assert.InRange(faces.Max(b => b.area.x + b.area.width), 0.98f, 1.02f);
+        }
     }
 
     public static TheoryData<string, float, float> Clips => new()

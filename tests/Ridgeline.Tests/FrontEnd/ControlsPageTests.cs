@@ -94,6 +94,66 @@ public sealed class ControlsPageTests
     }
 
     [Fact]
+    public void On_a_gamepad_slot_a_tap_binds_on_release_B_held_keeps_the_binding_X_held_clears_it()
+    {
+        var run = OpenPage();
+        var bindings = run.World.Bindings;
+        Assert.True(run.Host.PressButton("bind Reload Pad"));
+        // Reached with the pointer, the wait speaks of keys; once a pad button goes down, of the pad's own.
+        Assert.Contains("Press a gamepad button for Reload: Backspace clears it, Escape cancels", run.Host.DrawnTexts());
+        run.Host.HoldCode(InputCode.PadB);
+        run.Host.Step();
+        Assert.Contains("Press a button for Reload: hold X to clear it, hold B to cancel", run.Host.DrawnTexts());
+        run.Host.StepSeconds(ControlsPage.HoldSeconds + 0.1f);
+        Assert.Null(Page(run).listening);
+        Assert.Contains("Kept as it was", run.Host.DrawnTexts());
+        run.Host.ReleaseCode(InputCode.PadB);
+        run.Host.Step();
+        Assert.Equal(InputCode.PadX, bindings.Code(GameAction.Reload, BindingSlot.Pad));
+        Assert.True(Page(run).open);
+
+        Assert.True(run.Host.PressButton("bind Reload Pad"));
+        run.Host.HoldCode(InputCode.PadX);
+        run.Host.StepSeconds(ControlsPage.HoldSeconds + 0.1f);
+        run.Host.ReleaseCode(InputCode.PadX);
+        run.Host.Step();
+        Assert.Equal("—", bindings.Shown(GameAction.Reload, BindingSlot.Pad));
+
+        // A short press of B is a binding like any other: it asks to swap with the miss replay, and a second B drops that.
+        Assert.True(run.Host.PressButton("bind Reload Pad"));
+        run.Host.TapCode(InputCode.PadB);
+        Assert.Contains("Pad B is bound to Replay a miss: swap the two?", run.Host.DrawnTexts());
+        run.Host.TapCode(InputCode.PadB);
+        Assert.Null(Page(run).pending);
+        Assert.True(Page(run).open);
+        Assert.Equal(InputCode.PadB, bindings.Code(GameAction.ReplayMiss, BindingSlot.Pad));
+
+        // Escape on the keyboard still stops a gamepad wait.
+        Assert.True(run.Host.PressButton("bind Reload Pad"));
+        run.Host.TapKey(Key.Escape);
+        Assert.Null(Page(run).listening);
+        Assert.True(Page(run).open);
+    }
+
+    // The scope-hold setting rules the grip, not the key: its caption names the grip of the device in hand.
+    // F3 shows the frame rate from a keyboard only, so a pad player is not told of it.
+    [Theory]
+    [InlineData("pad", InputCode.MouseRight, "Scope on LT")]
+    [InlineData("keys", InputCode.MouseRight, "Scope on right button")]
+    [InlineData("keys", InputCode.MouseMiddle, "Scope on middle button")]
+    [InlineData("keys", InputCode.MouseRight, "Frame rate (F3)")]
+    [InlineData("pad", InputCode.MouseRight, "Frame rate")]
+    public void Setting_captions_that_name_a_control_name_the_device_used_last(string device, int mouseGrip, string caption)
+    {
+        var run = new MenuRun().MenuSettled();
+        run.World.Bindings.Rebind(GameAction.Scope, BindingSlot.Secondary, mouseGrip);
+        Assert.True(run.Host.PressPicture("SettingButton"));
+        run.Host.Step();
+        run.Host.TapCode(device == "pad" ? InputCode.PadDown : InputCode.Down);
+        Assert.Contains(caption, run.Host.DrawnTexts());
+    }
+
+    [Fact]
     public void Cancel_leaves_both_bindings_and_reset_brings_back_every_default()
     {
         var run = OpenPage();

@@ -314,4 +314,21 @@ public sealed class FocusTests
         host.Step(2);
         Assert.Equal("nextstyle", Focused(run));
     }
+
+    // A gamepad player has no pointer to see where A goes: the pause that Start brings up rings RESUME at once,
+    // while one brought up by Escape waits for a focus key, as a mouse player would want.
+    [Theory]
+    [InlineData(InputCode.PadStart, true)]
+    [InlineData(InputCode.Escape, false)]
+    public void A_pause_brought_up_from_the_pad_rings_its_main_action_at_once(int pause, bool ringed)
+    {
+        var run = Screen("briefing");
+        run.Press("startstyle");
+        run.Host.StepSeconds(1f);
+        run.Host.TapCode(pause);
+        run.Host.Step(2);
+        var resume = run.Host.FindDrawn("resumestyle", GuiCommandKind.Button)!.screenRect;
+        var rings = run.Host.Gui.drawList.Where(c => c.kind == GuiCommandKind.FocusRing).Select(c => c.screenRect).ToList();
+        Assert.Equal(ringed ? [resume] : [], rings);
+    }
 }

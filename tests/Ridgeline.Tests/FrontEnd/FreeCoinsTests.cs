@@ -151,6 +151,27 @@ public sealed class FreeCoinsTests
         Assert.Equal(1100, Cash(host));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_opened_from_the_pad_rings_COLLECT_at_once_and_one_opened_by_a_click_shows_no_ring(bool pad)
+    {
+        var host = Menu(new HouseAdNetwork(HouseAdArt.Stock));
+        var ads = (HouseAdNetwork)host.World.Ads;
+        if (pad)
+        {
+            for (var i = 0; i < 6 && host.Gui.focus.focused?.id.key != "freecoins"; i++) host.TapCode(InputCode.PadDown);
+            host.TapCode(InputCode.PadA);
+        }
+        else Assert.True(host.PressButton("freecoins"));
+        host.StepSeconds(HouseAdNetwork.RewardSeconds + 0.3f);
+        Assert.NotNull(ads.onScreen);
+
+        var collect = ads.drawList.Single(c => c.style == HouseAdArt.CollectButton).screenRect;
+        var rings = ads.drawList.Where(c => c.kind == GuiCommandKind.FocusRing).Select(c => c.screenRect).ToList();
+        Assert.Equal(pad ? [collect] : [], rings);
+    }
+
     [Fact]
     public void A_card_closed_before_its_countdown_ends_tells_nothing_and_pays_nothing()
     {

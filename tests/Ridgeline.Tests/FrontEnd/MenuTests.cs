@@ -84,6 +84,11 @@ public sealed class MenuTests
         // The intro goes on under the dialog.
         run.Host.StepSeconds(2f);
         Assert.Equal(10f, run.Menu.logoanimation);
+        // The way to stay is named for the device in hand.
+        Assert.Contains("Press Escape to stay.", run.Host.DrawnTexts());
+        run.Host.TapCode(InputCode.PadLeft);
+        Assert.Contains("Press B to stay.", run.Host.DrawnTexts());
+        Assert.True(run.Menu.exitdialogue);
 
         run.Host.TapKey(Key.Escape);
         Assert.False(run.Menu.exitdialogue);

@@ -76,16 +76,19 @@ public static class CareerPictures
     private static void Caption(HudSketch s, float y, string text) =>
         s.Text(776, y, 110, 20, text, 15, Palette.TextMuted, align: TextAlign.MiddleLeft);
 
-    /// <summary>The top-left button (91 × 78): a chevron back, to the menu from the map and to the map from a panel.</summary>
+    /// <summary>
+    /// The top-left button (75 × 66): a chevron back, to the menu from the map and to the map from a panel. The tile
+    /// fills its box, so the focus ring and the click area are the tile.
+    /// </summary>
     public static Picture BackTile(string name, State state)
     {
-        var s = new HudSketch(91, 78);
+        var s = new HudSketch(75, 66);
         var sink = state == State.Pressed ? 4f : 0f;
         var hover = state == State.Hover;
-        s.Box(8, 12, 75, 62, Color.black.WithAlpha(0.35f), 14);
-        s.Box(8, 8 + sink, 75, 62, hover ? Color.FromHex(0x2C3237, 0.95f) : Palette.Panel, 14, hover ? Palette.Amber : Palette.PanelEdge, hover ? 2.5f : 1.5f);
-        FrontIcons.Chevron(s, 45, 30 + sink, 11, -1, Palette.Amber);
-        s.Text(8, 44 + sink, 75, 20, "BACK", 14, hover ? Palette.AmberLight : Palette.TextLight);
+        s.Box(0, 4, 75, 62, Color.black.WithAlpha(0.35f), 14);
+        s.Box(0, sink, 75, 62, hover ? Color.FromHex(0x2C3237, 0.95f) : Palette.Panel, 14, hover ? Palette.Amber : Palette.PanelEdge, hover ? 2.5f : 1.5f);
+        FrontIcons.Chevron(s, 37, 22 + sink, 11, -1, Palette.Amber);
+        s.Text(0, 36 + sink, 75, 20, "BACK", 14, hover ? Palette.AmberLight : Palette.TextLight);
         return s.Build(name);
     }
 

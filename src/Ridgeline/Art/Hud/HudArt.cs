@@ -61,7 +61,13 @@ public static class HudArt
     /// <summary>Where <see cref="successRows"/> goes on the W × H canvas: its rows centre on the reward labels.</summary>
     public static Rect SuccessRowsRect(float W, float H) => new(W / 2 - 250, H / 2 - 150, 500, HudOutcomePictures.CardHeight(5));
 
-    /// <summary>Where <see cref="failureRows"/> goes; it stops short of the Upgrade button at W/2 + 190.</summary>
+    /// <summary>Where <see cref="upgradebtn"/> goes on the failure panel: its art fills it, so the ring and the click sit on the face.</summary>
+    public static Rect UpgradeRect(float W, float H) => new(W / 2 + 224, H / 2 - 20, 266, 150);
+
+    /// <summary>Where the hunt's pause button goes, its art filling it.</summary>
+    public static Rect PauseRect(float W) => new(W - 108, 100, 96, 96);
+
+    /// <summary>Where <see cref="failureRows"/> goes; it stops short of the Upgrade button at W/2 + 224.</summary>
     public static Rect FailureRowsRect(float W, float H) => new(W / 2 - 212, H / 2 - 150, 424, HudOutcomePictures.CardHeight(4));
 
     // Sounds.

@@ -104,8 +104,8 @@ public static class HudOutcomePictures
     }
 
     /// <summary>
-    /// The big Upgrade button (300 × 150): a rifle above its caption. Its face starts a little in from the left so
-    /// it clears the results card it stands beside.
+    /// The big Upgrade button (266 × 150): a rifle above its caption, its face the whole picture so the focus ring
+    /// and the click area sit where the player sees it.
     /// </summary>
     public static Picture UpgradeButton(string name, GuiPictures.ButtonState state)
     {
@@ -116,14 +116,14 @@ public static class HudOutcomePictures
             _ => (Palette.Amber, Palette.AmberDark),
         };
         var sink = state == GuiPictures.ButtonState.Pressed ? 8f : 0f;
-        const float left = 34f;
-        var s = new HudSketch(300, 150);
-        s.Box(left, 10, 300 - left, 140, Color.black.WithAlpha(0.35f), 24);
-        s.Box(left, sink, 300 - left, 140, top, 24,
+        const float width = 266f;
+        var s = new HudSketch(width, 150);
+        s.Box(0, 10, width, 140, Color.black.WithAlpha(0.35f), 24);
+        s.Box(0, sink, width, 140, top, 24,
             Palette.AmberLight.WithAlpha(state == GuiPictures.ButtonState.Pressed ? 0.2f : 0.7f), 2f, bottom);
-        HudIcons.Rifle(s, left + 22, 18 + sink, 182, 56, Palette.Ink);
-        HudIcons.UpArrow(s, 256, 22 + sink, 22, 34, Palette.Ink);
-        s.Text(left, 84 + sink, 300 - left, 46, "UPGRADE", 34, Palette.Ink);
+        HudIcons.Rifle(s, 22, 18 + sink, 182, 56, Palette.Ink);
+        HudIcons.UpArrow(s, 222, 22 + sink, 22, 34, Palette.Ink);
+        s.Text(0, 84 + sink, width, 46, "UPGRADE", 34, Palette.Ink);
         return s.Build(name);
     }
 }

@@ -67,13 +67,13 @@ public static class HudPictures
     }
 
     /// <summary>
-    /// The pause button (108 × 96) in one of its states: two amber bars on a dark tile, dark bars on amber when
-    /// pressed. The tile is square at the right of its box, clear of the kill panel it stands next to.
+    /// The pause button (96 × 96) in one of its states: two amber bars on a dark tile, dark bars on amber when
+    /// pressed. The tile fills its box, so a click beside it is not taken for a pause.
     /// </summary>
     public static Picture PauseButton(string name, GuiPictures.ButtonState state)
     {
-        var s = new HudSketch(108, 96);
-        const float left = 12f, side = 96f, cx = left + side / 2;
+        var s = new HudSketch(96, 96);
+        const float left = 0f, side = 96f, cx = left + side / 2;
         if (state == GuiPictures.ButtonState.Pressed)
         {
             s.Box(left, 4, side, 92, Palette.AmberDark, 18, Palette.AmberLight.WithAlpha(0.4f), 1.5f);

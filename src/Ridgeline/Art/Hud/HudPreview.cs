@@ -59,7 +59,7 @@ public sealed class HudPreview : Component
                 int[] lost = { 2, 0, 100, 11700 };
                 for (var i = 0; i < lost.Length; i++) Reward(H / 2 - 45 + 55 * i, lost[i]);
                 GUI.DrawTexture(new Rect(W / 2 - 185, H / 2 - 130, 370, 60), HudArt.failedtext);
-                GUI.Button(new Rect(W / 2 + 190, H / 2 - 20, 300, 150), HudArt.upgradebtn);
+                GUI.Button(HudArt.UpgradeRect(W, H), HudArt.upgradebtn);
                 GUI.Button(new Rect(40, H - 80, 200, 64), HudArt.retrystyle);
                 GUI.Button(new Rect(W - 240, H - 80, 200, 64), HudArt.homestyle);
                 break;
@@ -76,7 +76,7 @@ public sealed class HudPreview : Component
         GUI.Label(new Rect(W / 2 + 280, 120, 50, 60), Text(kills), kills < 10 ? HudArt.killstyle : HudArt.killwidestyle);
         GUI.Label(new Rect(W / 2 + 310, 120, 20, 60), "/", HudArt.countstyle);
         GUI.Label(new Rect(W / 2 + 340, 120, 50, 60), Text(target), HudArt.totalstyle);
-        GUI.Button(new Rect(W - 120, 100, 108, 96), HudArt.pausebtn);
+        GUI.Button(HudArt.PauseRect(W), HudArt.pausebtn);
     }
 
     private void Reward(float y, int value) => GUI.Label(new Rect(W / 2 + 60, y, 130, 20), Text(value), HudArt.rewardstyle);

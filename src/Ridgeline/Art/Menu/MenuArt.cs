@@ -28,6 +28,11 @@ public static class MenuArt
     {
         fontSize = 14f, textColor = Palette.AmberLight, alignment = TextAlign.MiddleLeft,
     };
+    /// <summary>The exit dialog's line that names the control to stay with.</summary>
+    public static GuiStyle exitStayNote { get; } = new(nameof(exitStayNote))
+    {
+        fontSize = 16f, textColor = Palette.TextMuted, alignment = TextAlign.MiddleLeft,
+    };
     public static GuiStyle yesstyle { get; } = GuiStyles.AmberButton(nameof(yesstyle), "RATE US", StoreLinks.NoStorePage);
     public static GuiStyle nostyle { get; } = FrontEndArt.SecondaryButton(nameof(nostyle), "QUIT");
     public static GuiStyle closestyle { get; } = HudStyles.PictureButton(nameof(closestyle), MenuPictures.Close);

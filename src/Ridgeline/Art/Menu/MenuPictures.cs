@@ -126,7 +126,7 @@ public static class MenuPictures
         return s.Build(name);
     }
 
-    /// <summary>The exit dialog's panel (562 × 350); its two buttons sit at y 227 … 297.</summary>
+    /// <summary>The exit dialog's panel (562 × 350); its stay line sits at y 176 … 202, its two buttons at y 227 … 297.</summary>
     public static Picture ExitDialog(string name, bool rating)
     {
         var s = new HudSketch(562, 350);
@@ -143,7 +143,7 @@ public static class MenuPictures
             s.Text(32, 104, 500, 30, "Quit to the desktop? Your progress is saved,", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
             s.Text(32, 134, 500, 30, "and the ridge will be here when you come back.", 19, Palette.TextLight, bold: false, align: TextAlign.MiddleLeft);
         }
-        s.Text(32, 176, 500, 26, "Press Esc to stay.", 16, Palette.TextMuted, bold: false, align: TextAlign.MiddleLeft);
+        // The line under these, naming the control that stays, is drawn live: it follows the device used last.
         return s.Build(name);
     }
 

@@ -28,6 +28,7 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pa
     public static readonly Rect RewardTimerRect = new(CardRect.x, CollectRect.y, CardRect.width, CollectRect.height);
 
     private readonly Gui _gui = new();
+    private AdHandle? _ringFor;
     private int _nextBanner, _nextCard;
     private float _lastCardAt = float.NegativeInfinity;
     private string? _lastCardScreen;
@@ -92,6 +93,12 @@ public sealed class HouseAdNetwork(HouseAdStock? stock = null, HouseAdPacing? pa
     protected override void TakeInput(World world)
     {
         if (onScreen is RewardBasedVideoAd && now - shownAt >= RewardSeconds) RewardShown();
+        // A card opened from a screen worked by keys or pad shows the ring on its button from the start, as that screen did.
+        if (onScreen != null && onScreen != _ringFor)
+        {
+            _ringFor = onScreen;
+            _gui.focus.ShowRing(world.Gui.focus.ringShown);
+        }
         var escape = world.Input.backPressed;
         var enter = world.Input.GetActionDown(GameAction.Confirm);
         // The card's button takes the focus as any screen's does: Enter or the gamepad's A presses it.
