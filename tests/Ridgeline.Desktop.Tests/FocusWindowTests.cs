@@ -32,7 +32,7 @@ public sealed class FocusWindowTests
         Xdotool.Key(window, "Return"); // HUNT, the stag on show
         Thread.Sleep(4000);
         Xdotool.Key(window, "Return"); // level 1, the grid's first open level
-        Assert.True(Logged(log, "Timing 90", TimeSpan.FromSeconds(60)), "the stag hunt's briefing never came up:\n" + Read(log));
+        Assert.True(RunningLog.Logged(log, "Timing 90", TimeSpan.FromSeconds(60)), "the stag hunt's briefing never came up:\n" + RunningLog.Read(log));
         Thread.Sleep(2000);
         Xdotool.Key(window, "Return"); // START
         Thread.Sleep(3000);
@@ -40,7 +40,7 @@ public sealed class FocusWindowTests
         Xdotool.Key(window, "Escape");
         Thread.Sleep(1500);
         Xdotool.Key(window, "Return");
-        Assert.True(Logged(log, "resumehorha h ", TimeSpan.FromSeconds(30)), "the hunt was never paused and resumed:\n" + Read(log));
+        Assert.True(RunningLog.Logged(log, "resumehorha h ", TimeSpan.FromSeconds(30)), "the hunt was never paused and resumed:\n" + RunningLog.Read(log));
 
         Assert.False(program.HasExited, "the program ended before the signal");
         program.Signal(15);
@@ -49,29 +49,5 @@ public sealed class FocusWindowTests
         using var saved = JsonDocument.Parse(File.ReadAllText(Path.Join(data, "progress.json")));
         var values = saved.RootElement.GetProperty("values");
         Assert.Equal(1, values.GetProperty("Staglevel1").GetInt32());
-    }
-
-    private static bool Logged(string log, string line, TimeSpan within)
-    {
-        var until = DateTime.UtcNow + within;
-        do
-        {
-            if (Read(log).Split('\n').Any(l => l.TrimEnd('\r') == line)) return true;
-            Thread.Sleep(250);
-        }
-        while (DateTime.UtcNow < until);
-        return false;
-    }
-
-    // The game holds its log open under its own lock, which a read from here would be refused; cat takes no lock.
-    private static string Read(string log)
-    {
-        if (!File.Exists(log)) return "";
-        var cat = new System.Diagnostics.ProcessStartInfo("cat") { RedirectStandardOutput = true, UseShellExecute = false };
-        cat.ArgumentList.Add(log);
-        using var process = System.Diagnostics.Process.Start(cat)!;
-        var text = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return text;
     }
 }

@@ -34,25 +34,39 @@ public sealed class WindowManagerTests
         Xdotool.Click(window, 220, 608);
         Thread.Sleep(1500);
 
+        var log = Path.Join(data, "ridgeline.log");
         Xdotool.Minimise(window);
         Thread.Sleep(2000);
-        Xdotool.Activate(window);
-        Thread.Sleep(1500);
+        Restore(window, log, times: 1);
         Xdotool.Key(window, "Escape");
         Thread.Sleep(800);
         Xdotool.Key(window, "F11");
         Thread.Sleep(2500);
         Xdotool.Minimise(window);
         Thread.Sleep(2000);
-        Xdotool.Activate(window);
-        Thread.Sleep(1500);
+        Restore(window, log, times: 2);
         Xdotool.Key(window, "alt+F4");
         var run = program.WaitForExit(DesktopProgram.Timeout);
         Assert.True(run.ExitCode == 0, run.ToString());
 
-        var log = File.ReadAllLines(Path.Join(data, "ridgeline.log"));
-        Assert.Equal(2, log.Count(l => l.Contains("window: the player left it", StringComparison.Ordinal)));
-        Assert.True(log.Count(l => l.Contains("window: the player is back", StringComparison.Ordinal)) >= 2, string.Join('\n', log));
+        var lines = File.ReadAllLines(log);
+        Assert.Equal(2, Count(lines, "window: the player left it"));
+        Assert.True(Count(lines, "window: the player is back") >= 2, string.Join('\n', lines));
+    }
+
+    private static int Count(IEnumerable<string> lines, string text) => lines.Count(l => l.Contains(text, StringComparison.Ordinal));
+
+    // Brings the window back as a click on its taskbar entry does. On a busy machine the manager can miss the first
+    // request, and a minimised window draws nothing until it is back, so the request is made again until the game
+    // says the player is back (or a few tries have passed: the assertions then tell what was seen).
+    private static void Restore(string window, string log, int times)
+    {
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            Xdotool.Activate(window);
+            Thread.Sleep(1500);
+            if (Count(RunningLog.Lines(log), "window: the player is back") >= times) return;
+        }
     }
 
     // openbox on the test display for this test only: the other window tests run with no manager.
