@@ -6,7 +6,7 @@ using RColor = Raylib_cs.Color;
 namespace Ridgeline.Desktop;
 
 /// <summary>
-/// Keeps large pictures (backdrops, title cards) drawn once into a texture at the size they are shown, so a screen
+/// Keeps large pictures (backdrops, title cards) drawn once into a texture at the size they are shown (up to a cap), so a screen
 /// of many layered shapes costs one textured quad a frame. The texture holds premultiplied colour, so a picture
 /// faded as a whole looks as it should. A picture is cached only once it has stayed on screen for some frames, so
 /// the first frame (start-up) and passing pictures pay no texture. Textures are let go only as a scene loads, those
@@ -24,6 +24,10 @@ public sealed class PictureCache
     private const int SeenFrames = 120;
     private const int MaxEntries = 64;
     private const int MadePerFrame = 2;
+    // A texture holds at most the pixels of a whole 1920x1080 screen: at that size and below every picture is kept
+    // pixel for pixel, while a 4K backdrop would hold four times as much memory (some 32 MiB each, a few hundred MiB
+    // for the menu). Bigger pictures are kept at this many pixels and drawn smoothed up: their edges soften a little.
+    private const long MaxPixels = 1920L * 1080;
     private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, FuncAdd = 0x8006;
 
     private readonly Dictionary<(Picture picture, int width, int height), Entry> _entries = new();
@@ -38,7 +42,7 @@ public sealed class PictureCache
     }
 
     /// <summary>Textures held, and their bytes: for the log.</summary>
-    public (int count, long bytes) held => (_entries.Count, _entries.Keys.Sum(k => 4L * k.width * k.height));
+    public (int count, long bytes) held => (_entries.Count, _entries.Values.Sum(e => 4L * e.texture.Width * e.texture.Height));
 
     public static bool Worth(Picture picture, Rectangle dest) => picture.leafCount >= MinShapes && dest.Width >= 2 && dest.Height >= 2;
 
@@ -103,8 +107,18 @@ public sealed class PictureCache
         }
     }
 
-    private static Texture2D Render(Picture picture, int width, int height, Action<Picture, Rectangle, GColor> paint)
+    /// <summary>The texture's size for a picture shown at this size: the same, or scaled down to the pixel cap.</summary>
+    private static (int width, int height) TextureSize(int width, int height)
     {
+        var pixels = (long)width * height;
+        if (pixels <= MaxPixels) return (width, height);
+        var scale = Math.Sqrt((double)MaxPixels / pixels);
+        return (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+    }
+
+    private static Texture2D Render(Picture picture, int shownWidth, int shownHeight, Action<Picture, Rectangle, GColor> paint)
+    {
+        var (width, height) = TextureSize(shownWidth, shownHeight);
         var target = Raylib.LoadRenderTexture(width, height);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new RColor(0, 0, 0, 0));
@@ -116,6 +130,7 @@ public sealed class PictureCache
         Raylib.EndTextureMode();
         // Painted once, the picture needs only its colour: the framebuffer and its depth buffer (as big again) go.
         Rlgl.UnloadFramebuffer(target.Id);
+        if (width != shownWidth) Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return target.Texture;
     }
 }

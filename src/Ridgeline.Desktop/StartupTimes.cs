@@ -33,10 +33,11 @@ public static class StartupTimes
         get
         {
             // What the runtime did meanwhile: methods compiled (generic code the build cannot precompile, unless the
-            // compile profile had them made ahead) and collections.
+            // compile profile had them made ahead), collections and what was allocated (the start's heap hold is sized on it).
             lock (Steps)
                 return $"start-up ms since entry: {Steps}; methods compiled {JitInfo.GetCompiledMethodCount()} "
-                    + $"({JitInfo.GetCompilationTime().TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms), collections {GC.CollectionCount(0)}";
+                    + $"({JitInfo.GetCompilationTime().TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms), collections {GC.CollectionCount(0)}, "
+                    + $"allocated {(GC.GetTotalAllocatedBytes() / (1024 * 1024)).ToString(CultureInfo.InvariantCulture)} MiB";
         }
     }
 }
