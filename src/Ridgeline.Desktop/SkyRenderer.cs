@@ -36,7 +36,8 @@ public sealed class SkyRenderer
     /// <param name="ground">The ground drawn in this view, whose certain cover is left out of the sky.</param>
     public void Draw(in ViewCamera view, RenderSettings rs, int width, int height, Terrain? ground = null)
     {
-        _cover.Find(ground, view, Columns, Rows, _hidden);
+        _cover.Find(ground, view.eye, view.forward, view.right * (view.tanHalfY * view.aspect), view.up * view.tanHalfY, view.far,
+            Columns, Rows, _hidden);
         if (Array.TrueForAll(_hidden, h => h)) return;
         Raylib.SetShaderValue(_shader, _screenSize, new Vector2(width, height), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(_shader, _forward, view.forward, ShaderUniformDataType.Vec3);

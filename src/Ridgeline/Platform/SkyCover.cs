@@ -1,7 +1,6 @@
 using System.Numerics;
-using Ridgeline.Platform;
 
-namespace Ridgeline.Desktop;
+namespace Ridgeline.Platform;
 
 /// <summary>
 /// Which cells of the sky's screen grid the ground is sure to hide. The sky is drawn last behind a depth test, and
@@ -19,10 +18,13 @@ public sealed class SkyCover
     private float _lowest;
 
     /// <summary>
-    /// Sets <paramref name="hidden"/>[row * columns + col] for each cell of a columns by rows grid over the view
+    /// Sets <paramref name="hidden"/>[row * columns + col] for each cell of a columns by rows grid over the view;
     /// false everywhere when the ground cannot be relied on (no ground, or an eye below or close to it).
     /// </summary>
-    public void Find(Terrain? terrain, in ViewCamera view, int columns, int rows, Span<bool> hidden)
+    /// <param name="forward">The view direction, of length one.</param>
+    /// <param name="right">From the middle of the view to its right edge, one unit ahead.</param>
+    /// <param name="up">From the middle of the view to its top edge, one unit ahead.</param>
+    public void Find(Terrain? terrain, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float far, int columns, int rows, Span<bool> hidden)
     {
         hidden.Clear();
         if (terrain?.field is not { } field || field.heights.Length == 0) return;
@@ -31,17 +33,13 @@ public sealed class SkyCover
             _field = field;
             _lowest = field.origin.Y + field.heights.Min();
         }
-        var eye = view.eye;
         if (!field.Covers(eye.X, eye.Z) || eye.Y - field.SampleHeight(eye.X, eye.Z) < EyeClearance) return;
         var drop = _lowest - eye.Y;
         if (drop >= 0f) return;
-        var right = view.right * (view.tanHalfY * view.aspect);
-        var up = view.up * view.tanHalfY;
         // A cell edge inside the field by a cell, so the last row of triangles is not relied on at its very edge.
         var (minX, minZ) = (field.origin.X + field.cellSize, field.origin.Z + field.cellSize);
         var (maxX, maxZ) = (field.origin.X + field.sizeX - field.cellSize, field.origin.Z + field.sizeZ - field.cellSize);
-        var reach = view.far * FarShare;
-        var forward = view.forward;
+        var reach = far * FarShare;
 
         // Whether the corner ray at grid point (col, row) lands on the field's lowest height in range.
         bool Lands(int col, int row)
