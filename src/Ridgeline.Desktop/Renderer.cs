@@ -148,7 +148,7 @@ public sealed class Renderer
         // The replay shows the missed animal as it was, not where it stands now.
         DrawMeshes(world, view, rs, replay?.film?.miss.body, pixelsPerUnit);
         Rlgl.DisableBackfaceCulling();
-        if (rs.showSky) _sky.Draw(view, rs, viewWidth, viewHeight);
+        if (rs.showSky) _sky.Draw(view, rs, viewWidth, viewHeight, world.FindObjectOfType<Terrain>());
         DrawTranslucent();
         if (replay != null)
         {

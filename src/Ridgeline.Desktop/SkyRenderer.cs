@@ -15,6 +15,8 @@ public sealed class SkyRenderer
     private const int Columns = 16, Rows = 40;
 
     private readonly Shader _shader;
+    private readonly SkyCover _cover = new();
+    private readonly bool[] _hidden = new bool[Columns * Rows];
     private readonly int _screenSize, _forward, _right, _up, _top, _horizon, _band, _sunDir, _sunColor;
 
     public SkyRenderer()
@@ -31,8 +33,12 @@ public sealed class SkyRenderer
         _sunColor = Raylib.GetShaderLocation(_shader, "sunColor");
     }
 
-    public void Draw(in ViewCamera view, RenderSettings rs, int width, int height)
+    /// <param name="ground">The ground drawn in this view, whose certain cover is left out of the sky.</param>
+    public void Draw(in ViewCamera view, RenderSettings rs, int width, int height, Terrain? ground = null)
     {
+        _cover.Find(ground, view.eye, view.forward, view.right * (view.tanHalfY * view.aspect), view.up * view.tanHalfY, view.far,
+            Columns, Rows, _hidden);
+        if (Array.TrueForAll(_hidden, h => h)) return;
         Raylib.SetShaderValue(_shader, _screenSize, new Vector2(width, height), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(_shader, _forward, view.forward, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _right, view.right * (view.tanHalfY * view.aspect), ShaderUniformDataType.Vec3);
@@ -50,6 +56,7 @@ public sealed class SkyRenderer
             float y0 = height * row / (float)Rows, y1 = height * (row + 1) / (float)Rows;
             for (var col = 0; col < Columns; col++)
             {
+                if (_hidden[row * Columns + col]) continue;
                 float x0 = width * col / (float)Columns, x1 = width * (col + 1) / (float)Columns;
                 Rlgl.Vertex2f(x0, y0);
                 Rlgl.Vertex2f(x0, y1);
